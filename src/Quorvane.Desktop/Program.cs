@@ -1,0 +1,3 @@
+using System.CommandLine;
+
+return new RootCommand("Quorvane").Parse(args).Invoke();
