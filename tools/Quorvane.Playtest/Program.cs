@@ -1,3 +1,9 @@
 using System.CommandLine;
+using Quorvane.Playtest;
 
-return new RootCommand("Quorvane").Parse(args).Invoke();
+var root = new RootCommand("Plays, measures and pictures Quorvane without a player.")
+{
+    new BenchCommand(),
+};
+
+return root.Parse(args).Invoke();

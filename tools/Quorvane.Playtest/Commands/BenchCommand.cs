@@ -1,0 +1,11 @@
+using System.CommandLine;
+
+namespace Quorvane.Playtest;
+
+/// <summary>The benchmarks. They report their figures and assert nothing.</summary>
+internal sealed class BenchCommand : Command
+{
+    public BenchCommand() : base("bench", "Measure a fixed scene.")
+    {
+    }
+}
