@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+
+namespace Quorvane.Engine.Scenes;
+
+/// <summary>Everything that is running, and the loop that runs it. A process has one world at a time.</summary>
+public sealed class World : IDisposable
+{
+    private static World? s_current;
+
+    private readonly List<Node> _roots = [];
+    private readonly List<Node> _doomed = [];
+    private readonly ConcurrentQueue<Action> _inbox = new();
+
+    public World()
+    {
+        s_current?.Dispose();
+        s_current = this;
+        Time.Reset();
+        Scenes = new SceneLoader(this);
+    }
+
+    public static World Current => s_current ?? throw new InvalidOperationException("No world is running.");
+
+    public SceneLoader Scenes { get; }
+
+    public PoolSet Pools { get; } = new();
+
+    /// <summary>The nodes without a parent, in no particular order.</summary>
+    public IReadOnlyList<Node> Roots => _roots;
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Brings a dormant node to life at the top of the world.</summary>
+    public Node Add(Node node)
+    {
+        if (node.Parent is null && node.RootIndex < 0)
+            AddRoot(node);
+        node.RefreshActivity();
+        return node;
+    }
+
+    /// <summary>Has the main thread do something at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => _inbox.Enqueue(action);
+
+    /// <summary>Runs one frame that took this much real time.</summary>
+    public void Frame(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        DeliverPosts();
+
+        Time.AdvanceScaled();
+        while (Time.TryBeginStep())
+        {
+            Scheduler.RunStep();
+        }
+
+        Scheduler.RunFrame();
+        Routines.ResumeDue(frameIsDrawn: false);
+        Scheduler.RunLateFrame();
+
+        Routines.ResumeDue(frameIsDrawn: true);
+        Pools.DropIdleCopies();
+        DestroyDoomed();
+        Scenes.LoadRequested();
+    }
+
+    public void Dispose()
+    {
+        if (s_current != this)
+            return;
+        DestroyRoots(evenKept: true);
+        s_current = null;
+    }
+
+    internal void AddRoot(Node node)
+    {
+        node.RootIndex = _roots.Count;
+        _roots.Add(node);
+    }
+
+    internal void RemoveRoot(Node node)
+    {
+        var last = _roots[^1];
+        _roots[node.RootIndex] = last;
+        last.RootIndex = node.RootIndex;
+        _roots.RemoveAt(_roots.Count - 1);
+        node.RootIndex = -1;
+    }
+
+    internal void DestroyLater(Node node) => _doomed.Add(node);
+
+    internal void DestroyRoots(bool evenKept)
+    {
+        // A dying object may leave new ones behind, so go on until nothing is left.
+        do
+        {
+            DestroyDoomed();
+            _doomed.AddRange(_roots.Where(root => evenKept || !root.IsKeptAcrossScenes));
+        }
+        while (_doomed.Count > 0);
+    }
+
+    private void DestroyDoomed()
+    {
+        for (var i = 0; i < _doomed.Count; i++)
+            _doomed[i].DestroyNow();
+        _doomed.Clear();
+    }
+
+    private void DeliverPosts()
+    {
+        for (var due = _inbox.Count; due > 0 && _inbox.TryDequeue(out var action); due--)
+            Log.Guard(action);
+    }
+}
