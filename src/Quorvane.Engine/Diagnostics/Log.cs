@@ -19,6 +19,13 @@ public static class Log
         Written?.Invoke(new LogEntry(LogType.Exception, $"{cause.GetType().Name}: {cause.Message}", cause.StackTrace ?? ""));
     }
 
+    /// <summary>Raises an event so that a listener that throws does not keep it from the rest.</summary>
+    public static void GuardEach(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(listener);
+    }
+
     /// <summary>Calls into game code, logging what it throws so that the frame goes on.</summary>
     public static void Guard(Action? action)
     {

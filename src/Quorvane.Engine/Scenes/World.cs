@@ -11,15 +11,20 @@ public sealed class World : IDisposable
     private readonly List<Node> _doomed = [];
     private readonly ConcurrentQueue<Action> _inbox = new();
 
-    public World()
+    /// <summary>Starts a world on a platform; without one, on a new <see cref="HeadlessPlatform"/>.</summary>
+    public World(IPlatform? platform = null)
     {
         s_current?.Dispose();
         s_current = this;
         Time.Reset();
+        Platform = platform ?? new HeadlessPlatform();
+        Application.Start(Platform);
         Scenes = new SceneLoader(this);
     }
 
     public static World Current => s_current ?? throw new InvalidOperationException("No world is running.");
+
+    public IPlatform Platform { get; }
 
     public SceneLoader Scenes { get; }
 
@@ -48,6 +53,8 @@ public sealed class World : IDisposable
     public void Frame(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        Platform.PollDevices();
+        Platform.Devices.Update();
         DeliverPosts();
 
         Time.AdvanceScaled();

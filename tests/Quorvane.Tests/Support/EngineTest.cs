@@ -12,17 +12,22 @@ public abstract class EngineTest : IDisposable
 
     protected EngineTest()
     {
+        World = new World(Platform);
         Log.Written += Record;
         Rng.Rules.Seed(1);
         Rng.Looks.Seed(1);
     }
 
-    protected World World { get; } = new();
+    protected World World { get; }
+
+    protected HeadlessPlatform Platform { get; } = new();
 
     public virtual void Dispose()
     {
         World.Dispose();
         Log.Written -= Record;
+        if (Directory.Exists(Platform.DataFolder))
+            Directory.Delete(Platform.DataFolder, recursive: true);
         GC.SuppressFinalize(this);
         Assert.True(_errors.Count == 0, string.Join('\n', _errors.Take(3)));
     }

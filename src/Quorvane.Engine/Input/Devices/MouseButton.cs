@@ -1,0 +1,8 @@
+namespace Quorvane.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Middle,
+    Right,
+}

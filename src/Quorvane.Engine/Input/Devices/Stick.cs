@@ -1,0 +1,7 @@
+namespace Quorvane.Engine.Input;
+
+public enum Stick
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace Quorvane.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Held,
+    Ended,
+}

@@ -1,0 +1,36 @@
+namespace Quorvane.Engine.Platforms;
+
+/// <summary>
+/// A platform with no window, for tests and bots: its clock moves only with the frames that are stepped, its devices
+/// do what they are told, and it remembers what was asked of it.
+/// </summary>
+public sealed class HeadlessPlatform : IPlatform
+{
+    public static readonly DateTime StartTime = new(2030, 1, 1, 12, 0, 0);
+
+    public HeadlessScreen Screen { get; } = new();
+
+    IScreen IPlatform.Screen => Screen;
+
+    public InputDevices Devices { get; } = new();
+
+    public SystemLanguage SystemLanguage { get; set; } = SystemLanguage.English;
+
+    /// <summary>Unless set, a folder of its own among the temporary files, never the player's.</summary>
+    public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), $"headless-{Guid.NewGuid():N}");
+
+    public DateTime CalendarTime => StartTime.AddSeconds(Time.RealNow);
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public bool QuitRequested { get; private set; }
+
+    public void PollDevices()
+    {
+        // Whoever drives this platform reports to the devices directly.
+    }
+
+    public void OpenLink(Uri address) => OpenedLinks.Add(address);
+
+    public void Quit() => QuitRequested = true;
+}
