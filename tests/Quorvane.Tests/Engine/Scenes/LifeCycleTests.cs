@@ -1,0 +1,113 @@
+namespace Quorvane.Tests.Engine.Scenes;
+
+public sealed class LifeCycleTests : EngineTest
+{
+    private readonly List<string> _trace = [];
+
+    [Fact]
+    public void A_scene_is_whole_before_any_callback_and_its_controller_comes_last()
+    {
+        World.Scenes.Register("Scene", root =>
+        {
+            root.Add(new Probe("controller", _trace));
+            new Template<Probe>("Part", node => node.Add(new Probe("part", _trace))).Create(root);
+            _trace.Add("built");
+        });
+
+        World.Scenes.LoadNow("Scene");
+
+        Assert.Equal(["built", "part.create", "part.enable", "controller.create", "controller.enable"], _trace);
+    }
+
+    [Fact]
+    public void A_frame_runs_steps_then_turns_then_routines_then_late_callbacks()
+    {
+        var camera = NewNode().Add(new Probe("camera", _trace, FrameOrder.Camera));
+        NewNode().Add(new Probe("run", _trace, FrameOrder.Controller));
+        camera.After(Wait.EndOfFrame, () => _trace.Add("end"));
+        camera.After(Wait.Frame, () => _trace.Add("routine"));
+        _trace.Clear();
+
+        Steps();
+
+        Assert.Equal(
+            ["camera.start", "run.start", "camera.step", "run.step", "run.frame", "camera.frame", "routine", "camera.late", "run.late", "end"],
+            _trace);
+    }
+
+    [Theory]
+    [InlineData(1f, 0.05f, 2)]
+    [InlineData(0f, 0.05f, 0)]
+    [InlineData(1f, 3f, 5)]
+    public void Steps_follow_scaled_time_and_a_hitch_is_capped(float scale, float frameSeconds, int steps)
+    {
+        NewNode().Add(new Probe("a", _trace));
+        Time.Scale = scale;
+
+        World.Frame(frameSeconds);
+
+        Assert.Equal(steps, _trace.Count(entry => entry == "a.step"));
+        Assert.Contains("a.frame", _trace);
+    }
+
+    [Fact]
+    public void An_exception_is_logged_and_everyone_else_still_runs()
+    {
+        var thrower = NewNode().Add(new Probe("a", _trace));
+        NewNode().Add(new Probe("b", _trace));
+        thrower.During = callback => _ = callback == "frame" ? throw new InvalidOperationException("boom") : 0;
+
+        Frames(2);
+
+        Assert.Equal(2, _trace.Count(entry => entry == "b.frame"));
+        Assert.Equal([LogType.Exception, LogType.Exception], TakeErrors().Select(error => error.Type));
+    }
+
+    [Fact]
+    public void Switching_off_and_on_within_a_frame_never_doubles_a_callback()
+    {
+        var first = NewNode().Add(new Probe("a", _trace));
+        var second = NewNode().Add(new Probe("b", _trace));
+        second.During = callback =>
+        {
+            if (callback != "frame")
+                return;
+            first.Node.Active = false;
+            first.Node.Active = true;
+        };
+
+        Frames(3);
+
+        Assert.Equal(3, _trace.Count(entry => entry == "a.frame"));
+        Assert.Single(_trace, "a.start");
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_children()
+    {
+        var parent = NewNode();
+        var child = parent.AddChild("Child").Add(new Probe("child", _trace));
+
+        parent.Destroy();
+        Assert.True(child.IsAlive);
+        Frames();
+
+        Assert.False(child.IsAlive);
+        Assert.Equal(["child.late", "child.disable", "child.destroy"], _trace[^3..]);
+    }
+
+    [Fact]
+    public void A_scene_load_spares_only_what_is_kept()
+    {
+        World.Scenes.Register("Next", _ => { });
+        var (kept, dropped) = (NewNode().AddChild("Kept"), NewNode());
+        kept.KeepAcrossScenes();
+
+        World.Scenes.Load("Next");
+        Assert.True(dropped.IsAlive);
+        Frames();
+
+        Assert.True(kept.ActiveInTree);
+        Assert.False(dropped.IsAlive);
+    }
+}
