@@ -8,3 +8,8 @@ global using Quorvane.Engine.Platforms;
 global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
 global using Quorvane.Game.Services;
+global using Quorvane.Game.Run;
+global using Quorvane.Game.Heroes;
+global using Quorvane.Game.Cards;
+global using Quorvane.Game.Hud;
+global using Quorvane.Game.Menu;

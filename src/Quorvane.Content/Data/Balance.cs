@@ -1,0 +1,24 @@
+namespace Quorvane.Content.Data;
+
+/// <summary>Which file holds which record.</summary>
+public static class Balance
+{
+    /// <exception cref="ConfigException">A file is wrong.</exception>
+    public static ConfigInstance Read(DataFiles files) => new()
+    {
+        levelInfoConfig = files.Read<LevelInfoConfig>("Levels"),
+        heroConfig = files.Read<HeroConfig>("Heroes"),
+        mainWeaponConfig = files.Read<MainWeaponConfig>("Weapons"),
+        skillConfig = files.Read<SkillConfig>("Skills"),
+        shopConfig = files.Read<ShopConfig>("Shop"),
+        autoCannonConfig = files.Read<AutoCannonConfig>("AutoCannon"),
+        summonRewardConfig = files.Read<SummonRewardConfig>("Summons"),
+        bulletConfigs = files.ReadRows("Bullets", (BulletConfig row) => row.bulletType,
+            AllBut(BulletFactory.BulletType.none)),
+        permanentConfigs = files.ReadRows("PermanentItems", (PermanentItemConfig row) => row.permanentType,
+            AllBut(PermanentItemConfig.PermanentType.endMark)),
+        rewardConfigs = [.. CardRecords.Read(files).OrderBy(card => card.rewardType)],
+    };
+
+    private static IEnumerable<T> AllBut<T>(T marker) where T : struct, Enum => Enum.GetValues<T>().Except([marker]);
+}

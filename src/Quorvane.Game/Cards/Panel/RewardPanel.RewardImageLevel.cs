@@ -1,0 +1,7 @@
+namespace Quorvane.Game.Cards;
+
+public partial class RewardPanel
+{
+    /// <summary>The frames of one card level, one for each of its series.</summary>
+    public sealed record RewardImageLevel(Sprite[] image);
+}

@@ -1,0 +1,81 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quorvane.Game.Run;
+
+/// <summary>Keeps a text in a file as raw AES-256-CBC ciphertext, under the key and IV of the build's settings.</summary>
+public static class DataEncryptFunc
+{
+    private const int keyBytes = 32;
+    private const int ivBytes = 16;
+
+    /// <summary>Whether the settings hold a usable key and IV. Without them every save would pass for damaged.</summary>
+    public static bool hasKey => isBase64Of(settings.currentKey, keyBytes) && isBase64Of(settings.currentIV, ivBytes);
+
+    private static SaveSettings settings => AppSettings.current.save;
+
+    private static byte[] currentKey => Convert.FromBase64String(settings.currentKey);
+
+    private static byte[] currentIV => Convert.FromBase64String(settings.currentIV);
+
+    /// <summary>Replaces the file in one stroke: whenever the program dies, the path holds the old text or the new.</summary>
+    public static void SaveStringData(string filePath, string stringData)
+    {
+        if (AesEncryption(stringData, currentKey, currentIV) is not { } cipherText)
+            return;
+
+        new FileInfo(filePath).Directory?.Create();
+        var draftPath = filePath + ".tmp";
+        using (var draft = File.Create(draftPath))
+        {
+            draft.Write(cipherText);
+            draft.Flush(flushToDisk: true);
+        }
+
+        File.Move(draftPath, filePath, overwrite: true);
+    }
+
+    /// <summary>The file's text, or null if the file is missing or empty.</summary>
+    public static string? LoadStringData(string filePath)
+    {
+        var cipherText = File.Exists(filePath) ? File.ReadAllBytes(filePath) : [];
+        return cipherText.Length == 0 ? null : AesDecrypt(cipherText, currentKey, currentIV);
+    }
+
+    public static byte[]? AesEncryption(string? targetStr, byte[] key, byte[] iv)
+    {
+        if (string.IsNullOrEmpty(targetStr))
+        {
+            Log.Error("目标内容为空！");
+            return null;
+        }
+
+        using var aes = createCipher(key);
+        return aes.EncryptCbc(Encoding.UTF8.GetBytes(targetStr), iv);
+    }
+
+    /// <exception cref="CryptographicException">The data is damaged, or was written under another key.</exception>
+    public static string? AesDecrypt(byte[]? targetBtData, byte[] key, byte[] iv)
+    {
+        if (targetBtData is null or [])
+        {
+            Log.Error("解密数据为空！");
+            return null;
+        }
+
+        // Through a reader, which honours a byte-order mark.
+        using var aes = createCipher(key);
+        using var reader = new StreamReader(new MemoryStream(aes.DecryptCbc(targetBtData, iv)));
+        return reader.ReadToEnd();
+    }
+
+    private static Aes createCipher(byte[] key)
+    {
+        var aes = Aes.Create();
+        aes.Key = key;
+        return aes;
+    }
+
+    private static bool isBase64Of(string text, int length) =>
+        Convert.TryFromBase64String(text, stackalloc byte[length], out var decoded) && decoded == length;
+}
