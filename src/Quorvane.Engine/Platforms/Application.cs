@@ -22,11 +22,13 @@ public static class Application
     /// <inheritdoc cref="IPlatform.Quit"/>
     public static void Quit() => Platform.Quit();
 
+    public static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
     /// <summary>Shows a web page in the player's browser. Anything else is refused, for the system would run it.</summary>
     public static void OpenLink(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            Platform.OpenLink(uri);
+        if (IsWebAddress(address))
+            Platform.OpenLink(new Uri(address));
         else
             Log.Warning($"\"{address}\" is not a web address, so it was not opened.");
     }

@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop.Hosting;
+
+/// <summary>A world in a window. The game lets it <see cref="Run"/>; tools <see cref="Step"/> it by hand.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost(WindowOptions options, string dataFolder)
+    {
+        Window = GameWindow.Open(options);
+        Platform = new DesktopPlatform(Window, dataFolder);
+        World = new World(Platform);
+    }
+
+    public GameWindow Window { get; }
+
+    public DesktopPlatform Platform { get; }
+
+    public World World { get; }
+
+    /// <summary>Runs frames in real time until the game or the player asks to quit, then gives the closing notice.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        try
+        {
+            while (!Platform.QuitRequested)
+                Step(pacer.WaitForFrame());
+        }
+        finally
+        {
+            Application.Close();
+        }
+    }
+
+    /// <summary>Runs, draws and shows one frame, without waiting.</summary>
+    public void Step(float seconds = 1f / FramePacer.FramesPerSecond)
+    {
+        World.Frame(seconds);
+        Draw();
+        Window.Present();
+    }
+
+    /// <summary>Draws the world's last frame into the window's back buffer.</summary>
+    public void Draw() => Window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Platform.Dispose();
+        Window.Dispose();
+    }
+}

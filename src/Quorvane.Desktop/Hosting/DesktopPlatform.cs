@@ -1,0 +1,85 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop.Hosting;
+
+/// <summary>The engine's platform on Linux, Windows and macOS, by way of SDL.</summary>
+public sealed class DesktopPlatform : IPlatform, IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly WindowScreen _screen;
+    private readonly WindowFeed _windowFeed;
+    private readonly GamepadFeed _gamepadFeed;
+    private volatile bool _quitRequested;
+
+    public DesktopPlatform(GameWindow window, string dataFolder)
+    {
+        _window = window;
+        _screen = new WindowScreen(window);
+        _windowFeed = new WindowFeed(window, Devices);
+        _gamepadFeed = new GamepadFeed(Devices.Gamepad);
+        DataFolder = dataFolder;
+    }
+
+    public IScreen Screen => _screen;
+
+    public InputDevices Devices { get; } = new();
+
+    public SystemLanguage SystemLanguage { get; } = SystemLocale.Read();
+
+    public string DataFolder { get; }
+
+    public DateTime CalendarTime => DateTime.Now;
+
+    public bool QuitRequested => _quitRequested;
+
+    public unsafe void PollDevices()
+    {
+        _screen.ApplyWishes();
+        _windowFeed.FollowTextEntry();
+        SDL_PumpEvents();
+
+        // SDL makes up releases for what was held when the focus went, ahead of the news itself. Letting go first keeps
+        // them from being taken for the player's own.
+        if (SDL_HasEvent(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST))
+            Devices.LoseFocus();
+
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            Handle(happened);
+            _windowFeed.Handle(happened);
+            _gamepadFeed.Handle(happened);
+        }
+    }
+
+    public void OpenLink(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+    }
+
+    /// <summary>Safe from any thread.</summary>
+    public void Quit() => _quitRequested = true;
+
+    public void Dispose() => _gamepadFeed.Dispose();
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                _window.ReadSize();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                _window.ChooseVerticalSync();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Devices.LoseFocus();
+                break;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Quorvane.Desktop.Hosting;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Takes the program from its settings to a running game, or to one line that says why not.</summary>
+internal static class Launcher
+{
+    private const string LogFileName = "Quorvane.log";
+
+    /// <returns>The program's exit code.</returns>
+    public static int Play(string scene)
+    {
+        try
+        {
+            AppSettings.current = SettingsLoader.Load();
+            using var logFile = new LogFile(Path.Combine(AppSettings.current.dataFolder, LogFileName));
+            Log.Written += ShowFailure;
+            return RunLoggingCrash(scene);
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine($"Quorvane cannot start: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static int RunLoggingCrash(string scene)
+    {
+        try
+        {
+            Run(scene);
+            return 0;
+        }
+        catch (Exception exception) when (exception is not StartupException)
+        {
+            Log.Exception(exception);
+            return 1;
+        }
+    }
+
+    private static void Run(string scene)
+    {
+        using var host = new DesktopHost(new WindowOptions(), AppSettings.current.dataFolder);
+        var scenes = host.World.Scenes;
+        if (!scenes.Names.Contains(scene))
+            throw new StartupException($"there is no scene \"{scene}\". Choose from: {string.Join(", ", scenes.Names)}.");
+
+        // Ctrl+C and a system shutdown close the game as its window's button does, so that the save is written.
+        using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, host);
+
+        Log.Info($"Quorvane {Application.Version} starts in {scene}.");
+        scenes.LoadNow(scene);
+        host.Run();
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second request is let through, in case the game hangs.
+        context.Cancel = !host.Platform.QuitRequested;
+        host.Platform.Quit();
+    });
+
+    private static void ShowFailure(LogEntry entry)
+    {
+        if (entry.Type is LogType.Error or LogType.Exception)
+            Console.Error.WriteLine(entry);
+    }
+}
