@@ -1,0 +1,32 @@
+using static Quorvane.Engine.Input.Binding;
+
+namespace Quorvane.Content.Scenes;
+
+/// <summary>Which keys, buttons and sticks do what.</summary>
+public static class Controls
+{
+    private static readonly ControlScheme[] Schemes =
+    [
+        new("Keyboard&Mouse", DeviceKind.KeyboardAndMouse),
+        new("Gamepad", DeviceKind.Gamepad),
+        new("Touch", DeviceKind.Touch),
+    ];
+
+    private static readonly Binding Arrows = To(Key.Up, Key.Left, Key.Down, Key.Right);
+
+    /// <summary>The input of a run: the map "Player" for the fight, and "UI" while a panel is open.</summary>
+    public static PlayerInput ForRun(InputManager input) => new() { Schemes = Schemes, Maps = [Fight(input), Panels(input.cancelKeyDown)] };
+
+    private static ActionMap Fight(InputManager input) => new(
+        "Player",
+        new InputAction(input.characterMoveInput, To(Key.W, Key.A, Key.S, Key.D), Arrows, To(Stick.Left), DirectionPad),
+        new InputAction(input.characterAtkInput, To(MouseButton.Left), To(GamepadButton.RightTrigger)),
+        new InputAction(input.skillInputInput, To(MouseButton.Right), To(Key.Space), To(GamepadButton.LeftBumper)),
+        new InputAction(input.driveVehicleInput, To(Key.E), To(GamepadButton.X)),
+        new InputAction(input.mutualOperateInput, To(Key.F), To(GamepadButton.Y)));
+
+    // Start cancels, which closes the pause menu that it opened but cannot open one over a card choice or the result.
+    private static ActionMap Panels(Action<InputContext> cancel) => new(
+        "UI",
+        new InputAction(cancel, To(Key.Escape), To(GamepadButton.B), To(GamepadButton.Start)));
+}

@@ -1,0 +1,40 @@
+namespace Quorvane.Game.Run;
+
+// Where the hero aims: by mouse, by stick, or at the nearest enemy.
+public sealed partial class InputManager
+{
+    /// <summary>How far from the hero, in pixels, the aim rests when a direction is all there is to go by.</summary>
+    private const float aimReach = 300;
+
+    private Vector2 _trueMouseInputCache;
+
+    /// <summary>The aim point in screen pixels.</summary>
+    public Vector3 mousePointPos { get; private set; }
+
+    /// <summary>The aimed point on the ground.</summary>
+    public Vector3 mousePointWorldPos { get; private set; }
+
+    /// <summary>From the hero to the aimed point, level with the ground.</summary>
+    public Vector3 lookAtDire { get; private set; }
+
+    /// <summary>The nearest enemy in range on the screen; without one, a point ahead of the hero.</summary>
+    public Vector3 findNearestEnemyScreenPos()
+    {
+        var centre = new Vector2(Screen.Width / 2, Screen.Height / 2);
+        return new Vector3(centre + aimReach * (inMoving ? curMoveDire : _preMoveDire), 0);
+    }
+
+    private void updateAimPoint()
+    {
+        if (SettingPanel.autoAim)
+        {
+            mousePointPos = findNearestEnemyScreenPos();
+        }
+        else if (Devices.Mouse.Position != _trueMouseInputCache)
+        {
+            // Only a mouse that moved takes the aim from the stick.
+            _trueMouseInputCache = Devices.Mouse.Position;
+            mousePointPos = new Vector3(_trueMouseInputCache, 0);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Quorvane.Game.Run;
+
+/// <summary>
+/// Turns keys, mouse, gamepad and touch into what the run reads: a move direction, an aim point, the attack state and
+/// three flags that last for one frame.
+/// </summary>
+public sealed partial class InputManager : Component
+{
+    private readonly EventHelper _evt = new();
+
+    /// <summary>What the keys or the stick ask for, which holds whenever no finger steers.</summary>
+    private Vector2 _actionMoveDire;
+    private Vector2 _preMoveDire;
+    private bool _atkKeyDown;
+    private bool _preAutoAtk = !SettingPanel.autoAtk;
+    private bool _driveVehicleInput;
+    private bool _mutualOperateInput;
+    private bool _skillInput;
+
+    /// <summary>Raised every frame in which the gun should fire.</summary>
+    public event Action? mainAttackDown;
+
+    /// <summary>Raised every frame in which it should not.</summary>
+    public event Action? mainAttackUp;
+
+    /// <summary>Of length 1, or zero; y is up the screen.</summary>
+    public Vector2 curMoveDire { get; private set; }
+
+    public bool inMoving => curMoveDire != Vector2.Zero;
+
+    public bool checkDriveVehicle() => _driveVehicleInput;
+
+    public bool checkMutualOperate() => _mutualOperateInput;
+
+    public bool checkSkillKeyDown() => _skillInput;
+
+    public void checkCanAutoFire() => mainAttackDown?.Invoke();
+
+    public void characterMoveInput(InputContext context)
+    {
+        _actionMoveDire = context.Value.Normalized;
+        curMoveDire = _actionMoveDire;
+    }
+
+    public void characterAtkInput(InputContext context) => _atkKeyDown = context.IsPressed;
+
+    public void driveVehicleInput(InputContext context) => _driveVehicleInput |= context.WasReleasedThisFrame;
+
+    public void mutualOperateInput(InputContext context) => _mutualOperateInput |= context.WasReleasedThisFrame;
+
+    public void skillInputInput(InputContext context) => _skillInput |= context.WasReleasedThisFrame;
+
+    public void cancelKeyDown(InputContext context)
+    {
+        if (context.WasReleasedThisFrame)
+            _evt.fireEvent(CommonEvent.ID.gameplayCancelUI);
+    }
+
+    public void ClickSkillBtn() => _skillInput = true;
+
+    protected override void OnStart() => _evt.addListener(CommonEvent.ID.UIClickInteract, OnClickInteract);
+
+    protected override void OnDestroy() => _evt.removeAllListener();
+
+    protected override void OnFrame()
+    {
+        if (Devices.Touchscreen.IsPresent)
+            updateTouch();
+    }
+
+    protected override void OnLateFrame()
+    {
+        _driveVehicleInput = false;
+        _mutualOperateInput = false;
+        _skillInput = false;
+
+        updateAimPoint();
+        updateAttack();
+        if (inMoving)
+            _preMoveDire = curMoveDire;
+    }
+
+    private bool OnClickInteract(CommonEvent param)
+    {
+        var kind = param.data<SceneInteractInfo>().type;
+        _mutualOperateInput |= kind is SceneInteract.MapShop or SceneInteract.Tower;
+        _driveVehicleInput |= kind is SceneInteract.Vehicle;
+        return false;
+    }
+
+    private void updateAttack()
+    {
+        if (_preAutoAtk != SettingPanel.autoAtk)
+        {
+            _preAutoAtk = SettingPanel.autoAtk;
+            raiseAttack(_preAutoAtk);
+        }
+
+        raiseAttack(SettingPanel.autoAtk || _atkKeyDown);
+    }
+
+    private void raiseAttack(bool down) => (down ? mainAttackDown : mainAttackUp)?.Invoke();
+}
