@@ -1,11 +1,12 @@
+global using Quorvane.Content.Data;
 global using Quorvane.Engine.Animation;
 global using Quorvane.Engine.Collections;
 global using Quorvane.Engine.Diagnostics;
 global using Quorvane.Engine.Graphics;
 global using Quorvane.Engine.Input;
 global using Quorvane.Engine.Maths;
+global using Quorvane.Engine.Physics;
 global using Quorvane.Engine.Platforms;
 global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
 global using Quorvane.Game.Services;
-global using Quorvane.Content.Data;

@@ -4,6 +4,7 @@ global using Quorvane.Engine.Diagnostics;
 global using Quorvane.Engine.Graphics;
 global using Quorvane.Engine.Input;
 global using Quorvane.Engine.Maths;
+global using Quorvane.Engine.Physics;
 global using Quorvane.Engine.Platforms;
 global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;

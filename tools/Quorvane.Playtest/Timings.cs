@@ -22,15 +22,15 @@ public sealed class Timings
     public static Timings Of(Action work, int calls)
     {
         var milliseconds = new double[calls];
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < calls; i++)
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < calls; i++)
         {
-            long start = Stopwatch.GetTimestamp();
+            var start = Stopwatch.GetTimestamp();
             work();
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Array.Sort(milliseconds);
         return new Timings(milliseconds, bytes / calls);
     }

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine.Scenes;
 
-/// <summary>The callbacks that the <see cref="Scheduler"/> keeps lists for.</summary>
+/// <summary>The callbacks that cost nothing unless a component overrides them.</summary>
 [Flags]
 internal enum Callbacks
 {
@@ -9,4 +9,8 @@ internal enum Callbacks
     Step = 2,
     Frame = 4,
     LateFrame = 8,
+    TriggerEnter = 16,
+    TriggerExit = 32,
+    CollisionEnter = 64,
+    CollisionExit = 128,
 }

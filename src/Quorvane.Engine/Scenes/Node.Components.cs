@@ -9,6 +9,12 @@ public sealed partial class Node
 
     public ReadOnlySpan<Component> Components => _components;
 
+    /// <summary>All that the components which have ever been enabled here override.</summary>
+    internal Callbacks Callbacks { get; set; }
+
+    /// <summary>The live body, kept at hand because every collider asks for it in every step.</summary>
+    internal Body? Body { get; set; }
+
     /// <summary>Attaches a component. On a node that is already active it is created at once.</summary>
     public T Add<T>(T component) where T : Component
     {

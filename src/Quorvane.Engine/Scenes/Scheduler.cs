@@ -15,6 +15,7 @@ internal sealed class Scheduler
     public void Enlist(Component component)
     {
         var wanted = CallbacksOf(component.GetType());
+        component.Node.Callbacks |= wanted;
         if ((wanted & Callbacks.Start) != 0 && !component.HasStarted)
             _start.Add(component);
         if ((wanted & Callbacks.Step) != 0)
@@ -29,6 +30,9 @@ internal sealed class Scheduler
     {
         _start.Run();
         _step.Run();
+
+        // What the step callbacks made must have started before it hears of a contact.
+        _start.Run();
     }
 
     public void RunFrame()
@@ -56,7 +60,8 @@ internal sealed class Scheduler
         var found = Callbacks.None;
         foreach (var callback in Enum.GetValues<Callbacks>())
         {
-            var method = type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, []);
+            Type[] parameters = callback >= Callbacks.TriggerEnter ? [typeof(Collider)] : [];
+            var method = type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, parameters);
             if (method is not null && method.DeclaringType != typeof(Component))
                 found |= callback;
         }

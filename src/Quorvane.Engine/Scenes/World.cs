@@ -30,6 +30,8 @@ public sealed class World : IDisposable
 
     public PoolSet Pools { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     /// <summary>The nodes without a parent, in no particular order.</summary>
     public IReadOnlyList<Node> Roots => _roots;
 
@@ -61,8 +63,10 @@ public sealed class World : IDisposable
         while (Time.TryBeginStep())
         {
             Scheduler.RunStep();
+            Physics.Step();
         }
 
+        Physics.NoteNewShots();
         Scheduler.RunFrame();
         Routines.ResumeDue(frameIsDrawn: false);
         Scheduler.RunLateFrame();
