@@ -1,0 +1,15 @@
+namespace Quorvane.Online;
+
+/// <summary>The four requests of the leaderboard service. None blocks its caller; each fails with <see cref="BackendException"/>.</summary>
+public interface IBackend : IDisposable
+{
+    /// <summary>Logs in, creating the account when it is missing, and returns the player's id.</summary>
+    Task<string> LoginWithCustomID(string customId);
+
+    Task UpdateUserTitleDisplayName(string displayName);
+
+    /// <summary>A page of one statistic, highest value first.</summary>
+    Task<IReadOnlyList<LeaderboardEntry>> GetLeaderboard(string statisticName, int startPosition, int maxResultsCount);
+
+    Task UpdatePlayerStatistics(string statisticName, int value);
+}
