@@ -15,3 +15,4 @@ global using Quorvane.Game.Hud;
 global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
+global using Quorvane.Content.Scenes;

@@ -10,3 +10,4 @@ global using Quorvane.Engine.Platforms;
 global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
 global using Quorvane.Game.Services;
+global using Quorvane.Content;

@@ -18,7 +18,7 @@ internal static class Launcher
             Log.Written += ShowFailure;
             return RunLoggingCrash(scene);
         }
-        catch (StartupException exception)
+        catch (Exception exception) when (exception is StartupException or ConfigException)
         {
             Console.Error.WriteLine($"Quorvane cannot start: {exception.Message}");
             return 1;
@@ -32,7 +32,7 @@ internal static class Launcher
             Run(scene);
             return 0;
         }
-        catch (Exception exception) when (exception is not StartupException)
+        catch (Exception exception) when (exception is not (StartupException or ConfigException))
         {
             Log.Exception(exception);
             return 1;
@@ -42,6 +42,7 @@ internal static class Launcher
     private static void Run(string scene)
     {
         using var host = new DesktopHost(new WindowOptions(), AppSettings.current.dataFolder);
+        GameContent.Install(host.World);
         var scenes = host.World.Scenes;
         if (!scenes.Names.Contains(scene))
             throw new StartupException($"there is no scene \"{scene}\". Choose from: {string.Join(", ", scenes.Names)}.");

@@ -17,3 +17,5 @@ global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
 global using Quorvane.Tests.Support;
 global using Xunit;
+global using Quorvane.Content;
+global using Quorvane.Playtest;

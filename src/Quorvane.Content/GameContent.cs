@@ -1,0 +1,25 @@
+namespace Quorvane.Content;
+
+/// <summary>The way into the game for whatever hosts a world: the program, a tool or a test.</summary>
+public static class GameContent
+{
+    private static readonly Lazy<ConfigInstance> Records = new(() => Balance.Read(DataFiles.Shipped));
+
+    /// <summary>Starts the game's services in a world and makes its scenes known. The host then loads the first.</summary>
+    /// <exception cref="ConfigException">A data file or a setting is wrong.</exception>
+    public static void Install(World world)
+    {
+        if (!DataEncryptFunc.hasKey)
+            throw new ConfigException("appsettings.json", "Save:currentKey must be 32 bytes in Base64, and Save:currentIV 16.");
+
+        var services = new Node("Services");
+        services.Add(new GameInit
+        {
+            config = Records.Value,
+        });
+        world.Add(services);
+
+        world.Scenes.Register(SceneNames.menu, GameScene.Build);
+        world.Scenes.Register(SceneNames.game, GameScene.Build);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quorvane.Game.Run;
+
+// Which devices the player holds, and whether they steer the hero or a panel.
+public sealed partial class GamePlayInstance
+{
+    private string _curInputSchemeStr = "";
+
+    /// <summary>Raised in the run's first frame, and whenever the player turns to other devices.</summary>
+    public event Action<InputType>? playerInputSchemeChanged;
+
+    /// <summary>The family of devices that key hints are shown for.</summary>
+    public enum InputType
+    {
+        MouseKey,
+        Xbox,
+    }
+
+    public required PlayerInput playerInput { get; init; }
+    public required InputManager inputManager { get; init; }
+
+    public InputType inputType { get; private set; }
+
+    public static InputType inputTypeOf(string schemeName) => schemeName.StartsWith('K') ? InputType.MouseKey : InputType.Xbox;
+
+    public void setPlayerInputModePlayer() => playerInput.SwitchMap("Player");
+
+    public void setPlayerInputModeUI() => playerInput.SwitchMap("UI");
+
+    private void checkInputScheme()
+    {
+        if (playerInput.CurrentScheme == _curInputSchemeStr)
+            return;
+
+        _curInputSchemeStr = playerInput.CurrentScheme;
+        inputType = inputTypeOf(_curInputSchemeStr);
+        playerInputSchemeChanged?.Invoke(inputType);
+    }
+}

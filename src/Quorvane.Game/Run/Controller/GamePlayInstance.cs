@@ -1,0 +1,88 @@
+namespace Quorvane.Game.Run;
+
+/// <summary>
+/// The controller of one run. It starts the run's services in order, drives the event bus, and takes everything down
+/// again. The other parts of the run reach each other through it; each topic has a file of its own.
+/// </summary>
+public sealed partial class GamePlayInstance : Component
+{
+    private static GamePlayInstance? s_current;
+
+    // Already here, because the scene's other components are created before their controller.
+    public GamePlayInstance() => s_current = this;
+
+    /// <summary>The run under way, or null outside one. Rules that exist only in a run use <see cref="current"/>.</summary>
+    public static GamePlayInstance? instance { get; private set; }
+
+    /// <summary>The controller of the run's scene, from the moment the scene is built until all of it is gone.</summary>
+    public static GamePlayInstance current => s_current ?? throw new InvalidOperationException("No run is under way.");
+
+    protected override FrameOrder Order => FrameOrder.Controller;
+
+    /// <summary>Ends the run and writes the save. A second call does nothing.</summary>
+    public void unInit()
+    {
+        if (instance != this)
+            return;
+
+        gameIsOver = true;
+        StopAllRoutines();
+        Application.Closing -= unInit;
+
+        // A fault in either must not cost the player the run's progress.
+        Log.Guard(takeDownScene);
+        Log.Guard(resetRunStatics);
+
+        DataSave.instance.saveDataToFile();
+        instance = null;
+    }
+
+    protected override void OnCreate() => init();
+
+    protected override void OnStep() => advanceRunClock();
+
+    protected override void OnFrame()
+    {
+        EventDispatcher.instance.update();
+        checkInputScheme();
+    }
+
+    protected override void OnDestroy()
+    {
+        unInit();
+
+        // Whatever the dying scene still fired must not reach the next run.
+        EventDispatcher.destroyInstance();
+        World.Current.Post(forgetRun);
+    }
+
+    /// <summary>Every class-level value that belongs to a run goes back to its start value here.</summary>
+    private static void resetRunStatics()
+    {
+        Time.Scale = 1;
+        EventDispatcher.destroyInstance();
+        VFXBase.reset();
+    }
+
+    /// <summary>The order matters: each step may use what the steps before it have set up.</summary>
+    private void init()
+    {
+        instance = this;
+        Application.Closing += unInit;
+        SettingPanel.loadRunSettings();
+
+        VFXBase.reset();
+    }
+
+    private void takeDownScene()
+    {
+        extraGainMoney = 0;
+        World.Current.Pools.Clear();
+    }
+
+    private void forgetRun()
+    {
+        if (s_current == this)
+            s_current = null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorvane.Game.Run;
+
+/// <summary>The names under which the two scenes are loaded.</summary>
+public static class SceneNames
+{
+    public const string menu = "MenuScene";
+    public const string game = "GameScene";
+}

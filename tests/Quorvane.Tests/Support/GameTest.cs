@@ -1,0 +1,42 @@
+namespace Quorvane.Tests.Support;
+
+/// <summary>Gives each test the real game, started without a window on a new save in a folder of its own.</summary>
+public abstract class GameTest : EngineTest
+{
+    protected GameTest(AppSettings? settings = null) => Game = new GameRig(World, settings);
+
+    protected static GamePlayInstance Run => GamePlayInstance.current;
+
+    protected static DataSave Save => DataSave.instance;
+
+    protected GameRig Game { get; }
+
+    public override void Dispose()
+    {
+        Game.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>Starts a run, Classic with the first hero unless told otherwise, and plays its first frame.</summary>
+    protected void StartRun(RunSetup? setup = null)
+    {
+        Game.StartRun(setup);
+        Frames();
+    }
+
+    /// <summary>Plays until something has happened, and fails if it takes longer than it may.</summary>
+    protected void PlayUntil(Func<bool> happened, float withinSeconds = 30)
+    {
+        var deadline = Time.RealNow + withinSeconds;
+        while (!happened() && Time.RealNow < deadline)
+            Frames();
+        Assert.True(happened(), $"It did not happen within {withinSeconds} s.");
+    }
+
+    /// <summary>The save as the next start of the program would find it.</summary>
+    protected static DataSave ReloadSave()
+    {
+        DataSave.destroyInstance();
+        return DataSave.instance;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quorvane.Playtest;
+
+/// <summary>What a player would choose in the menu before a run, and the seed of its luck.</summary>
+public sealed record RunSetup
+{
+    public GamePlayInstance.GameplayMode Mode { get; init; } = GamePlayInstance.GameplayMode.Classic;
+    public int Difficulty { get; init; }
+    public int Hero { get; init; }
+    public EquipFactory.MainWeaponType Weapon { get; init; } = EquipFactory.MainWeaponType.handGun;
+    public SkillInstant.SkillType Skill { get; init; } = SkillInstant.SkillType.Shield;
+    public ulong Seed { get; init; } = 1;
+
+    /// <summary>Puts the choices where the menu would leave them.</summary>
+    public void Apply()
+    {
+        GamePlayInstance.gameplayMode = Mode;
+        DataSave.instance.curGameChooseDiffLevel = Difficulty;
+        Rng.Rules.Seed(Seed);
+        Rng.Looks.Seed(Seed);
+    }
+}
