@@ -1,5 +1,6 @@
 global using Quorvane.Content.Data;
 global using Quorvane.Engine.Animation;
+global using Quorvane.Engine.Audio;
 global using Quorvane.Engine.Collections;
 global using Quorvane.Engine.Diagnostics;
 global using Quorvane.Engine.Graphics;

@@ -1,4 +1,5 @@
 global using Quorvane.Engine.Animation;
+global using Quorvane.Engine.Audio;
 global using Quorvane.Engine.Collections;
 global using Quorvane.Engine.Diagnostics;
 global using Quorvane.Engine.Graphics;

@@ -9,7 +9,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(WindowOptions options, string dataFolder)
     {
         Window = GameWindow.Open(options);
-        Platform = new DesktopPlatform(Window, dataFolder);
+        Platform = new DesktopPlatform(Window, dataFolder, silent: options.Hidden);
         World = new World(Platform);
     }
 

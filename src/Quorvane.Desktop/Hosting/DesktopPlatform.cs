@@ -10,20 +10,25 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     private readonly WindowScreen _screen;
     private readonly WindowFeed _windowFeed;
     private readonly GamepadFeed _gamepadFeed;
+    private readonly Speakers? _speakers;
     private volatile bool _quitRequested;
 
-    public DesktopPlatform(GameWindow window, string dataFolder)
+    public DesktopPlatform(GameWindow window, string dataFolder, bool silent)
     {
         _window = window;
         _screen = new WindowScreen(window);
         _windowFeed = new WindowFeed(window, Devices);
         _gamepadFeed = new GamepadFeed(Devices.Gamepad);
+        _speakers = silent ? null : Speakers.Open();
+        Audio = _speakers is null ? new RecordedAudio() : _speakers.Mixer;
         DataFolder = dataFolder;
     }
 
     public IScreen Screen => _screen;
 
     public InputDevices Devices { get; } = new();
+
+    public IAudioOutput Audio { get; }
 
     public SystemLanguage SystemLanguage { get; } = SystemLocale.Read();
 
@@ -62,7 +67,11 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>Safe from any thread.</summary>
     public void Quit() => _quitRequested = true;
 
-    public void Dispose() => _gamepadFeed.Dispose();
+    public void Dispose()
+    {
+        _speakers?.Dispose();
+        _gamepadFeed.Dispose();
+    }
 
     private void Handle(in SDL_Event happened)
     {

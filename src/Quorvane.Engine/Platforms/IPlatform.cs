@@ -7,6 +7,8 @@ public interface IPlatform
 
     InputDevices Devices { get; }
 
+    IAudioOutput Audio { get; }
+
     SystemLanguage SystemLanguage { get; }
 
     /// <summary>The folder for the player's files. It need not exist yet, and may not be writable.</summary>

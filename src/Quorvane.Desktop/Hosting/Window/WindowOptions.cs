@@ -5,7 +5,7 @@ public sealed record WindowOptions
 {
     public Vector2Int Size { get; init; } = new(1280, 720);
 
-    /// <summary>The window is drawn in, but never shown.</summary>
+    /// <summary>The window is drawn in, but never shown, and the game makes no sound.</summary>
     public bool Hidden { get; init; }
 
     /// <summary>

@@ -14,6 +14,10 @@ public sealed class HeadlessPlatform : IPlatform
 
     public InputDevices Devices { get; } = new();
 
+    public RecordedAudio Audio { get; } = new();
+
+    IAudioOutput IPlatform.Audio => Audio;
+
     public SystemLanguage SystemLanguage { get; set; } = SystemLanguage.English;
 
     /// <summary>Unless set, a folder of its own among the temporary files, never the player's.</summary>

@@ -1,0 +1,83 @@
+namespace Quorvane.Engine.Audio;
+
+/// <summary>
+/// Sums one-shots and loops into one limited stereo stream. The game starts sounds on its own thread while a device
+/// calls <see cref="Read"/> on another; neither allocates.
+/// </summary>
+public sealed class Mixer : IAudioOutput
+{
+    public const int VoiceLimit = 40;
+
+    private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceLimit).Select(_ => new Voice())];
+    private readonly Limiter _limiter = new();
+    private readonly Lock _gate = new();
+
+    public void Preload(IReadOnlyList<AudioClip> clips)
+    {
+        var loader = new Thread(() =>
+        {
+            foreach (var clip in clips)
+                clip.Load();
+        });
+        loader.Name = "Audio loader";
+        loader.IsBackground = true;
+        loader.Priority = ThreadPriority.BelowNormal;
+        loader.Start();
+    }
+
+    /// <summary>A clip that has not loaded yet is dropped: a late effect is worse than none.</summary>
+    public void PlayOneShot(AudioClip clip, float volume)
+    {
+        if (!clip.IsLoaded || volume <= 0)
+            return;
+        lock (_gate)
+            LeastImportantVoice().StartOneShot(clip, volume);
+    }
+
+    /// <summary>A clip that has not loaded yet starts as soon as it has.</summary>
+    public void PlayLoop(AudioSource source, AudioClip clip)
+    {
+        lock (_gate)
+        {
+            StopLoop(source);
+            LeastImportantVoice().StartLoop(clip, source);
+        }
+    }
+
+    public void StopLoop(AudioSource source)
+    {
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+            {
+                if (voice.Source == source)
+                    voice.FadeOut(source.FadeOutSeconds);
+            }
+        }
+    }
+
+    /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
+    public void Read(Span<float> buffer)
+    {
+        buffer.Clear();
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+                voice.AddTo(buffer);
+        }
+
+        _limiter.Process(buffer);
+    }
+
+    private Voice LeastImportantVoice()
+    {
+        var least = _voices[0];
+        foreach (var voice in _voices)
+        {
+            if (voice.Importance < least.Importance)
+                least = voice;
+        }
+
+        return least;
+    }
+}
