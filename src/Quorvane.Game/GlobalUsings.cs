@@ -1,4 +1,5 @@
 global using Quorvane.Engine.Animation;
+global using Quorvane.Engine.Audio;
 global using Quorvane.Engine.Collections;
 global using Quorvane.Engine.Diagnostics;
 global using Quorvane.Engine.Graphics;
@@ -14,3 +15,4 @@ global using Quorvane.Game.Hud;
 global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
+global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;

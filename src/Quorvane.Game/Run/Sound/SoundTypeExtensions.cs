@@ -1,0 +1,13 @@
+namespace Quorvane.Game.Run;
+
+/// <summary>The short way to play an effect: <c>SoundType.BodyHit.play()</c>.</summary>
+public static class SoundTypeExtensions
+{
+    /// <inheritdoc cref="SoundManager.playSound"/>
+    /// <remarks>A scene that runs without the game's services, such as a model sheet, is simply silent.</remarks>
+    public static void play(this SoundType sType, float volume = 0, float dodgeTime = SoundManager._soundDodgeTime)
+    {
+        if (SoundManager.exists)
+            SoundManager.instance.playSound(sType, volume, dodgeTime);
+    }
+}
