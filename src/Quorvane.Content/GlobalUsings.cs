@@ -1,5 +1,8 @@
 global using Quorvane.Content.Data;
+global using Quorvane.Content.Scenes;
+global using Quorvane.Content.Sounds;
 global using Quorvane.Engine.Animation;
+global using Quorvane.Engine.Audio;
 global using Quorvane.Engine.Collections;
 global using Quorvane.Engine.Diagnostics;
 global using Quorvane.Engine.Graphics;
@@ -15,4 +18,4 @@ global using Quorvane.Game.Hud;
 global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
-global using Quorvane.Content.Scenes;
+global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;

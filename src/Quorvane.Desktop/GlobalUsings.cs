@@ -1,3 +1,4 @@
+global using Quorvane.Content;
 global using Quorvane.Content.Data;
 global using Quorvane.Engine.Animation;
 global using Quorvane.Engine.Audio;
@@ -11,4 +12,3 @@ global using Quorvane.Engine.Platforms;
 global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
 global using Quorvane.Game.Services;
-global using Quorvane.Content;
