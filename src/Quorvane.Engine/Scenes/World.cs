@@ -32,6 +32,10 @@ public sealed class World : IDisposable
 
     public PhysicsWorld Physics { get; } = new();
 
+    public Stage Stage { get; } = new();
+
+    public IRenderer? Renderer { get; set; }
+
     /// <summary>The nodes without a parent, in no particular order.</summary>
     public IReadOnlyList<Node> Roots => _roots;
 
@@ -71,6 +75,7 @@ public sealed class World : IDisposable
         Routines.ResumeDue(frameIsDrawn: false);
         Scheduler.RunLateFrame();
 
+        Renderer?.DrawFrame();
         Routines.ResumeDue(frameIsDrawn: true);
         Pools.DropIdleCopies();
         DestroyDoomed();
@@ -111,6 +116,7 @@ public sealed class World : IDisposable
             _doomed.AddRange(_roots.Where(root => evenKept || !root.IsKeptAcrossScenes));
         }
         while (_doomed.Count > 0);
+        Stage.Particles.Clear();
     }
 
     private void DestroyDoomed()

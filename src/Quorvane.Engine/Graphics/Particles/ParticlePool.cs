@@ -1,0 +1,49 @@
+namespace Quorvane.Engine.Graphics;
+
+/// <summary>All particles of a world, oldest first, in one array. When it is full, new ones are left out.</summary>
+public sealed class ParticlePool
+{
+    public const int Capacity = 6000;
+
+    private readonly Particle[] _particles = new Particle[Capacity];
+    private int _count;
+    private long _sweptInFrame = -1;
+
+    public void Clear()
+    {
+        Array.Clear(_particles);
+        _count = 0;
+    }
+
+    internal void Emit(Emitter emitter, in Pose source, double bornAt, ParticleSystem? owner)
+    {
+        // Drawing sweeps every frame. This is for a world that is never drawn.
+        if (_count == Capacity && _sweptInFrame != Time.FrameCount)
+            Sweep();
+        if (_count < Capacity)
+            _particles[_count++] = new Particle(emitter, source, bornAt, owner);
+    }
+
+    internal void Draw(DrawList list)
+    {
+        Sweep();
+        foreach (ref readonly var particle in _particles.AsSpan(0, _count))
+            particle.Draw(list);
+    }
+
+    /// <summary>Keeps the order, or overlapping smoke would flicker.</summary>
+    private void Sweep()
+    {
+        var kept = 0;
+        for (var i = 0; i < _count; i++)
+        {
+            if (_particles[i].IsGone)
+                continue;
+            if (kept != i)
+                _particles[kept] = _particles[i];
+            kept++;
+        }
+
+        (_count, _sweptInFrame) = (kept, Time.FrameCount);
+    }
+}
