@@ -1,6 +1,7 @@
 global using Quorvane.Content.Data;
 global using Quorvane.Content.Models;
 global using Quorvane.Content.Scenes;
+global using Quorvane.Content.Screens;
 global using Quorvane.Content.Sounds;
 global using Quorvane.Engine.Animation;
 global using Quorvane.Engine.Audio;
@@ -13,6 +14,7 @@ global using Quorvane.Engine.Physics;
 global using Quorvane.Engine.Platforms;
 global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
+global using Quorvane.Engine.Ui;
 global using Quorvane.Game.Cards;
 global using Quorvane.Game.Heroes;
 global using Quorvane.Game.Hud;

@@ -9,3 +9,4 @@ global using Quorvane.Engine.Physics;
 global using Quorvane.Engine.Platforms;
 global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
+global using Quorvane.Engine.Ui;

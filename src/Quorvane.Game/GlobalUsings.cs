@@ -9,6 +9,7 @@ global using Quorvane.Engine.Physics;
 global using Quorvane.Engine.Platforms;
 global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
+global using Quorvane.Engine.Ui;
 global using Quorvane.Game.Cards;
 global using Quorvane.Game.Heroes;
 global using Quorvane.Game.Hud;

@@ -1,5 +1,6 @@
 global using Quorvane.Content;
 global using Quorvane.Content.Data;
+global using Quorvane.Content.Screens;
 global using Quorvane.Content.Sounds;
 global using Quorvane.Engine.Animation;
 global using Quorvane.Engine.Audio;
@@ -12,6 +13,7 @@ global using Quorvane.Engine.Physics;
 global using Quorvane.Engine.Platforms;
 global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
+global using Quorvane.Engine.Ui;
 global using Quorvane.Game.Cards;
 global using Quorvane.Game.Heroes;
 global using Quorvane.Game.Hud;

@@ -36,6 +36,8 @@ public sealed class World : IDisposable
 
     public IRenderer? Renderer { get; set; }
 
+    public UiSystem Ui { get; } = new();
+
     /// <summary>The nodes without a parent, in no particular order.</summary>
     public IReadOnlyList<Node> Roots => _roots;
 
@@ -61,6 +63,7 @@ public sealed class World : IDisposable
         Time.BeginFrame(realSeconds);
         Platform.PollDevices();
         Platform.Devices.Update();
+        Ui.DeliverPointerEvents();
         DeliverPosts();
 
         Time.AdvanceScaled();
@@ -75,6 +78,7 @@ public sealed class World : IDisposable
         Routines.ResumeDue(frameIsDrawn: false);
         Scheduler.RunLateFrame();
 
+        Ui.Composer.Compose();
         Renderer?.DrawFrame();
         Routines.ResumeDue(frameIsDrawn: true);
         Pools.DropIdleCopies();

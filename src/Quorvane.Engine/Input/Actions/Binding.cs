@@ -10,7 +10,8 @@ public sealed class Binding
 
     internal Func<InputDevices, Vector2> Read { get; }
 
-    public static Binding To(Key key) => new(devices => Held(devices.Keyboard.IsDown(key)));
+    /// <summary>While the player types into a text field, the keys belong to it.</summary>
+    public static Binding To(Key key) => new(devices => Held(devices.Keyboard.IsDown(key) && !devices.TextEntry.IsActive));
 
     public static Binding To(MouseButton button) => new(devices => Held(devices.Mouse.IsDown(button)));
 

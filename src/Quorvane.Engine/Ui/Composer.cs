@@ -1,0 +1,114 @@
+namespace Quorvane.Engine.Ui;
+
+/// <summary>
+/// Walks the canvases once a frame, laying them out and filling the draw list and the pointer's targets.
+/// Nothing is remembered between walks but the text layouts, so no change ever has to be announced.
+/// </summary>
+internal sealed class Composer(UiDrawList drawList, HitList hits)
+{
+    /// <summary>How far off screen, in canvas units, a world canvas may still reach into view.</summary>
+    private const float WorldCanvasReach = 300;
+
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<WorldCanvas> _worldCanvases = [];
+    private readonly Queue<(Node Node, Placement Placement)> _overlays = [];
+
+    public void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
+
+    public void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    public void Add(WorldCanvas canvas) => _worldCanvases.Add(canvas);
+
+    public void Remove(WorldCanvas canvas) => _worldCanvases.Remove(canvas);
+
+    public void Compose()
+    {
+        drawList.Clear();
+        hits.Clear();
+        var screen = new Placement { Clip = new Box(Vector2.Zero, Canvas.ScreenSize), Opacity = 1 };
+        if (Camera.Main is { } camera)
+            ComposeWorldCanvases(camera.View, screen);
+
+        screen.Transform = Matrix3x2.CreateScale(Canvas.Scale) with { Translation = screen.Clip.Center };
+        screen.Bounds = Canvas.Area;
+        screen.TakesPointer = true;
+        foreach (var canvas in _canvases)
+        {
+            canvas.FitToScreen();
+            ComposeBranch(canvas.Node, screen);
+            while (_overlays.TryDequeue(out var overlay))
+                ComposeBranch(overlay.Node, overlay.Placement with { Clip = screen.Clip });
+        }
+    }
+
+    private void ComposeWorldCanvases(in CameraView view, Placement placement)
+    {
+        var scale = Canvas.Scale;
+        var reach = placement.Clip.Grown(new Vector2(WorldCanvasReach * scale));
+        foreach (var canvas in _worldCanvases)
+        {
+            var point = view.WorldToScreen(canvas.Node.DrawPosition);
+            if (point.Z <= 0 || !reach.Contains(point.AsVector2()))
+                continue;
+
+            placement.Transform = Matrix3x2.CreateScale(canvas.Node.Scale.AsVector2() * scale) with { Translation = point.AsVector2() };
+            placement.Bounds = canvas.Rect.BoundsWithin(Vector2.Zero);
+            ComposeBranch(canvas.Node, placement);
+        }
+    }
+
+    private void ComposeBranch(Node node, Placement placement)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is UiElement { Enabled: true } element)
+                element.Prepare(ref placement);
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { Enabled: true } graphic && placement.Opacity > 0)
+                graphic.Paint(placement, drawList);
+            else if (component is PointerArea { Enabled: true } area && placement.TakesPointer)
+                hits.Add(area, placement);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.Active)
+                ComposeChild(child, placement);
+        }
+    }
+
+    private void ComposeChild(Node node, Placement placement)
+    {
+        UiRect? rect = null;
+        var isOverlay = false;
+        foreach (var component in node.Components)
+        {
+            if (component is Canvas or WorldCanvas)
+                return;
+            isOverlay |= component is Overlay;
+            rect ??= (component as UiElement)?.Rect;
+        }
+
+        // A node without a rectangle only groups its children, which see the rectangle above it.
+        if (rect is not null)
+            placement.Bounds = rect.Place(placement.Bounds);
+        placement.Transform = LocalTransform(node) * placement.Transform;
+
+        if (isOverlay)
+            _overlays.Enqueue((node, placement));
+        else
+            ComposeBranch(node, placement);
+    }
+
+    private static Matrix3x2 LocalTransform(Node node)
+    {
+        var (rotation, scale) = (node.LocalRotation, node.LocalScale);
+        var (right, up) = rotation.IsIdentity
+            ? (Vector3.UnitX, Vector3.UnitY)
+            : (rotation.Rotate(Vector3.UnitX), rotation.Rotate(Vector3.UnitY));
+        return Matrix3x2.Create(right.AsVector2() * scale.X, up.AsVector2() * scale.Y, node.LocalPosition.AsVector2());
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace Quorvane.Engine.Ui;
+
+/// <summary>
+/// One short line that the player types, also through an input method. A click starts the typing; Enter, Escape, a press
+/// elsewhere or a move of the focus ends it.
+/// </summary>
+public sealed class TextField : Selectable
+{
+    private const double BlinkSeconds = 1;
+
+    private Selectable? _focusAtStart;
+    private bool _endKeyIsDown;
+    private bool _wasComposing;
+
+    public event Action<string>? Changed;
+
+    /// <summary>Shows the text. It should be <see cref="Label.Plain"/>.</summary>
+    public required Label Display { get; init; }
+
+    /// <summary>Stands behind the text, and blinks while the player types.</summary>
+    public required Graphic Caret { get; init; }
+
+    /// <summary>Shown while the field is empty and at rest.</summary>
+    public required Node Placeholder { get; init; }
+
+    /// <summary>The most characters that the field holds.</summary>
+    public int MaxLength { get; set; } = 24;
+
+    public bool IsEditing { get; private set; }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            var line = new StringInfo(string.Concat(value.Where(character => !char.IsControl(character))));
+            var kept = line.LengthInTextElements > MaxLength ? line.SubstringByTextElements(0, MaxLength) : line.String;
+            if (field == kept)
+                return;
+            field = kept;
+            Changed?.Invoke(kept);
+        }
+    } = "";
+
+    public override void Submit()
+    {
+        if (!Interactable)
+            return;
+
+        (IsEditing, _endKeyIsDown, _focusAtStart) = (true, false, UiSystem.Focus);
+        Devices.TextEntry.Start(Caret.Rect.ScreenBounds.Min);
+    }
+
+    protected override void OnDisable() => EndEditing();
+
+    protected override void OnFrame()
+    {
+        if (IsEditing)
+            ReadTyping(Devices.TextEntry, Devices.Keyboard);
+
+        Display.Text = IsEditing ? Text + Devices.TextEntry.Composition : Text;
+        Placeholder.Active = !IsEditing && Text.Length == 0;
+        Caret.Enabled = IsEditing && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
+    }
+
+    private void ReadTyping(TextEntry entry, Keyboard keyboard)
+    {
+        entry.Start(Caret.Rect.ScreenBounds.Min);
+        if (entry.Typed.Length > 0)
+            Text += entry.Typed;
+
+        // While a character is being composed, the editing keys belong to the input method.
+        if (!_wasComposing)
+        {
+            if (keyboard.WasTyped(Key.Backspace) && Text.Length > 0)
+                Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+            _endKeyIsDown |= keyboard.WasPressed(Key.Enter) || keyboard.WasPressed(Key.Escape);
+        }
+
+        _wasComposing = entry.Composition.Length > 0;
+
+        // Ending only when the key comes up keeps it from also acting on the panel.
+        var endKeyCameUp = _endKeyIsDown && !keyboard.IsDown(Key.Enter) && !keyboard.IsDown(Key.Escape);
+        if (endKeyCameUp || UiSystem.Focus != _focusAtStart || (IsAnyPointerDown() && !IsPressed))
+            EndEditing();
+    }
+
+    private static bool IsAnyPointerDown() => Devices.Mouse.IsDown(MouseButton.Left) || Devices.Touchscreen.Touches is [.., { Phase: TouchPhase.Began }];
+
+    private void EndEditing()
+    {
+        if (IsEditing)
+            Devices.TextEntry.Stop();
+        IsEditing = false;
+    }
+}
