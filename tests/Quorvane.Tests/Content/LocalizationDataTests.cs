@@ -1,0 +1,35 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Quorvane.Tests.Content;
+
+public sealed partial class LocalizationDataTests
+{
+    private readonly string _csv = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", "Localization.csv"));
+
+    [Fact]
+    public void No_key_is_defined_twice()
+    {
+        var keys = _csv.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(',')[0]);
+
+        Assert.Empty(keys.CountBy(key => key).Where(key => key.Value > 1).Select(key => key.Key));
+    }
+
+    [Fact]
+    public void Every_text_is_translated_with_the_same_placeholders()
+    {
+        var table = LocalizationTable.Parse(_csv);
+
+        Assert.All(table.Keys, key => Assert.All(table.Find(key)!, text =>
+        {
+            Assert.NotEmpty(text);
+            Assert.Equal(Placeholders(table.Find(key)![0]), Placeholders(text));
+            CompositeFormat.Parse(text);
+        }));
+    }
+
+    private static string[] Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value).Distinct().Order()];
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Placeholder();
+}
