@@ -16,6 +16,7 @@ public static class GameContent
         services.Add(new GameInit
         {
             config = Records.Value,
+            soundManager = SoundBank.Manager,
         });
         world.Add(services);
 

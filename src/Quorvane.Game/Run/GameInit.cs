@@ -10,6 +10,8 @@ public sealed class GameInit : Component
 
     public required ConfigInstance config { get; init; }
 
+    public required Template<SoundManager> soundManager { get; init; }
+
     /// <summary>Switches to a language of the localisation table and saves the choice.</summary>
     public static void setLanguage(string language)
     {
@@ -39,6 +41,7 @@ public sealed class GameInit : Component
         DataSave.destroyInstance();
         Application.Closing += DataSave.instance.saveDataToFile;
 
+        soundManager.Create(Node);
         initScreen();
         initLanguage();
     }
