@@ -64,6 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (_awaitsFirstPicture)
         {
             _awaitsFirstPicture = false;
+            WindowIcon.Apply(Handle);
             SDL_ShowWindow(Handle);
         }
 

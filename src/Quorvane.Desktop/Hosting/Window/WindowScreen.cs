@@ -24,7 +24,7 @@ internal sealed unsafe class WindowScreen(GameWindow window) : IScreen
         get
         {
             var mode = SDL_GetDesktopDisplayMode(Display);
-            return mode is null ? Size : new Vector2Int((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+            return mode is null ? Size : PixelsOf(mode);
         }
     }
 
@@ -71,13 +71,15 @@ internal sealed unsafe class WindowScreen(GameWindow window) : IScreen
             FitWindow();
     }
 
+    private static Vector2Int PixelsOf(SDL_DisplayMode* mode) => new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+
     private void FillDisplay()
     {
         // At the desktop's own resolution, or one that the display lacks, the window covers it without a mode switch.
         SDL_DisplayMode mode;
         var switchesMode = _resolutionChosen
-            && _wanted != DisplayResolution
-            && SDL_GetClosestFullscreenDisplayMode(Display, _wanted.X, _wanted.Y, 0, false, &mode);
+            && SDL_GetClosestFullscreenDisplayMode(Display, _wanted.X, _wanted.Y, 0, true, &mode)
+            && PixelsOf(&mode) != DisplayResolution;
         SDL_SetWindowFullscreenMode(window.Handle, switchesMode ? &mode : null);
         SDL_SetWindowFullscreen(window.Handle, true);
     }
