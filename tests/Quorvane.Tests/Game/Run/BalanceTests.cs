@@ -1,0 +1,58 @@
+namespace Quorvane.Tests.Game.Run;
+
+public sealed class BalanceTests : GameTest
+{
+    [Theory]
+    [InlineData("Levels", "\"moveChestNum\"", "\"moveChestCount\"", "moveChestCount")]
+    [InlineData("Levels", "\"enemyManagerStageSecond\": 45", "\"enemyManagerStageSecond\": 0", "guardModeDiffParam[0].baseDiffChangeParam.enemyManagerStageSecond")]
+    [InlineData("Levels", "\"finalCellDistanceMin\": ", "\"finalCellDistanceMin\": 9", "finalCellDistanceMax")]
+    [InlineData("Levels", "\"diffStrInfo\": [", "\"diffStrInfo\": [{ \"titleKey\": \"a\", \"descKey\": \"b\" },", "nestDiffChangeParam must have")]
+    [InlineData("Weapons", "\"bulletPierceNum\": ", "\"bulletPierceNum\": -", "weaponTypeInfos[0].bulletPierceNum")]
+    [InlineData("Weapons", "\"uzi\"", "\"shotgun\"", "no row for uzi")]
+    [InlineData("Bullets", "\"RPGBullet\"", "\"Rocket\"", "bulletType")]
+    [InlineData("Bullets", "[", "[null,", "rows[0] is missing")]
+    [InlineData("Skills", "\"shieldNameKey\": \"Skill.ShieldName\",", "", "shieldNameKey")]
+    [InlineData("Heroes", "\"levelCostGold\": [", "\"levelCostGold\": [1, ", "attackGift[0].levelCostGold")]
+    public void A_slip_in_the_data_is_reported_with_its_file_and_field(string file, string right, string wrong, string field)
+    {
+        var files = CopyOfShippedFiles();
+        var path = Path.Combine(files.Folder, file + ".json");
+        File.WriteAllText(path, File.ReadAllText(path).Replace(right, wrong));
+
+        var message = Assert.Throws<ConfigException>(() => Balance.Read(files)).Message;
+
+        Assert.StartsWith(file + ".json", message);
+        Assert.Contains(field, message);
+    }
+
+    [Fact]
+    public void A_gift_is_worth_nothing_until_bought_and_never_more_than_its_last_level()
+    {
+        var heroes = ConfigInstance.instance.getHeroConfig();
+        var critical = heroes.attackGift[1];
+        Assert.Equal(0, heroes.giftMainWeaponCriticalRatio);
+
+        Save.upgradeAttackGift(1);
+        Assert.Equal(critical.levelValue[0], heroes.giftMainWeaponCriticalRatio);
+        Assert.Equal(critical.levelValue2[0], heroes.giftMainWeaponCriticalDamageRatio);
+
+        Save.attackGiftLevel[1] = 99;
+        Assert.Equal(critical.levelValue[^1], heroes.giftMainWeaponCriticalRatio);
+
+        Save.resetAllGift();
+        Assert.Equal(0, heroes.giftMainWeaponCriticalRatio);
+    }
+
+    private DataFiles CopyOfShippedFiles()
+    {
+        var copy = new DataFiles(Path.Combine(Platform.DataFolder, "Data"));
+        foreach (var file in Directory.EnumerateFiles(DataFiles.Shipped.Folder, "*.json", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy.Folder, Path.GetRelativePath(DataFiles.Shipped.Folder, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        return copy;
+    }
+}

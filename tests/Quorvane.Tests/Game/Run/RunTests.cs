@@ -1,0 +1,111 @@
+using static Quorvane.Game.Run.GamePlayInstance;
+
+namespace Quorvane.Tests.Game.Run;
+
+public sealed class RunTests : GameTest
+{
+    [Theory]
+    [InlineData(GameplayMode.Classic, 485)]
+    [InlineData(GameplayMode.BroodWar, 485)]
+    [InlineData(GameplayMode.TimeLimit, 85)]
+    [InlineData(GameplayMode.GuardBase, 85)]
+    public void Kills_and_time_pay_in_every_mode_and_towers_where_there_are_any(GameplayMode mode, int total) =>
+        Assert.Equal(total, new RunMoney { mode = mode, kills = 253, seconds = 300.5f, towers = 2 }.total);
+
+    [Fact]
+    public void Each_bonus_is_truncated_and_none_applies_to_what_was_spent()
+    {
+        var money = new RunMoney
+        {
+            kills = 259,
+            killEnemyMoneyRatio = 1.5f,
+            extraGainMoney = 64,
+            totalMoneyRatio = 0.5f,
+            heroMoneyRatio = 1.1f,
+            extraCostMoey = -100,
+        };
+
+        // 25 for the kills becomes 37, 101 with the extra, 151 with the bonus and 166 with the hero's factor.
+        Assert.Equal(66, money.total);
+    }
+
+    [Theory]
+    [InlineData(GameplayMode.TimeLimit, 1)]
+    [InlineData(GameplayMode.GuardBase, 2)]
+    public void A_lost_run_is_paid_once_and_only_up_to_the_limit(GameplayMode mode, int difficulty)
+    {
+        StartRun(new() { Mode = mode, Difficulty = difficulty });
+        Run.extraGainMoney = 99_999;
+
+        Run.gameOver();
+        Run.gameOver();
+        Run.gemeWinComplete();
+        Run.gameComplete();
+
+        var limit = ConfigInstance.instance.getLevelConfig().getDiffChangeParam(mode, difficulty).carryOutMoneyLimit;
+        Assert.Equal((false, 99_999, limit), (Run.result!.isComplete, Run.result.money.total, Run.result.carryOutMoney));
+        Assert.Equal(limit, ReloadSave().goldNum);
+    }
+
+    [Fact]
+    public void A_defeat_after_the_victory_does_nothing()
+    {
+        StartRun();
+
+        Run.gemeWinComplete();
+        Run.gameOver();
+
+        Assert.True(Run.gameIsOver);
+        Assert.Null(Run.result);
+    }
+
+    [Fact]
+    public void Damage_per_second_is_zero_until_the_clock_has_moved_and_the_clock_stands_in_a_pause()
+    {
+        Game.StartRun();
+        Run.addDPSDamage(100);
+        Assert.Equal(0, Run.DPS);
+
+        Steps(10);
+        Time.Scale = 0;
+        Steps(10);
+        Run.addDPSDamage(100);
+
+        Assert.Equal(1000, Run.DPS, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void Leaving_happens_once_even_from_a_standstill_and_saves_the_counters()
+    {
+        StartRun();
+        var run = Run;
+        var oldBus = EventDispatcher.instance;
+        Save.carKillNum = 7;
+        Time.Scale = 0;
+
+        run.returnMainMenu();
+        Seconds(0.3f);
+        run.returnMainMenu();
+        run.gameOver();
+        PlayUntil(() => !run.IsAlive, withinSeconds: 0.3f);
+        Seconds(1);
+
+        Assert.Equal((SceneNames.menu, 1), (World.Scenes.Current, Time.Scale));
+        Assert.Null(run.result);
+        Assert.NotSame(oldBus, EventDispatcher.instance);
+        Assert.Equal(7, ReloadSave().carKillNum);
+    }
+
+    [Fact]
+    public void The_input_type_is_announced_at_the_start_and_when_it_changes()
+    {
+        List<InputType> announced = [];
+        Game.StartRun().playerInputSchemeChanged += announced.Add;
+
+        Frames(3);
+        Devices.Gamepad.Tap(GamepadButton.Y);
+        Frames(3);
+
+        Assert.Equal([InputType.MouseKey, InputType.Xbox], announced);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quorvane.Tests.Game.Run;
+
+public sealed class StartUpTests : EngineTest
+{
+    [Theory]
+    [InlineData(SystemLanguage.Other, "English")]
+    [InlineData(SystemLanguage.ChineseTraditional, "ChineseTd")]
+    [InlineData(SystemLanguage.German, "German")]
+    public void The_first_start_takes_the_systems_language_and_later_ones_the_saved_settings(SystemLanguage system, string language)
+    {
+        Platform.SystemLanguage = system;
+        using (new GameRig(World))
+        {
+            Assert.True(Screen.FullScreen);
+            DataSave.instance.changeFullScreen();
+            DataSave.instance.changeResolution(new Vector2Int(1280, 720));
+            DataSave.instance.carKillNum = 4;
+        }
+
+        using var later = new World(new HeadlessPlatform { DataFolder = Platform.DataFolder, SystemLanguage = SystemLanguage.Russian });
+        using var game = new GameRig(later);
+
+        Assert.Equal(language, Localization.Language);
+        Assert.Equal((false, 1280, 720), (Screen.FullScreen, Screen.Width, Screen.Height));
+        Assert.Equal(new Vector2Int(1920, 1080), SettingPanel.originResolution);
+        Assert.Equal(4, DataSave.instance.carKillNum);
+    }
+
+    [Fact]
+    public void A_malformed_key_stops_the_start_before_the_save_is_touched()
+    {
+        var settings = GameRig.Settings with { save = GameRig.Settings.save with { currentKey = "c2hvcnQ=" } };
+
+        var failure = Assert.Throws<ConfigException>(() => new GameRig(World, settings));
+
+        Assert.Contains("currentKey", failure.Message);
+        Assert.False(Directory.Exists(Platform.DataFolder));
+    }
+}
