@@ -17,6 +17,7 @@ public static class GameContent
         {
             config = Records.Value,
             soundManager = SoundBank.Manager,
+            versionCanvasPrefab = VersionLabel.Template,
         });
         world.Add(services);
 

@@ -15,7 +15,8 @@ public static class Controls
     private static readonly Binding Arrows = To(Key.Up, Key.Left, Key.Down, Key.Right);
 
     /// <summary>The input of a run: the map "Player" for the fight, and "UI" while a panel is open.</summary>
-    public static PlayerInput ForRun(InputManager input) => new() { Schemes = Schemes, Maps = [Fight(input), Panels(input.cancelKeyDown)] };
+    public static PlayerInput ForRun(InputManager input, SelectController focus) =>
+        new() { Schemes = Schemes, Maps = [Fight(input), Panels(focus, input.cancelKeyDown)] };
 
     private static ActionMap Fight(InputManager input) => new(
         "Player",
@@ -26,7 +27,9 @@ public static class Controls
         new InputAction(input.mutualOperateInput, To(Key.F), To(GamepadButton.Y)));
 
     // Start cancels, which closes the pause menu that it opened but cannot open one over a card choice or the result.
-    private static ActionMap Panels(Action<InputContext> cancel) => new(
+    private static ActionMap Panels(SelectController focus, Action<InputContext> cancel) => new(
         "UI",
+        new InputAction(focus.UINavigation, Arrows, FourWay(Stick.Left), DirectionPad),
+        new InputAction(focus.simulateBtnDown, To(Key.Enter), To(Key.KeypadEnter), To(GamepadButton.A)),
         new InputAction(cancel, To(Key.Escape), To(GamepadButton.B), To(GamepadButton.Start)));
 }

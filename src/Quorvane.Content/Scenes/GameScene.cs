@@ -8,15 +8,25 @@ public static class GameScene
 {
     public static void Build(Node root)
     {
-        // Input and view
+        // Heroes
+        var heroNode = root.AddChild("Hero");
+
+        // Input, view and pop-ups
         var input = root.Add(new InputManager());
-        var playerInput = root.Add(Controls.ForRun(input));
+        var focus = root.Add(new SelectController());
+        var cameras = CameraScene.Add(root, heroNode);
 
         root.Add(new GamePlayInstance
         {
-            // Input and view
+            // Input, view and pop-ups
             inputManager = input,
-            playerInput = playerInput,
+            playerInput = root.Add(Controls.ForRun(input, focus)),
+            cameraController = cameras.Controller,
+            normalCamera = cameras.Controller.camera,
+            orthCamera = cameras.Orthographic,
+            transfromMaskAni = Transition.Iris.Create(root),
+            guiFactoty = PopUpScene.Factory(),
+            popUpManager = PopUpScene.AddStack(root, focus),
         });
     }
 }

@@ -12,6 +12,8 @@ public sealed class GameInit : Component
 
     public required Template<SoundManager> soundManager { get; init; }
 
+    public required Template<Label> versionCanvasPrefab { get; init; }
+
     /// <summary>Switches to a language of the localisation table and saves the choice.</summary>
     public static void setLanguage(string language)
     {
@@ -42,6 +44,7 @@ public sealed class GameInit : Component
         Application.Closing += DataSave.instance.saveDataToFile;
 
         soundManager.Create(Node);
+        versionCanvasPrefab.Create(Node).Text = "Ver:Complete - " + Application.Version;
         initScreen();
         initLanguage();
     }

@@ -4,6 +4,7 @@ namespace Quorvane.Game.Run;
 public sealed partial class GamePlayInstance
 {
     private const float leaveSeconds = 0.5f;
+    private const float winSoundVolume = 2;
 
     private bool _isLeaving;
 
@@ -23,6 +24,8 @@ public sealed partial class GamePlayInstance
             return;
 
         endPlay();
+        SoundManager.instance.playBGM(SoundManager.BGMType.Win);
+        SoundType.GameWin.play(winSoundVolume);
     }
 
     /// <summary>The hero or the guarded core has fallen.</summary>
@@ -32,6 +35,8 @@ public sealed partial class GamePlayInstance
             return;
 
         overLogic(isComplete: false);
+        SoundManager.instance.playBGM(SoundManager.BGMType.MainMenu);
+        SoundType.GameOver.play();
     }
 
     public void gameComplete() => overLogic(isComplete: true);
@@ -43,6 +48,7 @@ public sealed partial class GamePlayInstance
 
         _isLeaving = true;
         endPlay();
+        playTransfromAni(enter: false);
         StartRoutine(quitGameIE());
     }
 
@@ -53,6 +59,9 @@ public sealed partial class GamePlayInstance
             return;
 
         endPlay();
+        popUpManager.Node.Active = false;
+        steerPanels(true);
+
         var money = calculateGainMoney();
         result = new RunResult(isComplete, money, Math.Min(money.total, diffChangeParam.carryOutMoneyLimit));
         DataSave.instance.changeGold(result.carryOutMoney);
@@ -62,6 +71,7 @@ public sealed partial class GamePlayInstance
     private void endPlay()
     {
         gameIsOver = true;
+        popUpManager.closeAllPopUp();
         Time.Scale = 1;
     }
 

@@ -26,6 +26,16 @@ public sealed partial class GamePlayInstance
 
     public void setPlayerInputModeUI() => playerInput.SwitchMap("UI");
 
+    /// <summary>Hands the player's devices to the panels and shows the pointer, or gives them back to the hero.</summary>
+    internal void steerPanels(bool panels)
+    {
+        if (panels)
+            setPlayerInputModeUI();
+        else
+            setPlayerInputModePlayer();
+        Screen.PointerVisible = panels;
+    }
+
     private void checkInputScheme()
     {
         if (playerInput.CurrentScheme == _curInputSchemeStr)

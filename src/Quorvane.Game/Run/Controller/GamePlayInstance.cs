@@ -44,6 +44,7 @@ public sealed partial class GamePlayInstance : Component
     protected override void OnFrame()
     {
         EventDispatcher.instance.update();
+        _occlusionCheck.update(cameraController.sight);
         checkInputScheme();
     }
 
@@ -60,6 +61,7 @@ public sealed partial class GamePlayInstance : Component
     private static void resetRunStatics()
     {
         Time.Scale = 1;
+        Screen.PointerVisible = true;
         EventDispatcher.destroyInstance();
         VFXBase.reset();
     }
@@ -70,12 +72,18 @@ public sealed partial class GamePlayInstance : Component
         instance = this;
         Application.Closing += unInit;
         SettingPanel.loadRunSettings();
+        SoundManager.instance.playBGM(SoundManager.BGMType.Fight1);
+        SoundManager.instance.playAmb(SoundManager.AmbType.Fight);
 
+        playTransfromAni(enter: true);
         VFXBase.reset();
+        checkCamera();
     }
 
     private void takeDownScene()
     {
+        popUpManager.closeAllPopUp();
+        SoundManager.instance.stopSoundLoop(SoundType.CarLoop);
         extraGainMoney = 0;
         World.Current.Pools.Clear();
     }

@@ -1,0 +1,23 @@
+namespace Quorvane.Content.Scenes;
+
+/// <summary>The pop-up stack of a run, and which template each of its panels is made from.</summary>
+internal static class PopUpScene
+{
+    public static GUIFactory Factory() => new()
+    {
+        guiTypeDict = new()
+        {
+        },
+    };
+
+    public static PopUpManager AddStack(Node root, SelectController focus)
+    {
+        var canvas = root.AddChild("PopUps").AddCanvas(CanvasOrder.PopUps);
+        return canvas.Node.Add(new PopUpManager
+        {
+            popUpBG = canvas.Backdrop().Hidden().Node,
+            rewardVFX = RewardRays.Build(canvas).Hidden().Node,
+            selectController = focus,
+        });
+    }
+}

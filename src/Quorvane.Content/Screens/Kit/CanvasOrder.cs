@@ -1,0 +1,10 @@
+namespace Quorvane.Content.Screens;
+
+/// <summary>Which canvas is drawn over which. The HUD and the menu lie at the bottom, at 0.</summary>
+public static class CanvasOrder
+{
+    public const int PopUps = 10;
+    public const int Result = 20;
+    public const int Version = 90;
+    public const int Transition = 100;
+}
