@@ -21,6 +21,7 @@ public static class Controls
     private static ActionMap Fight(InputManager input) => new(
         "Player",
         new InputAction(input.characterMoveInput, To(Key.W, Key.A, Key.S, Key.D), Arrows, To(Stick.Left), DirectionPad),
+        new InputAction(input.characterAimInput, To(Stick.Right)),
         new InputAction(input.characterAtkInput, To(MouseButton.Left), To(GamepadButton.RightTrigger)),
         new InputAction(input.skillInputInput, To(MouseButton.Right), To(Key.Space), To(GamepadButton.LeftBumper)),
         new InputAction(input.driveVehicleInput, To(Key.E), To(GamepadButton.X)),

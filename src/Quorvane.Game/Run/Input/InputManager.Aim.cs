@@ -6,6 +6,8 @@ public sealed partial class InputManager
     /// <summary>How far from the hero, in pixels, the aim rests when a direction is all there is to go by.</summary>
     private const float aimReach = 300;
 
+    private const float groundRayLength = 1000;
+
     private Vector2 _trueMouseInputCache;
 
     /// <summary>The aim point in screen pixels.</summary>
@@ -16,6 +18,12 @@ public sealed partial class InputManager
 
     /// <summary>From the hero to the aimed point, level with the ground.</summary>
     public Vector3 lookAtDire { get; private set; }
+
+    public void characterAimInput(InputContext context)
+    {
+        if (context.IsPressed)
+            mousePointPos = run.curCamera.WorldToScreen(run.cameraController.target.Position) with { Z = 0 } + new Vector3(aimReach * context.Value, 0);
+    }
 
     /// <summary>The nearest enemy in range on the screen; without one, a point ahead of the hero.</summary>
     public Vector3 findNearestEnemyScreenPos()
@@ -36,5 +44,15 @@ public sealed partial class InputManager
             _trueMouseInputCache = Devices.Mouse.Position;
             mousePointPos = new Vector3(_trueMouseInputCache, 0);
         }
+    }
+
+    private void castGroundRay()
+    {
+        var ray = run.curCamera.ScreenToRay(mousePointPos.AsVector2());
+        if (!World.Current.Physics.Raycast(ray, groundRayLength, Layer.GridCheck, out var hit))
+            return;
+
+        mousePointWorldPos = hit.Point;
+        lookAtDire = (hit.Point - run.cameraController.target.Position).Flat;
     }
 }

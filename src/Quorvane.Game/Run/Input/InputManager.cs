@@ -28,6 +28,8 @@ public sealed partial class InputManager : Component
 
     public bool inMoving => curMoveDire != Vector2.Zero;
 
+    private static GamePlayInstance run => GamePlayInstance.current;
+
     public bool checkDriveVehicle() => _driveVehicleInput;
 
     public bool checkMutualOperate() => _mutualOperateInput;
@@ -74,10 +76,18 @@ public sealed partial class InputManager : Component
         _mutualOperateInput = false;
         _skillInput = false;
 
-        updateAimPoint();
-        updateAttack();
-        if (inMoving)
-            _preMoveDire = curMoveDire;
+        if (GamePlayInstance.instance is null)
+        {
+            curMoveDire = Vector2.Zero;
+        }
+        else if (!PopUpManager.s_havePopUp)
+        {
+            updateAimPoint();
+            updateAttack();
+            if (inMoving)
+                _preMoveDire = curMoveDire;
+            castGroundRay();
+        }
     }
 
     private bool OnClickInteract(CommonEvent param)
