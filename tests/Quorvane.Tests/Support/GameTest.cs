@@ -33,6 +33,13 @@ public abstract class GameTest : EngineTest
         Assert.True(happened(), $"It did not happen within {withinSeconds} s.");
     }
 
+    /// <summary>Presses and releases a key, and plays the two frames that this takes.</summary>
+    protected void Tap(Key key)
+    {
+        Devices.Keyboard.Tap(key);
+        Frames(2);
+    }
+
     /// <summary>The save as the next start of the program would find it.</summary>
     protected static DataSave ReloadSave()
     {

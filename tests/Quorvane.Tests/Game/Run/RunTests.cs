@@ -97,6 +97,31 @@ public sealed class RunTests : GameTest
     }
 
     [Fact]
+    public void Either_camera_keeps_the_hero_in_the_middle_and_a_kick_dies_away()
+    {
+        StartRun();
+        var hero = Run.cameraController.target;
+        var fieldOfView = Run.normalCamera.FieldOfView;
+
+        Run.cameraController.startShootShake(1);
+        Frames(2);
+        Assert.True(Run.normalCamera.FieldOfView > fieldOfView);
+        Seconds(0.6f);
+        Assert.Equal(fieldOfView, Run.normalCamera.FieldOfView);
+
+        foreach (var orthographic in new[] { true, false })
+        {
+            SettingPanel.orthographicCamera = orthographic;
+            Run.checkCamera();
+            hero.Position += new Vector3(3, 0, -2);
+            Frames();
+
+            Assert.Equal(orthographic, Camera.Main!.Orthographic);
+            Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(hero.Position).AsVector2(), Screen.Size / 2), 0, 0.5f);
+        }
+    }
+
+    [Fact]
     public void The_input_type_is_announced_at_the_start_and_when_it_changes()
     {
         List<InputType> announced = [];
