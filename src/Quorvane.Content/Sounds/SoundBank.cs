@@ -20,8 +20,8 @@ public static class SoundBank
 
     public static readonly AmbInfo[] Ambience =
     [
-        new(Loop("DuskAmbience", Ambiences.Dusk), AmbType.mainMenu, volume: 0.16f),
-        new(Loop("StreetAmbience", Ambiences.Streets), AmbType.Fight, volume: 0.2f),
+        new(Loop("DuskAmbience", Ambiences.Dusk), AmbType.mainMenu, volume: 0.2f),
+        new(Loop("StreetAmbience", Ambiences.Streets), AmbType.Fight, volume: 0.26f),
     ];
 
     public static readonly SoundInfo[] Effects =
@@ -33,7 +33,7 @@ public static class SoundBank
         Effect(SoundType.LevelUpClick, InterfaceSounds.CardTaken, Room.Hall, volume: 0.65f),
         Effect(SoundType.GainClick, InterfaceSounds.Gain, Room.Hall, volume: 0.55f),
         Effect(SoundType.CostClick, InterfaceSounds.Pay, Room.Street, volume: 0.45f),
-        Effect(SoundType.GameStart, InterfaceSounds.Start, Room.Hall, volume: 0.3f, trim: 1.8),
+        Effect(SoundType.GameStart, InterfaceSounds.Start, Room.Hall, volume: 0.3f, trim: 1.5),
         Effect(SoundType.GameOver, InterfaceSounds.Defeat, Room.Hall, volume: 1),
         Effect(SoundType.GameWin, InterfaceSounds.Victory, Room.Hall, volume: 2, trim: 0.5),
         Effect(SoundType.GameOverCarryMoney, InterfaceSounds.CountMoney, Room.Street, volume: 0.35f),

@@ -33,6 +33,7 @@ internal static class BossSounds
     public static Signal Step(Take take) => Mix(
         Thump(0.42, 115, 36).Level(1),
         Burst(take, 0.2, 1100, 160).Level(0.55),
+        Bark(take, 0.25, 190).Level(0.5),
         Rubble(take, 0.28, 7).Level(0.18).After(0.03));
 
     public static Signal DeathRoar(Take take) => Mix(

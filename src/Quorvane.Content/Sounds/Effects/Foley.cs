@@ -17,6 +17,10 @@ internal static class Foley
     public static Signal Burst(Take take, double seconds, double from, double to) =>
         take.Noise(seconds).LowPass(Drop(from, to, seconds * 0.7), 1.1).HighPass(70).Decay().Drive(2.5);
 
+    /// <summary>The ring of a barrel in the middle of the spectrum, by which one gun is told from another on small speakers.</summary>
+    public static Signal Bark(Take take, double seconds, double hertz) =>
+        take.Noise(seconds).BandPass(Drop(hertz * 1.6, hertz, seconds / 2), 3).Decay(3).Drive(3);
+
     /// <summary>The low, uneven roll that follows a shot or a blast.</summary>
     public static Signal Rumble(Take take, double seconds, double hertz) =>
         take.Noise(seconds).LowPass(Glide(hertz, hertz / 3, seconds)).Tremolo(take.Rough(11, 0.9), 0.45).Attack(0.03).Decay(2.5);
@@ -72,7 +76,8 @@ internal static class Foley
     /// <summary>An explosion. The longer it is, the deeper it goes.</summary>
     public static Signal Blast(Take take, double seconds) => Mix(
         Click(take, 2200).Level(0.7),
-        Thump(seconds * 0.5, 150, 28 + 16 / seconds).Level(1),
+        Thump(seconds * 0.5, 150, 28 + 16 / seconds).Level(0.8),
+        Bark(take, seconds * 0.4, 240).Level(0.5),
         Burst(take, seconds * 0.6, 5500, 260).Level(0.9),
         take.Crackle(seconds * 0.6, 260).BandPass(1300, 1).Decay(2).Level(0.4),
         Rumble(take, seconds, 480).Level(0.55).After(0.04)).Drive(1.6);

@@ -10,33 +10,37 @@ internal static class GunSounds
 {
     public static Signal HandGun(Take take) => Mix(
         Click(take, 4200).Level(0.9),
-        Thump(0.1, 330, 105).Level(0.75),
+        Thump(0.1, 330, 105).Level(0.55),
+        Bark(take, 0.11, 950).Level(0.6),
         Burst(take, 0.13, 7000, 1100).Level(0.8),
         Latch(take, 2300).Level(0.14).After(0.06),
-        Rumble(take, 0.3, 1500).Level(0.12));
+        Rumble(take, 0.36, 1800).Level(0.2));
 
     public static Signal Revolver(Take take) => Mix(
         Click(take, 3000).Level(1),
-        Thump(0.2, 250, 68).Level(0.95),
+        Thump(0.2, 250, 68).Level(0.7),
+        Bark(take, 0.22, 520).Level(0.7),
         Burst(take, 0.26, 6000, 560).Level(0.9),
-        Metal(take, 0.4, 1250).Level(0.13),
-        Rumble(take, 0.65, 1100).Level(0.22));
+        Metal(take, 0.5, 1250).Level(0.22),
+        Rumble(take, 0.8, 1400).Level(0.32));
 
     public static Signal Shotgun(Take take) => Mix(
         Scatter(take, 0.025, 5, () => Click(take, take.Between(1500, 4000))).Level(0.8),
-        Thump(0.28, 180, 48).Level(1),
+        Thump(0.28, 180, 48).Level(0.85),
+        Bark(take, 0.3, 290).Level(0.7),
         Burst(take, 0.4, 4800, 330).Level(1),
-        Rumble(take, 0.8, 750).Level(0.3),
-        Latch(take, 850).Level(0.17).After(0.29),
-        Latch(take, 1150).Level(0.2).After(0.4));
+        Rumble(take, 0.8, 900).Level(0.38),
+        Latch(take, 850).Level(0.4).After(0.29),
+        Latch(take, 1150).Level(0.45).After(0.4));
 
     /// <summary>Short and hard, so that seven a second stay apart.</summary>
     public static Signal Rifle(Take take) => Mix(
         Click(take, 5500).Level(1),
-        Thump(0.09, 260, 72).Level(0.95),
+        Thump(0.09, 260, 72).Level(0.7),
+        Bark(take, 0.08, 640).Level(0.55),
         take.Noise(0.1).BandPass(Drop(3200, 1300, 0.06), 1.6).Decay().Drive(4).Level(0.7),
         Pulse(0.06, Drop(420, 150, 0.04), 0.3).LowPass(2500).Decay().Level(0.35),
-        Rumble(take, 0.36, 2200).Level(0.13));
+        Rumble(take, 0.36, 2200).Level(0.2));
 
     public static Signal Laser(Take take) => Mix(
         Click(take, 6500).Level(0.4),
@@ -48,17 +52,18 @@ internal static class GunSounds
     /// <summary>The hollow pop of a shell that leaves a wide tube.</summary>
     public static Signal Launcher(Take take) => Mix(
         Click(take, 1600).Level(0.6),
-        Thump(0.2, 190, 62).Level(0.9),
+        Thump(0.2, 190, 62).Level(0.65),
         take.Noise(0.2).BandPass(Glide(240, 520, 0.1), 9).Decay(3).Drive(2).Level(0.9),
         Whoosh(take, 0.45, 2600, 800, peakAt: 0.15).Level(0.35));
 
     public static Signal Cannon(Take take) => Mix(
         Click(take, 1800).Level(1),
-        Thump(0.5, 150, 38).Level(1),
+        Thump(0.5, 150, 38).Level(0.9),
+        Bark(take, 0.45, 210).Level(0.6),
         Burst(take, 0.55, 3800, 190).Level(0.95),
         Metal(take, 0.5, 190).Level(0.22),
         Rumble(take, 1.3, 420).Level(0.4),
-        Latch(take, 480).Level(0.18).After(0.42)).Drive(1.5);
+        Latch(take, 480).Level(0.3).After(0.42)).Drive(1.5);
 
     public static Signal HandGunReload(Take take) => Mix(
         Latch(take, 1900).Level(0.55),

@@ -10,12 +10,12 @@ internal static class HordeSounds
 {
     public static Signal Hit(Take take) => Mix(
         Click(take, 1500).Level(0.6),
-        Thump(0.09, 230, 85).Level(0.9),
+        Thump(0.09, 230, 85).Level(0.6),
         Squelch(take, 0.12).Level(0.8));
 
     public static Signal CriticalHit(Take take) => Mix(
         Scatter(take, 0.04, 4, () => Wood(take, take.Between(500, 1100))).Level(0.9),
-        Thump(0.17, 240, 58).Level(1),
+        Thump(0.17, 240, 58).Level(0.75),
         Squelch(take, 0.22).Level(0.8));
 
     public static Signal CriticalRing(Take take) => Mix(Click(take, 6000).Level(0.6), Struck(0.3, 2350, 1, 1.5, 2.76).Level(1));

@@ -15,14 +15,14 @@ internal static class Band
     /// <summary>A cymbal that swells for the length of its note, into the next section.</summary>
     public static readonly Player Riser = new((take, _, seconds) => Foley.Whoosh(take, seconds, 400, 7000, peakAt: 0.97), 0.16) { Doubled = true, Reverb = 0.6 };
 
-    public static readonly Player Bass = new(Instruments.Bass, 0.42) { Lowest = "G1" };
+    public static readonly Player Bass = new(Instruments.Bass, 0.37) { Lowest = "G1" };
     public static readonly Player Drone = new(Instruments.Drone, 0.27) { Lowest = "G1" };
-    public static readonly Player Guitar = new(Instruments.Guitar, 0.2) { Lowest = "E2", Doubled = true, Reverb = 0.1 };
+    public static readonly Player Guitar = new(Instruments.Guitar, 0.24) { Lowest = "E2", Doubled = true, Reverb = 0.1 };
     public static readonly Player Strings = new(Instruments.Strings, 0.1) { Lowest = "G3", Doubled = true, Reverb = 0.7 };
     public static readonly Player Choir = new(Instruments.Choir, 0.1) { Lowest = "D4", Doubled = true, Reverb = 1 };
     public static readonly Player Pluck = new(Instruments.Pluck, 0.2) { Lowest = "G3", Pan = -0.25, Reverb = 0.5, Echo = 0.35 };
     public static readonly Player Keys = new(Instruments.Keys, 0.26) { Lowest = "G3", Pan = 0.15, Reverb = 0.9, Echo = 0.3 };
     public static readonly Player Bell = new(Instruments.Bell, 0.2) { Lowest = "G4", Pan = 0.3, Reverb = 1.2, Echo = 0.35 };
     public static readonly Player Brass = new(Instruments.Brass, 0.36) { Lowest = "F3", Pan = -0.1, Reverb = 0.7 };
-    public static readonly Player Lead = new(Instruments.Lead, 0.38) { Reverb = 0.5, Echo = 0.22 };
+    public static readonly Player Lead = new(Instruments.Lead, 0.44) { Reverb = 0.5, Echo = 0.22 };
 }

@@ -8,7 +8,7 @@ internal sealed class Song(double beatsPerMinute, Room room)
     private const double Wide = 0.85;
 
     private readonly List<(Player Player, int Key, double Bar, double Bars, double Force)> _notes = [];
-    private readonly Dictionary<(Player, int Key, double Bars, double Pan), Signal> _rendered = [];
+    private readonly Dictionary<(Instrument, int Key, double Bars, double Pan), Signal> _rendered = [];
     private readonly Take _take = new(seed: 1);
     private int _bars;
 
@@ -50,8 +50,9 @@ internal sealed class Song(double beatsPerMinute, Room room)
     /// <summary>A song has thousands of notes but few different ones, so each is synthesised once.</summary>
     private Signal Sound(Player player, int key, double length, double pan)
     {
-        if (!_rendered.TryGetValue((player, key, length, pan), out var sound))
-            _rendered[(player, key, length, pan)] = sound = player.Instrument(_take, Notes.Hertz(key), length * BarSeconds).Level(1);
+        var note = (player.Instrument, key, length, pan);
+        if (!_rendered.TryGetValue(note, out var sound))
+            _rendered[note] = sound = player.Instrument(_take, Notes.Hertz(key), length * BarSeconds).Level(1);
         return sound;
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class SoundManager : Component
     /// <summary>The usual repeat window.</summary>
     internal const float _soundDodgeTime = 0.2f;
 
-    private static SoundManager? _instance;
+    private static SoundManager? s_instance;
 
     private readonly AudioSource _aSource = new();
     private readonly Queue<SoundDodgeInfo> _soundDodgeQueue = new();
@@ -14,9 +14,9 @@ public sealed partial class SoundManager : Component
     private Dictionary<SoundType, SoundInfo> _soundInfosDict = [];
     private float _curLoopVolumeMark;
 
-    public static SoundManager instance => _instance ?? throw new InvalidOperationException("The sound manager has not been created.");
+    public static SoundManager instance => s_instance ?? throw new InvalidOperationException("The sound manager has not been created.");
 
-    public static bool exists => _instance is not null;
+    public static bool exists => s_instance is not null;
 
     public required SoundInfo[] soundInfos { get; init; }
 
@@ -66,13 +66,13 @@ public sealed partial class SoundManager : Component
 
     protected override void OnDestroy()
     {
-        if (_instance == this)
-            _instance = null;
+        if (s_instance == this)
+            s_instance = null;
     }
 
     private void init()
     {
-        _instance = this;
+        s_instance = this;
         _soundInfosDict = soundInfos.ToDictionary(info => info.soundType);
         _bgmInfosDict = bgmInfos.ToDictionary(info => info.bgmType);
         _ambInfosDict = ambInfos.ToDictionary(info => info.ambType);
@@ -83,8 +83,8 @@ public sealed partial class SoundManager : Component
 
         // Two queues, so that neither the first click nor the first tune waits behind the other kind.
         var audio = Application.Platform.Audio;
-        audio.Preload([.. soundInfos.SelectMany(info => info.sound)]);
-        audio.Preload([.. bgmInfos.SelectMany(info => info.bgm), .. ambInfos.Select(info => info.amb)]);
+        audio.Preload([.. soundInfos.SelectMany(info => info.sound), .. ambInfos.Select(info => info.amb)]);
+        audio.Preload([.. bgmInfos.SelectMany(info => info.bgm)]);
     }
 
     private void applyLoopVolume() => _aSourceLoop.Volume = _curLoopVolumeMark * SettingPanel.SFXVolumeTotal;
