@@ -52,7 +52,11 @@ internal sealed class Song(double beatsPerMinute, Room room)
     {
         var note = (player.Instrument, key, length, pan);
         if (!_rendered.TryGetValue(note, out var sound))
-            _rendered[note] = sound = player.Instrument(_take, Notes.Hertz(key), length * BarSeconds).Level(1);
+        {
+            sound = player.Instrument(_take, Notes.Hertz(key), length * BarSeconds).Declick().Level(1);
+            _rendered.Add(note, sound);
+        }
+
         return sound;
     }
 }

@@ -26,7 +26,7 @@ internal static class Mastering
     public static short[] OneShot(Signal dry, Room room, double trim)
     {
         var tape = new Mixdown(dry.Seconds + room.Seconds, room);
-        tape.Add(dry.HighPass(Subsonic).Attack(0.0004).Release(0.002).Level(1));
+        tape.Add(dry.HighPass(Subsonic).Declick().Level(1));
         var (left, right) = tape.Finish();
 
         var length = left.Samples.LastIndexOfAnyExceptInRange(-TailFloor, TailFloor) + 1;

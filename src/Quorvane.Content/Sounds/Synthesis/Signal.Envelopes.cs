@@ -8,6 +8,9 @@ internal sealed partial class Signal
     /// <summary>Fades out at the end.</summary>
     public Signal Release(double seconds) => Shape(time => Math.Clamp((Seconds - time) / seconds, 0, 1));
 
+    /// <summary>Brings both ends to zero, too quickly for the attack to suffer.</summary>
+    public Signal Declick() => Attack(0.0004).Release(0.002);
+
     /// <summary>Dies away over the whole length, like something struck. A steeper decay is drier.</summary>
     public Signal Decay(double steepness = 4) => Shape(time => Math.Exp(-steepness * time / Seconds) * Math.Max(0, 1 - time / Seconds));
 
