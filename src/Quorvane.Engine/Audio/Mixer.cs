@@ -8,6 +8,8 @@ public sealed class Mixer : IAudioOutput
 {
     public const int VoiceLimit = 40;
 
+    private const int LongClipSamples = 10 * AudioClip.SampleRate * AudioClip.Channels;
+
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceLimit).Select(_ => new Voice())];
     private readonly Limiter _limiter = new();
     private readonly Lock _gate = new();
@@ -17,7 +19,12 @@ public sealed class Mixer : IAudioOutput
         var loader = new Thread(() =>
         {
             foreach (var clip in clips)
-                clip.Load();
+            {
+                // Making a long clip leaves large buffers behind, and a game that allocates next to nothing would never
+                // have them collected. A blocking collection would be heard as a gap.
+                if (clip.Load().Length > LongClipSamples)
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            }
         });
         loader.Name = "Audio loader";
         loader.IsBackground = true;
