@@ -1,0 +1,84 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop.Rendering;
+
+/// <summary>Draws a world's frames: the main camera's view, then the interface.</summary>
+public sealed class FrameRenderer : IRenderer, IDisposable
+{
+    private readonly GL _gl;
+    private readonly World _world;
+    private readonly RenderQuality _quality;
+    private readonly WorldRenderer _worldRenderer;
+    private readonly DrawList _list = new();
+    private RenderTarget? _canvas;
+
+    public FrameRenderer(GL gl, World world, RenderQuality quality)
+    {
+        (_gl, _world, _quality) = (gl, world, quality);
+        _worldRenderer = new WorldRenderer(gl, quality, Stats);
+        Pictures = new PictureCache(gl, _worldRenderer);
+    }
+
+    /// <summary>The cost of the last frame.</summary>
+    public DrawStats Stats { get; } = new();
+
+    public PictureCache Pictures { get; }
+
+    /// <summary>While set, frames pass without being drawn, so that a tool can hurry to the one it wants.</summary>
+    public bool IsSuspended { get; set; }
+
+    public void DrawFrame()
+    {
+        if (!IsSuspended)
+            DrawInto(RenderTarget.Window);
+    }
+
+    /// <summary>The present frame with its interface, as PNG.</summary>
+    public byte[] Screenshot() => Capture(_world.Platform.Screen.Size, target =>
+    {
+        DrawInto(target.Handle);
+        while (Pictures.IsBehind)
+            DrawInto(target.Handle);
+    });
+
+    public byte[] Photograph(Camera camera, Vector2Int size) => Capture(size, target =>
+    {
+        _world.Stage.Collect(_list, camera.ViewOn(size));
+        _worldRenderer.DrawStill(_list, _list.Lighting.Haze, target);
+    });
+
+    public void Dispose()
+    {
+        _canvas?.Dispose();
+        Pictures.Dispose();
+        _worldRenderer.Dispose();
+    }
+
+    private byte[] Capture(Vector2Int size, Action<RenderTarget> draw)
+    {
+        using var texture = new Texture(_gl, size.X, size.Y, TextureFormat.Rgba8);
+        using var target = new RenderTarget(_gl, texture);
+        draw(target);
+        return Png.Encode(target);
+    }
+
+    private void DrawInto(uint framebuffer)
+    {
+        Pictures.RenderWanted();
+        Stats.Reset();
+
+        var size = _world.Platform.Screen.Size;
+        if (_canvas?.Size != size)
+        {
+            _canvas?.Dispose();
+            _canvas = new RenderTarget(_gl, size, _quality.Samples);
+        }
+
+        if (Camera.Main is { } camera)
+            _world.Stage.Collect(_list, camera.View);
+        else
+            _list.Begin(new CameraView(Vector3.UnitY, Quaternion.Identity, size, FieldOfView: 36), Lighting.Dusk);
+        _worldRenderer.Draw(_list, _list.Lighting.Haze, _canvas);
+        _canvas.CopyTo(framebuffer);
+    }
+}

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop.Rendering;
+
+/// <summary>Something to draw into, off screen.</summary>
+public sealed class RenderTarget : IDisposable
+{
+    /// <summary>The handle by which OpenGL knows the window.</summary>
+    public const uint Window = 0;
+
+    private readonly GL _gl;
+    private readonly List<uint> _renderbuffers = [];
+
+    /// <summary>Draws into a colour or depth texture, which stays its maker's.</summary>
+    public RenderTarget(GL gl, Texture texture, FramebufferAttachment attachment = FramebufferAttachment.ColorAttachment0)
+        : this(gl, new Vector2Int(texture.Width, texture.Height))
+    {
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture.Handle, 0);
+        if (attachment == FramebufferAttachment.DepthAttachment)
+        {
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+    }
+
+    /// <summary>Has colour and depth of its own, multisampled unless <paramref name="samples"/> is 0.</summary>
+    public RenderTarget(GL gl, Vector2Int size, int samples) : this(gl, size)
+    {
+        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+    }
+
+    private RenderTarget(GL gl, Vector2Int size)
+    {
+        (_gl, Size, Handle) = (gl, size, gl.GenFramebuffer());
+        Bind();
+    }
+
+    public uint Handle { get; }
+
+    public Vector2Int Size { get; }
+
+    public void Bind()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        _gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+    }
+
+    /// <summary>Copies its colours into a framebuffer of the same size, merging their samples, and leaves that one bound.</summary>
+    public void CopyTo(uint framebuffer)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(0, 0, Size.X, Size.Y, 0, 0, Size.X, Size.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    /// <summary>Four bytes a pixel, bottom row first.</summary>
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Size.X * Size.Y * 4];
+        Bind();
+        _gl.ReadPixels(0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(Handle);
+        _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
+    }
+
+    private void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _renderbuffers.Add(buffer);
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Size.X, (uint)Size.Y);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

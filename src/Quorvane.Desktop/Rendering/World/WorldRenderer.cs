@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop.Rendering;
+
+/// <summary>
+/// Draws a <see cref="DrawList"/>: first the sun's shadow map and the map of light pools, then the view itself from
+/// solid to sheer. Everything blends with premultiplied alpha, so covering and glowing things share their draw calls.
+/// </summary>
+internal sealed class WorldRenderer(GL gl, RenderQuality quality, DrawStats stats) : IDisposable
+{
+    private readonly MeshRenderer _meshes = new(gl, quality, stats);
+    private readonly QuadRenderer _quads = new(gl, stats);
+    private readonly ShadowMap _shadows = new(gl, quality.ShadowMapSize);
+    private readonly PoolMap _pools = new(gl, stats);
+
+    /// <summary>The target needs a depth buffer. Depth testing and culling are off again afterwards.</summary>
+    public void Draw(DrawList list, Color background, RenderTarget target)
+    {
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Disable(EnableCap.ScissorTest);
+        _meshes.Upload(list);
+        _quads.Upload(list.Quads);
+
+        var footprint = Footprint.Of(list.View);
+        _pools.Draw(footprint, _quads);
+        _shadows.Draw(footprint, list.Lighting, _meshes);
+
+        target.Bind();
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _meshes.Prepare(list, _shadows, _pools);
+        _quads.Prepare(list.View.ViewProjection, ShaderParts.EyeOf(list.View));
+        DrawPasses();
+    }
+
+    /// <summary>Draws once into a plain texture target, multisampled whatever the quality.</summary>
+    public void DrawStill(DrawList list, Color background, RenderTarget target)
+    {
+        using var canvas = new RenderTarget(gl, target.Size, RenderQuality.Full.Samples);
+        Draw(list, background, canvas);
+        canvas.CopyTo(target.Handle);
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _quads.Dispose();
+        _shadows.Dispose();
+        _pools.Dispose();
+    }
+
+    private void DrawPasses()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Blend);
+        _meshes.Draw(RenderPass.Opaque);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        gl.DepthFunc(DepthFunction.Greater);
+        _meshes.Draw(RenderPass.Hidden);
+
+        gl.DepthFunc(DepthFunction.Lequal);
+        _quads.Draw(QuadLayer.Stains, QuadLayer.Marks);
+        _meshes.Draw(RenderPass.Marks);
+        _meshes.Draw(RenderPass.Blended);
+        _quads.Draw(QuadLayer.Smoke, QuadLayer.Effects);
+
+        // Depth alone first, so that only the nearest surface is blended and a building shows no inner walls.
+        gl.DepthMask(true);
+        gl.ColorMask(false, false, false, false);
+        _meshes.Draw(RenderPass.SeeThrough);
+        gl.ColorMask(true, true, true, true);
+        _meshes.Draw(RenderPass.SeeThrough);
+
+        gl.Disable(EnableCap.DepthTest);
+        _meshes.Draw(RenderPass.Above);
+        _quads.Draw(QuadLayer.Above, QuadLayer.Above);
+        gl.Disable(EnableCap.CullFace);
+    }
+}
