@@ -1,4 +1,5 @@
 global using Quorvane.Content.Data;
+global using Quorvane.Content.Effects;
 global using Quorvane.Content.Models;
 global using Quorvane.Content.Scenes;
 global using Quorvane.Content.Screens;

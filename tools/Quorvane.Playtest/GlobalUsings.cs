@@ -1,5 +1,8 @@
 global using Quorvane.Content;
 global using Quorvane.Content.Data;
+global using Quorvane.Content.Effects;
+global using Quorvane.Content.Models;
+global using Quorvane.Content.Screens;
 global using Quorvane.Content.Sounds;
 global using Quorvane.Engine.Animation;
 global using Quorvane.Engine.Audio;

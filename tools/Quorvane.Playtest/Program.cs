@@ -4,6 +4,7 @@ using Quorvane.Playtest;
 var root = new RootCommand("Plays, measures and pictures Quorvane without a player.")
 {
     new BenchCommand(),
+    new GalleryCommand(),
     new SoundsCommand(),
 };
 

@@ -1,4 +1,4 @@
-using Silk.NET.OpenGL;
+using Quorvane.Desktop.Rendering;
 
 namespace Quorvane.Desktop.Hosting;
 
@@ -6,11 +6,12 @@ namespace Quorvane.Desktop.Hosting;
 public sealed class DesktopHost : IDisposable
 {
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public DesktopHost(WindowOptions options, string dataFolder)
+    public DesktopHost(WindowOptions options, string dataFolder, RenderQuality? quality = null)
     {
         Window = GameWindow.Open(options);
         Platform = new DesktopPlatform(Window, dataFolder, silent: options.Hidden);
         World = new World(Platform);
+        World.Renderer = Renderer = new FrameRenderer(Window.Gl, World, quality ?? RenderQuality.Suiting(Window.Gl));
     }
 
     public GameWindow Window { get; }
@@ -18,6 +19,8 @@ public sealed class DesktopHost : IDisposable
     public DesktopPlatform Platform { get; }
 
     public World World { get; }
+
+    public FrameRenderer Renderer { get; }
 
     /// <summary>Runs frames in real time until the game or the player asks to quit, then gives the closing notice.</summary>
     public void Run()
@@ -38,16 +41,13 @@ public sealed class DesktopHost : IDisposable
     public void Step(float seconds = 1f / FramePacer.FramesPerSecond)
     {
         World.Frame(seconds);
-        Draw();
         Window.Present();
     }
-
-    /// <summary>Draws the world's last frame into the window's back buffer.</summary>
-    public void Draw() => Window.Gl.Clear(ClearBufferMask.ColorBufferBit);
 
     public void Dispose()
     {
         World.Dispose();
+        Renderer.Dispose();
         Platform.Dispose();
         Window.Dispose();
     }

@@ -106,7 +106,7 @@ internal sealed class MeshRenderer(GL gl, RenderQuality quality, DrawStats stats
         program.Set("uHazePlane", new Vector4(view.Forward, -hazeStartsAt) / (lighting.HazeEnd - lighting.HazeStart));
     }
 
-    private void UseMaterial(ShaderProgram program, Material material)
+    private void UseMaterial(ShaderProgram program, Engine.Graphics.Material material)
     {
         program.Use();
         program.Set("uMaterialColor", material.Color.ToVector4());

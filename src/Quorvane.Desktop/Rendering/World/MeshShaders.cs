@@ -129,10 +129,10 @@ internal static class MeshShaders
             // Shade lies on the ground only, while light reaches some way up.
             vec4 pool = texture(uPools, vPoolAndHeight.xy) * vAmbientAndLit.w;
             float shade = pool.a * clamp(1.5 - abs(vPoolAndHeight.z) * 3.0, 0.0, 0.8);
-            vec3 lamps = pool.rgb * pool.rgb * clamp(1.1 - vPoolAndHeight.z * 0.2, 0.0, 1.0);
+            vec3 lamps = pool.rgb * pool.rgb * inversesqrt(dot(pool.rgb, pool.rgb) + 0.02) * clamp(1.1 - vPoolAndHeight.z * 0.2, 0.0, 1.0);
 
             vec3 light = (vAmbientAndLit.rgb + vSun * sunlight(vShadowAndHaze.xyz)) * (1.0 - shade);
-            vec3 color = sqrt(max(vAlbedo.rgb * (light + 2.6 * lamps) + 0.2 * lamps + vGlitter, 0.0));
+            vec3 color = sqrt(max(vAlbedo.rgb * (light + 2.0 * lamps) + 0.17 * lamps + vGlitter, 0.0));
 
             vec2 fromMiddle = gl_FragCoord.xy * uPixelToView - 1.0;
             float corner = dot(fromMiddle, fromMiddle) * 0.5;

@@ -1,0 +1,10 @@
+namespace Quorvane.Playtest;
+
+/// <summary>Everything in the gallery, a line to each file in Shots.</summary>
+internal static class GalleryShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        .. RendererShots.All,
+    ];
+}
