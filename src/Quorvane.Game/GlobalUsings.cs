@@ -1,3 +1,4 @@
+global using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
 global using Quorvane.Engine.Animation;
 global using Quorvane.Engine.Audio;
 global using Quorvane.Engine.Collections;
@@ -11,8 +12,10 @@ global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
 global using Quorvane.Engine.Ui;
 global using Quorvane.Game.Cards;
+global using Quorvane.Game.Enemies;
 global using Quorvane.Game.Heroes;
 global using Quorvane.Game.Hud;
+global using Quorvane.Game.Map;
 global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;

@@ -1,3 +1,4 @@
+global using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
 global using Quorvane.Content;
 global using Quorvane.Content.Data;
 global using Quorvane.Content.Screens;
@@ -15,6 +16,7 @@ global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
 global using Quorvane.Engine.Ui;
 global using Quorvane.Game.Cards;
+global using Quorvane.Game.Enemies;
 global using Quorvane.Game.Heroes;
 global using Quorvane.Game.Hud;
 global using Quorvane.Game.Menu;

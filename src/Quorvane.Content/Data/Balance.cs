@@ -9,6 +9,7 @@ public static class Balance
         levelInfoConfig = files.Read<LevelInfoConfig>("Levels"),
         heroConfig = files.Read<HeroConfig>("Heroes"),
         mainWeaponConfig = files.Read<MainWeaponConfig>("Weapons"),
+        enemyConfig = files.Read<EnemyConfig>("Enemies"),
         skillConfig = files.Read<SkillConfig>("Skills"),
         shopConfig = files.Read<ShopConfig>("Shop"),
         autoCannonConfig = files.Read<AutoCannonConfig>("AutoCannon"),

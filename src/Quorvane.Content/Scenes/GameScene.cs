@@ -18,6 +18,10 @@ public static class GameScene
 
         root.Add(new GamePlayInstance
         {
+            // Enemies
+            characterFactory = EnemyScene.Factory(),
+            enemyManager = root.Add(new EnemyManager()),
+
             // Input, view and pop-ups
             inputManager = input,
             playerInput = root.Add(Controls.ForRun(input, focus)),

@@ -10,6 +10,7 @@ public sealed class ConfigInstance
     public required LevelInfoConfig levelInfoConfig { get; init; }
     public required MainWeaponConfig mainWeaponConfig { get; init; }
     public required HeroConfig heroConfig { get; init; }
+    public required EnemyConfig enemyConfig { get; init; }
     public required BulletConfig[] bulletConfigs { get; init; }
     public required PermanentItemConfig[] permanentConfigs { get; init; }
     public required RewardItemConfig[] rewardConfigs { get; init; }

@@ -34,6 +34,7 @@ public sealed partial class GamePlayInstance
         if (gameIsOver)
             return;
 
+        enemyManager.gameOver(clearKill: false);
         overLogic(isComplete: false);
         SoundManager.instance.playBGM(SoundManager.BGMType.MainMenu);
         SoundType.GameOver.play();

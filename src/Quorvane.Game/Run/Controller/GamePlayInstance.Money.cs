@@ -26,6 +26,7 @@ public sealed partial class GamePlayInstance
     {
         mode = gameplayMode,
         seconds = runSeconds,
+        kills = enemyManager.killEnemyCount,
         killEnemyMoneyRatio = killEnemyMoneyRatio,
         surviverTimeMoneyRatio = surviverTimeMoneyRatio,
         totalMoneyRatio = ConfigInstance.instance.getHeroConfig().giftMoneyAddRatio + finalAddMoneyRatio,

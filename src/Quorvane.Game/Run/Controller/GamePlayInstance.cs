@@ -75,6 +75,9 @@ public sealed partial class GamePlayInstance : Component
         SoundManager.instance.playBGM(SoundManager.BGMType.Fight1);
         SoundManager.instance.playAmb(SoundManager.AmbType.Fight);
 
+        characterFactory.init();
+        enemyManager.init();
+
         playTransfromAni(enter: true);
         VFXBase.reset();
         checkCamera();

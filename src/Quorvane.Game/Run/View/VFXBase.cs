@@ -41,6 +41,16 @@ public class VFXBase : Component
             live.Clear();
     }
 
+    /// <summary>Plays a muzzle flash anew by switching it off and on, unless simple effects are set.</summary>
+    public static void restartMuzzle(Node muzzleVFX)
+    {
+        if (SettingPanel.simpleVFX)
+            return;
+
+        muzzleVFX.Active = false;
+        muzzleVFX.Active = true;
+    }
+
     /// <summary>Ends the effect and gives it back to its pool.</summary>
     public void unInit()
     {

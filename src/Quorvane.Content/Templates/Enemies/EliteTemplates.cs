@@ -1,0 +1,71 @@
+namespace Quorvane.Content.Templates;
+
+/// <summary>The elites, and the bomb that the worm and the bosses throw.</summary>
+public static class EliteTemplates
+{
+    private static readonly EnemyLook Elite = new() { Glow = Palette.Orange, Ringed = true, GoreScale = 2.2f, DieSound = SoundType.EliteDeath };
+
+    private static readonly Template<Node> WormMarker = new("WormMarker", node =>
+    {
+        node.AddDangerZone(radius: 1.6f);
+        node.Add(new ParticleSystem(EnemyEffects.Tremor) { Lingers = true });
+        return node;
+    });
+
+    public static readonly Template<BoomFlyObj> EnemyBomb = new("EnemyBomb", node =>
+    {
+        var glob = node.AddChild("Glob").Add(new MeshView(Primitives.Ball, Material.Danger) { Color = Palette.Magenta });
+        glob.Node.SetUniformScale(0.7f);
+        node.Add(new SpotView(Brush.Glow.Above, Palette.Magenta.WithAlpha(0.6f), 1.8f));
+        node.Add(new TrailView(Brush.Soft.Above, Palette.Magenta, width: 0.6f, seconds: 0.15f));
+        return node.Add(new BoomFlyObj { landingMark = node.AddDangerZone(EnemyEffects.BlastRadius) });
+    });
+
+    public static readonly (CharacterType, Template<EnemyBase>)[] All =
+    [
+        EnemyTemplate.Of(CharacterType.FlyDragon, Elite with { Meshes = [DragonModel.Body], Height = 3.3f, PassesThrough = true }, MakeDragon),
+        EnemyTemplate.Of(CharacterType.BigSpider, Elite with { Meshes = [BigSpiderModel.Body], Height = 2.6f, Gore = Gore.Ichor }, MakeBigSpider),
+        EnemyTemplate.Of(CharacterType.UnderGroundWorm, Elite with { Meshes = [WormModel.Body], Height = 4.2f, Glow = null }, MakeWorm),
+        EnemyTemplate.Of(
+            CharacterType.FlyBoom,
+            Elite with { Meshes = [FlyingBombModel.Body], Height = 2.3f, PassesThrough = true, Gore = Gore.Pus, GoreScale = 1.4f },
+            MakeFlyingBomb),
+    ];
+
+    private static EnemyBase MakeDragon(Node node, EnemyConfig.KindInfo stats, EnemyBody body)
+    {
+        var mouth = body.aniBody.AddChild("Mouth");
+        mouth.Add(new BoneSocket(body.aniPlayer, DragonModel.HeadBone, DragonModel.MouthPosition));
+        mouth.SetUniformScale(1.5f);
+        node.Add(new ShootAttach
+        {
+            config = EnemyTemplate.Config.dragonShot,
+            windUpVFX = mouth.AddHiddenEffect(EnemyEffects.Charge),
+            muzzleVFX = mouth.AddHiddenEffect(EnemyEffects.Spit),
+            shootPos = body.aniBody.AddChild("ShootPos", DragonModel.MouthPosition.Flat),
+        });
+        return new EnemyBase { stats = stats, body = body };
+    }
+
+    private static EnemyBase MakeBigSpider(Node node, EnemyConfig.KindInfo stats, EnemyBody body)
+    {
+        node.Add(new ImpactBuildAttach { impactEnemy = true });
+        return new EnemyBase { stats = stats, body = body };
+    }
+
+    private static UnderGWorm MakeWorm(Node node, EnemyConfig.KindInfo stats, EnemyBody body) => new()
+    {
+        stats = stats,
+        body = body,
+        config = EnemyTemplate.Config.worm,
+        groundMarker = WormMarker,
+        boomFlyObj = EnemyBomb,
+        muzzleVFX = node.AddHiddenEffect(EnemyEffects.Eruption),
+    };
+
+    private static BoomEnemy MakeFlyingBomb(Node node, EnemyConfig.KindInfo stats, EnemyBody body)
+    {
+        body.bodyLightVFX!.AddChild("Fuse", FlyingBombModel.FusePosition).Add(new ParticleSystem(EnemyEffects.Fuse));
+        return HordeTemplates.MakeBomber(node, stats, body, EnemyTemplate.Config.flyBoom);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Quorvane.Content.Templates;
+
+/// <summary>The ordinary enemies.</summary>
+public static class HordeTemplates
+{
+    private static readonly EnemyLook Walker = new(WalkerModel.Bodies)
+    {
+        Heads = WalkerModel.Heads,
+        Neck = WalkerModel.NeckPosition,
+        NestGrowth = WalkerModel.NestGrowth,
+        SizeSpread = 0.07f,
+    };
+
+    private static readonly EnemyLook Brute = new(BruteModel.Body) { Height = 2.7f, GoreScale = 1.7f };
+
+    private static readonly EnemyLook Spider = new(SpiderModel.Body)
+    {
+        Height = 1,
+        SizeSpread = 0.1f,
+        Shadow = ShadowMode.Blob,
+        Gore = Gore.Ichor,
+        GoreScale = 0.8f,
+        DieSound = SoundType.SpiderDie,
+    };
+
+    private static readonly EnemyLook Dog = new(DogModel.Body) { Height = 1.4f, PassesThrough = true, DieSound = SoundType.DogDie };
+
+    private static readonly EnemyLook Bomber = new(BomberModel.Body)
+    {
+        Heads = [BomberModel.Sac],
+        Neck = BomberModel.SacPosition,
+        Glow = Palette.Orange,
+        Gore = Gore.Pus,
+        GoreScale = 1.3f,
+    };
+
+    private static readonly EnemyLook Spitter = new(SpitterModel.Body)
+    {
+        Height = 2,
+        Shadow = ShadowMode.Blob,
+        Gore = Gore.Ichor,
+        DieSound = SoundType.RangeDie,
+    };
+
+    private static readonly EnemyLook Mosquito = new(MosquitoModel.Body)
+    {
+        Height = 1.2f,
+        Shadow = ShadowMode.Blob,
+        PassesThrough = true,
+        GoreScale = 0.6f,
+        DieSound = SoundType.RangeDie,
+    };
+
+    public static readonly (CharacterType, Template<EnemyBase>)[] All =
+    [
+        EnemyTemplate.Of(CharacterType.NormalZomb, Walker),
+        EnemyTemplate.Of(CharacterType.SuperNormalZomb, Brute, MakeBrute),
+        EnemyTemplate.Of(CharacterType.SpiderZomb, Spider),
+        EnemyTemplate.Of(CharacterType.SpiderZombNest, Spider with { Meshes = [SpiderModel.NestGrown], Height = 1.4f }),
+        EnemyTemplate.Of(CharacterType.DogZomb, Dog, MakeDog),
+        EnemyTemplate.Of(CharacterType.DogZombNest, Dog with { Meshes = [DogModel.NestGrown], Gore = Gore.Ichor }, MakeDog),
+        EnemyTemplate.Of(CharacterType.BoomZomb, Bomber, (node, stats, body) => MakeBomber(node, stats, body, EnemyTemplate.Config.boomZomb)),
+        EnemyTemplate.Of(CharacterType.RangeFly, Spitter, MakeSpitter),
+        EnemyTemplate.Of(CharacterType.Mosequito, Mosquito, MakeMosquito),
+    ];
+
+    internal static BoomEnemy MakeBomber(Node node, EnemyConfig.KindInfo stats, EnemyBody body, BoomEnemy.Config config) => new()
+    {
+        stats = stats,
+        body = body,
+        config = config,
+        boomRangeTips = node.AddDangerZone(EnemyEffects.BlastRadius * config.boomScale),
+        tipSound = SoundType.RushBoomTip,
+    };
+
+    private static EnemyBase MakeBrute(Node node, EnemyConfig.KindInfo stats, EnemyBody body)
+    {
+        node.Add(new ImpactBuildAttach());
+        return new EnemyBase { stats = stats, body = body };
+    }
+
+    private static DogEnemy MakeDog(Node node, EnemyConfig.KindInfo stats, EnemyBody body) => new() { stats = stats, body = body };
+
+    private static RangeEnemy MakeSpitter(Node node, EnemyConfig.KindInfo stats, EnemyBody body) => new()
+    {
+        stats = stats,
+        body = body,
+        config = EnemyTemplate.Config.rangeFly,
+        windUpVFX = body.aniBody.AddHiddenEffect(EnemyEffects.Charge, SpitterModel.SpoutPosition),
+    };
+
+    private static MosquitoEnemy MakeMosquito(Node node, EnemyConfig.KindInfo stats, EnemyBody body) =>
+        new() { stats = stats, body = body, config = EnemyTemplate.Config.mosquito };
+}

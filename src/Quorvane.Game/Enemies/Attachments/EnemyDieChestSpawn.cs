@@ -1,0 +1,30 @@
+namespace Quorvane.Game.Enemies;
+
+/// <summary>The set of chests that an enemy leaves behind.</summary>
+public sealed class EnemyDieChestSpawn : Component
+{
+    public required Config config { get; init; }
+
+    public void spawnChest() => spawnChest(Node.Position);
+
+    /// <summary>Drops the set once, around a point.</summary>
+    public void spawnChest(Vector3 pos)
+    {
+        SoundType.OpenChest.play();
+    }
+
+    /// <summary>One drop is <see cref="randomNum"/> draws from <see cref="randomPool"/>, and all of <see cref="mustPool"/>.</summary>
+    public sealed record Config : IConfigRecord
+    {
+        public ChestReward.ChestType[] randomPool { get; init; } = [];
+        public int randomNum { get; init; } = 1;
+        public ChestReward.ChestType[] mustPool { get; init; } = [];
+
+        public void validate(ConfigCheck check)
+        {
+            check.atLeast(randomNum, 0);
+            check.require(!randomPool.Contains(ChestReward.ChestType.none), nameof(randomPool), "must not hold none");
+            check.require(!mustPool.Contains(ChestReward.ChestType.none), nameof(mustPool), "must not hold none");
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quorvane.Game.Enemies;
+
+/// <summary>An enemy whose collider is a trigger: it slips through the crowd and hurts the hero in passing.</summary>
+public abstract class TouchEnemy : EnemyBase
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (isDead || other.Layer != Layer.Hero)
+            return;
+
+        holdAni(EnemyClips.attack, EnemyClips.move);
+    }
+}

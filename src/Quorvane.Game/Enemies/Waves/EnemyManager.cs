@@ -1,0 +1,146 @@
+namespace Quorvane.Game.Enemies;
+
+/// <summary>
+/// The run's threat clock and spawner. The clock gives a stage, and the stage decides how fast enemies come, how many
+/// may live, of which kinds they are and how much health they have.
+/// </summary>
+public sealed partial class EnemyManager : Component
+{
+    /// <summary>From this stage on the horde grows by leaps, and each further stage calls a boss.</summary>
+    public const int finalStage = 17;
+
+    private const int _stageEnemyNumMaxLimit = 600;
+    private const int _stateEnemyAddNum = 25;
+    private const float _originGenerateEnemyGap = 1;
+    private const float gapCutPerStage = 0.071428575f;
+    private const float shortestGenerateGap = 0.01f;
+
+    private readonly OrderedSet<EnemyBase> _enemySet = [];
+    private float _stageSecond = 70;
+    private int _preThreaLevel;
+    private int _stageEnemyNumMax = 30;
+    private int _curEnemyNumMax;
+    private float _generateEnemyGap = _originGenerateEnemyGap;
+
+    /// <summary>Raised for every enemy that dies, with or without reward.</summary>
+    public event Action<EnemyBase>? enemyDieNotifyEvent;
+
+    /// <summary>The living enemies that count toward the cap.</summary>
+    public OrderedSet<EnemyBase> enemySet => _enemySet;
+
+    /// <summary>The living mosquitoes of group rushes.</summary>
+    public OrderedSet<EnemyBase> groupEnemySet { get; } = [];
+
+    /// <summary>While set, enemies neither move nor attack.</summary>
+    public bool enemyStopAction { get; set; }
+
+    /// <summary>While set, the threat clock stands still and nothing new comes.</summary>
+    public bool pause { get; set; }
+
+    public float curThreaTime { get; private set; }
+    public int curStage { get; private set; }
+    public int curThreaLevel => Math.Min(curStage, ThreatTables.maxThreaLevel);
+    public float stageSecond => _stageSecond * DebugTool.stageTimeScale;
+    public float stageAddHealthRatio { get; private set; } = 1;
+
+    /// <summary>Enemies killed with reward.</summary>
+    public int killEnemyCount { get; private set; }
+
+    public float gameDurationTime => run.runSeconds;
+    public string gameDurationTimeStr => ThreatenGUI.getTimeStr((int)gameDurationTime);
+
+    private static GamePlayInstance run => GamePlayInstance.current;
+    private static bool inBroodWar => GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar;
+
+    private int _finalStageScale => curStage < finalStage ? 1 : (curStage - finalStage) * 2 + 2;
+
+    public void init()
+    {
+        var levels = ConfigInstance.instance.getLevelConfig();
+        var difficulty = levels.getDiffChangeParam(GamePlayInstance.gameplayMode, DataSave.instance.curGameChooseDiffLevel);
+        stageAddHealthRatio = difficulty.enemyStageAddHealthRatio;
+        _stageSecond = difficulty.enemyManagerStageSecond;
+        _eliteEnemyBaseNum = difficulty.eliteEnemyBaseNum;
+        _eliteMaxNum = difficulty.eliteEnemyMaxNum;
+        _curEnemyNumMax = _stageEnemyNumMax;
+
+        StartRoutine(generateEnemyIE());
+        StartRoutine(generateGroupRushIE());
+        StartRoutine(enemyAmbSoundLoopPlayIE());
+    }
+
+    /// <summary>Stops the clock and all spawning for good.</summary>
+    /// <param name="clearKill">Whether the enemies that are left die too, without reward.</param>
+    public void gameOver(bool clearKill)
+    {
+        Enabled = false;
+        StopAllRoutines();
+        run.stopRunClock();
+        if (clearKill)
+            killAllEnemys();
+    }
+
+    public void killAllEnemys()
+    {
+        foreach (var enemy in enemySet.ToArray())
+        {
+            enemy.rewardScale = 0;
+            enemy.death();
+        }
+
+        _finalStageBossSet.Clear();
+    }
+
+    public void enemyDieNotify(EnemyBase enemy, bool heroKill)
+    {
+        if (heroKill)
+            killEnemyCount++;
+
+        _enemySet.Remove(enemy);
+        groupEnemySet.Remove(enemy);
+        _finalStageBossSet.Remove(enemy);
+        if (eliteTypes.Contains(enemy.characterType))
+            _curEliteNum--;
+        enemyDieNotifyEvent?.Invoke(enemy);
+    }
+
+    public void addStageDirect(int addStageNum) => curThreaTime += stageSecond * addStageNum;
+
+    public float getEnemyHealth(float originHealth, float stageAddHealth, float stageAddSecondDPSHealth, float addDPSSecondMax) =>
+        originHealth + getStageAddHealth(stageAddHealth) + getEnemyDynamicHP(stageAddSecondDPSHealth, addDPSSecondMax);
+
+    public float getStageAddHealth(float addHealth) => stageAddHealthRatio * addHealth * curStage * _finalStageScale;
+
+    /// <summary>The health that answers the hero's own strength: so many seconds of his damage.</summary>
+    public float getEnemyDynamicHP(float stageAddSecondDPSHealth, float addDPSSecondMax) =>
+        run.DPS * MathF.Min(addDPSSecondMax, curStage * stageAddSecondDPSHealth) * _finalStageScale;
+
+    protected override void OnStep()
+    {
+        if (GamePlayInstance.instance is not null && !pause)
+            calculateStage();
+    }
+
+    private void calculateStage()
+    {
+        curThreaTime += Time.Step;
+        if (curThreaTime / stageSecond <= curStage + 1)
+            return;
+
+        if (curStage >= finalStage)
+            generateFinalStageBoss();
+        enterStage();
+    }
+
+    private void enterStage()
+    {
+        curStage = (int)(curThreaTime / stageSecond);
+        if (_preThreaLevel < curThreaLevel)
+            generateStageEliteEnemy();
+
+        _preThreaLevel = curThreaLevel;
+        _generateEnemyGap = MathF.Max(_originGenerateEnemyGap - curStage * gapCutPerStage, shortestGenerateGap);
+        _stageEnemyNumMax = Math.Min(_stateEnemyAddNum * (curStage + 1) * _finalStageScale, _stageEnemyNumMaxLimit);
+        _curEnemyNumMax = _stageEnemyNumMax;
+    }
+}

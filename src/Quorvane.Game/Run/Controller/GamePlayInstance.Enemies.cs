@@ -1,0 +1,8 @@
+namespace Quorvane.Game.Run;
+
+// The horde.
+public sealed partial class GamePlayInstance
+{
+    public required CharacterFactory characterFactory { get; init; }
+    public required EnemyManager enemyManager { get; init; }
+}
