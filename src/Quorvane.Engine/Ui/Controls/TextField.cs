@@ -10,6 +10,8 @@ public sealed class TextField : Selectable
 {
     private const double BlinkSeconds = 1;
 
+    private static readonly Key[] EndKeys = [Key.Enter, Key.KeypadEnter, Key.Escape];
+
     private Selectable? _focusAtStart;
     private bool _endKeyIsDown;
     private bool _wasComposing;
@@ -76,13 +78,13 @@ public sealed class TextField : Selectable
         {
             if (keyboard.WasTyped(Key.Backspace) && Text.Length > 0)
                 Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
-            _endKeyIsDown |= keyboard.WasPressed(Key.Enter) || keyboard.WasPressed(Key.Escape);
+            _endKeyIsDown |= EndKeys.Any(keyboard.WasPressed);
         }
 
         _wasComposing = entry.Composition.Length > 0;
 
         // Ending only when the key comes up keeps it from also acting on the panel.
-        var endKeyCameUp = _endKeyIsDown && !keyboard.IsDown(Key.Enter) && !keyboard.IsDown(Key.Escape);
+        var endKeyCameUp = _endKeyIsDown && !EndKeys.Any(keyboard.IsDown);
         if (endKeyCameUp || UiSystem.Focus != _focusAtStart || (IsAnyPointerDown() && !IsPressed))
             EndEditing();
     }

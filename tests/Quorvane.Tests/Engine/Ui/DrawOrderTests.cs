@@ -1,0 +1,62 @@
+namespace Quorvane.Tests.Engine.Ui;
+
+public sealed class DrawOrderTests : UiTest
+{
+    private UiDraw[] Draws => World.Ui.DrawList.Draws.ToArray();
+
+    [Fact]
+    public void World_canvases_come_first_then_canvases_by_sort_order_with_overlays_on_top_of_their_own()
+    {
+        NewNode("Camera", new Vector3(0, 0, -10)).Add(new Camera());
+        NewNode().AddCanvas(sortOrder: 1).Icon("top", 10);
+        Root.Icon("overlay", 10).Node.Add(new Overlay());
+        Root.Icon("parent", 10).Icon("child", 10);
+        Root.Icon("hidden", 10).Hidden();
+        Root.Icon(null, 10);
+        NewNode().AddWorldCanvas().Icon("world", 10);
+        NewNode(position: new Vector3(0, 0, -20)).AddWorldCanvas().Icon("behind the camera", 10);
+        Frames();
+
+        Assert.Equal(["world", "parent", "child", "overlay", "top"], Draws.Select(draw => draw.Sprite.Name));
+        Assert.Equal(Middle, Draws[0].Placement.Transform.Translation);
+    }
+
+    [Fact]
+    public void Groups_multiply_and_masks_intersect()
+    {
+        var outer = Root.Area().At(Anchor.BottomLeft).Sized(100, 100);
+        var inner = outer.Shape(Color.White).At(Anchor.BottomLeft, 60, 70).Sized(100, 100);
+        foreach (var node in new[] { outer.Node, inner.Node })
+        {
+            node.Add(new Mask());
+            node.Add(new CanvasGroup { Alpha = 0.5f });
+        }
+
+        Frames();
+
+        var placement = Assert.Single(Draws).Placement;
+        Assert.Equal((0.25f, new Box(new Vector2(60, 70), new Vector2(100, 100))), (placement.Opacity, placement.Clip));
+    }
+
+    [Fact]
+    public void Hundreds_of_changing_numbers_allocate_nothing()
+    {
+        NewNode("Camera", new Vector3(0, 0, -10)).Add(new Camera());
+        var labels = Enumerable.Range(0, 300).Select(_ => NewNode().AddWorldCanvas().Label().Outlined()).ToArray();
+        Root.Row().Button(null).Price();
+        ShowNumbers(from: 101);
+        ShowNumbers(from: 100);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ShowNumbers(from: 101);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void ShowNumbers(int from)
+        {
+            foreach (var label in labels)
+                label.Text = NumberText.Of(from++);
+            Frames();
+        }
+    }
+}

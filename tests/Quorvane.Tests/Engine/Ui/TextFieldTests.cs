@@ -1,0 +1,73 @@
+namespace Quorvane.Tests.Engine.Ui;
+
+public sealed class TextFieldTests : UiTest
+{
+    private readonly TextField _field;
+
+    public TextFieldTests()
+    {
+        _field = Root.TextField("Name", 400);
+        Frames();
+        Devices.Mouse.Click(Middle);
+        Frames(2);
+    }
+
+    [Fact]
+    public void Typing_is_cut_at_the_limit_and_erased_by_whole_characters()
+    {
+        _field.MaxLength = 3;
+        Devices.TextEntry.Type("a\nb😀cd");
+        Frames();
+        Assert.Equal("ab😀", _field.Text);
+
+        Tap(Key.Backspace);
+
+        Assert.Equal("ab", _field.Text);
+    }
+
+    [Fact]
+    public void A_composition_is_shown_but_not_kept_and_owns_the_editing_keys()
+    {
+        _field.Text = "A";
+        Devices.TextEntry.Compose("ni");
+        Frames();
+        Tap(Key.Backspace);
+        Assert.Equal(("A", "Ani"), (_field.Text, _field.Display.Text));
+
+        Devices.TextEntry.Type("你");
+        Tap(Key.Enter);
+
+        Assert.Equal(("A你", true), (_field.Display.Text, _field.IsEditing));
+    }
+
+    [Fact]
+    public void Keys_reach_no_action_until_the_typing_has_ended()
+    {
+        var calls = 0;
+        var map = new ActionMap("UI", new InputAction(_ => calls++, Binding.To(Key.W), Binding.To(Key.Enter)));
+        NewNode().Add(new PlayerInput { Maps = [map], Schemes = [] });
+
+        Tap(Key.W);
+        Tap(Key.Enter);
+        Assert.Equal((0, false), (calls, _field.IsEditing));
+
+        Tap(Key.W);
+        Assert.NotEqual(0, calls);
+    }
+
+    [Fact]
+    public void Closing_the_panel_switches_the_input_method_off()
+    {
+        Assert.True(Devices.TextEntry.IsActive);
+
+        Root.Node.Active = false;
+
+        Assert.False(Devices.TextEntry.IsActive);
+    }
+
+    private void Tap(Key key)
+    {
+        Devices.Keyboard.Tap(key);
+        Frames(3);
+    }
+}
