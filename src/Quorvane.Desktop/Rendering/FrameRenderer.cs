@@ -9,6 +9,7 @@ public sealed class FrameRenderer : IRenderer, IDisposable
     private readonly World _world;
     private readonly RenderQuality _quality;
     private readonly WorldRenderer _worldRenderer;
+    private readonly UiRenderer _uiRenderer;
     private readonly DrawList _list = new();
     private RenderTarget? _canvas;
 
@@ -17,6 +18,8 @@ public sealed class FrameRenderer : IRenderer, IDisposable
         (_gl, _world, _quality) = (gl, world, quality);
         _worldRenderer = new WorldRenderer(gl, quality, Stats);
         Pictures = new PictureCache(gl, _worldRenderer);
+        _uiRenderer = new UiRenderer(gl, Pictures);
+        world.Ui.Fonts = _uiRenderer.Fonts;
     }
 
     /// <summary>The cost of the last frame.</summary>
@@ -50,6 +53,7 @@ public sealed class FrameRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         _canvas?.Dispose();
+        _uiRenderer.Dispose();
         Pictures.Dispose();
         _worldRenderer.Dispose();
     }
@@ -80,5 +84,6 @@ public sealed class FrameRenderer : IRenderer, IDisposable
             _list.Begin(new CameraView(Vector3.UnitY, Quaternion.Identity, size, FieldOfView: 36), Lighting.Dusk);
         _worldRenderer.Draw(_list, _list.Lighting.Haze, _canvas);
         _canvas.CopyTo(framebuffer);
+        _uiRenderer.Draw(_world.Ui.DrawList, size, Stats);
     }
 }

@@ -6,5 +6,6 @@ internal static class GalleryShots
     public static IEnumerable<Shot> All =>
     [
         .. RendererShots.All,
+        .. WidgetShots.All,
     ];
 }

@@ -81,6 +81,8 @@ internal sealed class Studio : IDisposable
         World.Frame(0);
         var file = Save(_host.Renderer.Screenshot(), suffix);
         Report.Result(new { file, _host.Renderer.Stats.DrawCalls, _host.Renderer.Stats.Triangles });
+        foreach (var problem in TextCheck.Problems())
+            Report.Progress(problem);
     }
 
     public void Snap(Picture picture, string? suffix = null) => Report.Result(new { file = Save(_host.Renderer.Pictures.Encode(picture), suffix) });

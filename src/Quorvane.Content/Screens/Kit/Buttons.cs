@@ -54,9 +54,9 @@ public static class Buttons
         }
 
         /// <summary>A text with a switch behind it.</summary>
-        public Toggle Toggle(string key)
+        public Toggle Toggle(string? key)
         {
-            var row = parent.Area(key).High(Theme.ButtonHeight).AsRow(gap: 20, paddingX: 16, align: Anchor.Left);
+            var row = parent.Area(key ?? "Toggle").High(Theme.ButtonHeight).AsRow(gap: 20, paddingX: 16, align: Anchor.Left);
             row.Label(key).Flex();
             var (on, off) = (row.Switch(on: true).Hidden(), row.Switch(on: false));
             var toggle = row.Control(new Toggle());
@@ -64,7 +64,7 @@ public static class Buttons
             return toggle;
         }
 
-        public TextField TextField(string placeholderKey, float width)
+        public TextField TextField(string? placeholderKey, float width)
         {
             var box = parent.Shape(Theme.Well).Named("TextField").Sized(width, 68).AsRow(gap: 2, paddingX: 20, align: Anchor.Left);
             box.Border = (Theme.EdgeWidth, Theme.Edge);
@@ -83,11 +83,14 @@ public static class Buttons
         }
     }
 
+    extension(Selectable control)
+    {
+        /// <summary>The words on the control, for a game that changes them.</summary>
+        public Label Words => control.Node.GetInChildren<Label>()!;
+    }
+
     extension(Button button)
     {
-        /// <summary>The words on the button, for a game that changes them.</summary>
-        public Label Words => button.Node.GetInChildren<Label>()!;
-
         public Button OnClick(Action action) => button.With(_ => button.Clicked += action);
     }
 }

@@ -1,4 +1,4 @@
-namespace Quorvane.Desktop.Interface;
+namespace Quorvane.Desktop.Rendering;
 
 /// <summary>
 /// Turns an anti-aliased shape into its signed distance field, which stays sharp when it is scaled and can be thickened
