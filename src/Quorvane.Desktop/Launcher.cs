@@ -41,6 +41,7 @@ internal static class Launcher
 
     private static void Run(string scene)
     {
+        GameContent.Preload();
         using var host = new DesktopHost(new WindowOptions(), AppSettings.current.dataFolder);
         GameContent.Install(host.World);
         var scenes = host.World.Scenes;
