@@ -6,6 +6,7 @@ internal static class GalleryShots
     public static IEnumerable<Shot> All =>
     [
         .. RendererShots.All,
+        .. OverlayShots.All,
         .. WidgetShots.All,
     ];
 }
