@@ -15,6 +15,9 @@ public static class GameContent
         if (!DataEncryptFunc.hasKey)
             throw new ConfigException("appsettings.json", "Save:currentKey must be 32 bytes in Base64, and Save:currentIV 16.");
 
+        HeroFigures.AddPictures();
+        GunModels.AddPictures();
+
         var services = new Node("Services");
         services.Add(new GameInit
         {

@@ -9,15 +9,20 @@ public static class GameScene
     public static void Build(Node root)
     {
         // Heroes
-        var heroNode = root.AddChild("Hero");
+        var hero = HeroScene.AddHero(root);
 
         // Input, view and pop-ups
         var input = root.Add(new InputManager());
         var focus = root.Add(new SelectController());
-        var cameras = CameraScene.Add(root, heroNode);
+        var cameras = CameraScene.Add(root, hero.Node);
 
         root.Add(new GamePlayInstance
         {
+            // Heroes
+            hero = hero,
+            equipFactory = HeroScene.Equipment(),
+            bulletFactory = HeroScene.Bullets(),
+
             // Enemies
             characterFactory = EnemyScene.Factory(),
             enemyManager = root.Add(new EnemyManager()),

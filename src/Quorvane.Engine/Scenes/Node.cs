@@ -91,6 +91,13 @@ public sealed partial class Node(string name)
         RefreshActivity();
     }
 
+    /// <summary>Switches the node off and on, which starts an effect anew.</summary>
+    public void Reactivate()
+    {
+        Active = false;
+        Active = true;
+    }
+
     /// <summary>The first descendant with this name, depth first.</summary>
     public Node? Find(string name)
     {

@@ -14,10 +14,16 @@ public static class EnemyAttacks
     private const float bombFlightSeconds = 1;
 
     /// <summary>The level direction from a point to the hero.</summary>
-    public static Vector3 aimFrom(Vector3 origin) => (GamePlayInstance.current.cameraController.target.Position - origin).Flat.Normalized;
+    public static Vector3 aimFrom(Vector3 origin) => (GamePlayInstance.current.getHeroPos() - origin).Flat.Normalized;
 
     public static void shoot(Vector3 origin, Vector3 direction, float speed)
     {
+        var bullet = GamePlayInstance.current.bulletFactory.getRangeFlyBullet();
+        bullet.Node.Position = origin;
+        bullet.damage = 1;
+        bullet.pierceNum = 1;
+        bullet.secondMoveDist = speed;
+        bullet.shot(direction);
     }
 
     /// <summary>Five shots, the middle one straight at the hero.</summary>
@@ -45,5 +51,11 @@ public static class EnemyAttacks
     /// <summary>A blast that hurts the hero.</summary>
     public static void blast(Vector3 center, float scale, float damage)
     {
+        var blast = GamePlayInstance.current.bulletFactory.getEnemyBoom();
+        blast.Node.Position = center;
+        blast.Node.SetUniformScale(scale);
+        blast.damage = damage;
+        blast.pierceNum = SimpleBullet.unlimitedPierce;
+        blast.shot(Vector3.Zero, needVFXScale: true);
     }
 }

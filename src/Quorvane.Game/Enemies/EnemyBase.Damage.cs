@@ -5,6 +5,8 @@ public partial class EnemyBase
 {
     protected const float deathDisappearDownSpeed = 0.01f;
 
+    private const float fullNearBonusDistance = 3;
+    private const float noNearBonusDistance = 15;
     private const float bloodHeight = 0.3f;
 
     private readonly EventHelper _evt = new();
@@ -113,9 +115,20 @@ public partial class EnemyBase
     /// <summary>Bonuses add up rather than multiply, which keeps a full build from running away.</summary>
     private float damageScaleCal(float damage)
     {
+        var hero = run.hero;
         var scale = _followDamageScale != 0 ? _followDamageScale : 1;
+        if (hero.nearHeroDamageUpScaleAdd > 0)
+            scale += getNearHeroDamageScaleAdd();
+        if (hero.finalDamageScale > 0)
+            scale += hero.finalDamageScale - 1;
         scale += _weakDebuffLevel * (WeakBuffItem.weakBuffDamageScale - 1);
         scale += DamageBuffEquip.actualDamageScale - 1;
+        scale += hero.giftDamageScale - 1;
+        scale += hero.skillDamageScaleRatio - 1;
+        scale += hero.permanentDamageScale - 1;
         return damage * scale;
     }
+
+    private float getNearHeroDamageScaleAdd() =>
+        run.hero.nearHeroDamageUpScaleAdd * Scalars.InverseLerp(noNearBonusDistance, fullNearBonusDistance, Vector3.Distance(pos, heroPos));
 }

@@ -38,7 +38,7 @@ public partial class EnemyBase : Component
     protected float _hitRecoverSpeedScale { get; set; }
 
     protected static GamePlayInstance run => GamePlayInstance.current;
-    protected static Vector3 heroPos => run.cameraController.target.Position;
+    protected static Vector3 heroPos => run.getHeroPos();
 
     /// <summary>While this holds, enemies neither move nor attack.</summary>
     protected static bool enemiesStopped => run.enemyManager.enemyStopAction;

@@ -5,6 +5,7 @@ internal static class GalleryShots
 {
     public static IEnumerable<Shot> All =>
     [
+        .. HeroShots.All,
         .. RendererShots.All,
         .. OverlayShots.All,
         .. WidgetShots.All,

@@ -15,6 +15,9 @@ public sealed record RunSetup
     {
         GamePlayInstance.gameplayMode = Mode;
         DataSave.instance.curGameChooseDiffLevel = Difficulty;
+        Game.Heroes.Hero.heroTypeIndex = Hero;
+        Game.Heroes.Hero.mainWeaponType = Weapon;
+        Game.Heroes.Hero.skillType = Skill;
         Rng.Rules.Seed(Seed);
         Rng.Looks.Seed(Seed);
     }

@@ -3,6 +3,7 @@ namespace Quorvane.Content.Screens;
 /// <summary>Which canvas is drawn over which. The HUD and the menu lie at the bottom, at 0.</summary>
 public static class CanvasOrder
 {
+    public const int Crosshair = 5;
     public const int PopUps = 10;
     public const int Result = 20;
     public const int Version = 90;

@@ -60,7 +60,7 @@ public sealed record EnemyLook(params Mesh[] Meshes)
             randomHeadsRoot = heads,
             nestAddObs = growth is null ? [] : [growth.Node],
             followDamageTips = AddFollowMark(marks),
-            bodyFireVFX = marks.AddChild("Fire"),
+            bodyFireVFX = marks.AddEffect(ShotParticles.BurningBody, stats.radius * 2).SwitchedOff(),
             maskOutline = stats.guardRush ? AddRing(marks, Palette.Red.WithAlpha(0.4f), stats.radius) : null,
             bodyLightVFX = Glow is { } glow ? AddGlow(marks, glow, stats.radius) : null,
             dieGroundBloodVFX = Gore,

@@ -62,6 +62,8 @@ public sealed class BoomFlyObj : Component
 
     private void blastEnemies()
     {
-        _ = (blastSeconds, _scale, _bodyFireDamage);
+        var blast = GamePlayInstance.current.bulletFactory.getBoomDamageBullet();
+        blast.setUp(_damage, blastSeconds, _destPos, _scale);
+        blast.bodyFireDamage = _bodyFireDamage;
     }
 }

@@ -3,13 +3,18 @@ namespace Quorvane.Game.Enemies;
 /// <summary>Lets a heavy enemy smash the obstructions that it walks into, and perhaps trample its smaller kin.</summary>
 public sealed class ImpactBuildAttach : Component
 {
+    private const float smashDamage = 999999;
     private const float trampleDamage = 9999;
 
     public bool impactEnemy { get; init; }
 
     protected override void OnCollisionEnter(Collider other)
     {
-        if (impactEnemy && other.Node.TryGet<EnemyBase>(out var enemy) && !enemy.isDead && isSmall(enemy.characterType))
+        if (other.Node.TryGet<IBreakable>(out var obstruct))
+        {
+            obstruct.getDamage(smashDamage);
+        }
+        else if (impactEnemy && other.Node.TryGet<EnemyBase>(out var enemy) && !enemy.isDead && isSmall(enemy.characterType))
         {
             enemy.rewardScale = 0;
             enemy.gainDamage(trampleDamage, showDamageNum: false);

@@ -9,5 +9,6 @@ public abstract class TouchEnemy : EnemyBase
             return;
 
         holdAni(EnemyClips.attack, EnemyClips.move);
+        run.hero.onDamage(1);
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class EnemyManager
     {
         SoundType.GroupRushTip.play();
         var center = getSurroundHeroGenerateEnemyPos();
-        var heading = (run.cameraController.target.Position - center).Normalized;
+        var heading = (run.getHeroPos() - center).Normalized;
         for (var i = 0; i < enemyNum; i++)
         {
             var mosquito = (MosquitoEnemy)run.characterFactory.getCharacter(CharacterType.Mosequito);
@@ -65,7 +65,7 @@ public sealed partial class EnemyManager
 
     public Vector3 getGenerateEnemyPos() => getSurroundHeroGenerateEnemyPos();
 
-    public Vector3 getSurroundHeroGenerateEnemyPos() => run.cameraController.target.Position + Rng.Rules.Direction() * _generateHeroRadius;
+    public Vector3 getSurroundHeroGenerateEnemyPos() => run.getHeroPos() + Rng.Rules.Direction() * _generateHeroRadius;
 
     public CharacterType findGenerateType() => ThreatTables.draw(curThreaLevel) switch
     {

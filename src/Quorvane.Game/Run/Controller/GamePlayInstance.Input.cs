@@ -33,7 +33,7 @@ public sealed partial class GamePlayInstance
             setPlayerInputModeUI();
         else
             setPlayerInputModePlayer();
-        Screen.PointerVisible = panels;
+        hero.showHideAimGUI(!panels);
     }
 
     private void checkInputScheme()

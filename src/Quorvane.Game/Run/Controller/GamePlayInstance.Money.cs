@@ -30,6 +30,7 @@ public sealed partial class GamePlayInstance
         killEnemyMoneyRatio = killEnemyMoneyRatio,
         surviverTimeMoneyRatio = surviverTimeMoneyRatio,
         totalMoneyRatio = ConfigInstance.instance.getHeroConfig().giftMoneyAddRatio + finalAddMoneyRatio,
+        heroMoneyRatio = hero.getMoneyUpRatio,
         extraGainMoney = extraGainMoney,
         extraCostMoey = extraCostMoey,
     };

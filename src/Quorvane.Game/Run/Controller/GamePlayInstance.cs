@@ -76,6 +76,7 @@ public sealed partial class GamePlayInstance : Component
         SoundManager.instance.playAmb(SoundManager.AmbType.Fight);
 
         characterFactory.init();
+        hero.init();
         enemyManager.init();
 
         playTransfromAni(enter: true);
@@ -85,6 +86,7 @@ public sealed partial class GamePlayInstance : Component
 
     private void takeDownScene()
     {
+        hero.unInit();
         popUpManager.closeAllPopUp();
         SoundManager.instance.stopSoundLoop(SoundType.CarLoop);
         extraGainMoney = 0;

@@ -44,11 +44,8 @@ public class VFXBase : Component
     /// <summary>Plays a muzzle flash anew by switching it off and on, unless simple effects are set.</summary>
     public static void restartMuzzle(Node muzzleVFX)
     {
-        if (SettingPanel.simpleVFX)
-            return;
-
-        muzzleVFX.Active = false;
-        muzzleVFX.Active = true;
+        if (!SettingPanel.simpleVFX)
+            muzzleVFX.Reactivate();
     }
 
     /// <summary>Ends the effect and gives it back to its pool.</summary>

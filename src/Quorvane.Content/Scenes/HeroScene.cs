@@ -1,0 +1,33 @@
+namespace Quorvane.Content.Scenes;
+
+/// <summary>The hero of a run and the factories of its arms.</summary>
+internal static class HeroScene
+{
+    public static Hero AddHero(Node root) => HeroTemplate.Build(root.AddChild("Hero"), HeroMarks.AddCrosshair(root));
+
+    public static EquipFactory Equipment() => new()
+    {
+        mainWeaponTypeDict = Guns.All,
+    };
+
+    public static BulletFactory Bullets() => new()
+    {
+        bulletTypeDict = GunBullets.All,
+        novaDamageBullet = Blasts.Nova,
+        novaBulletVFX = Blasts.NovaEffect,
+        boomDamageBullet = Blasts.Explosion,
+        mineBoomDamageBullet = Blasts.Mine,
+        fragmentBullet = Shots.Fragment,
+        splitLaserPrefab = Shots.SplitLaser,
+        energyBallPrefab = Shots.EnergyBall,
+        swordWavePrefab = Shots.SwordWave,
+        TankBullet = Shots.TankShell,
+        ArmCarBullet = Shots.ArmCarShell,
+        helicopterBullet = Shots.HelicopterSweep,
+        rangeFlyBullet = Shots.EnemyShot,
+        enemyBoomBullet = Blasts.Enemy,
+        bucketBoomBullet = Blasts.Barrel,
+        vehicleBoomBullet = Blasts.Vehicle,
+        fireFieldOb = Blasts.Fire,
+    };
+}

@@ -1,0 +1,61 @@
+using BulletType = Quorvane.Game.Heroes.BulletFactory.BulletType;
+using MainWeaponType = Quorvane.Game.Heroes.EquipFactory.MainWeaponType;
+
+namespace Quorvane.Content.Templates;
+
+/// <summary>The guns in the hero's hand. Their figures are in Weapons.json.</summary>
+internal static class Guns
+{
+    private static readonly Template<VFXBase> ShellBurst = Vfx.Pooled(nameof(ShellBurst), new ParticleEffect(
+        Emitters.Glint(Palette.Yellow, 2.4f) with { Offset = new(0, 0.8f, 0) },
+        Emitters.GroundLight(Palette.Flame, 4, 0.2f),
+        Emitters.Shockwave(Palette.Yellow, 2.6f, 0.25f),
+        Emitters.Sparks(Palette.Flame, 6, 8)));
+
+    private static readonly Template<SpotDisperseBullet> ClusterShell = new(nameof(ClusterShell), node =>
+    {
+        node.Add(new MeshView(ProjectileModels.ClusterShell) { Shadow = ShadowMode.Blob });
+        node.Add(new SpotView(Brush.Ring, Palette.Yellow, 1.5f) { Pulse = 0.6f, PulsesPerSecond = 8 });
+        return node.Add(new SpotDisperseBullet { delayDestroyTime = 0.3f, burstVFX = ShellBurst });
+    });
+
+    public static IReadOnlyDictionary<MainWeaponType, Template<MainWeaponBase>> All { get; } = new[]
+    {
+        Gun(MainWeaponType.handGun, SoundType.HandGunShot, SoundType.HandGunReload, flash: 0.9f, spins: true),
+        Gun(MainWeaponType.uzi, SoundType.HandGunShot, SoundType.M4Reload, flash: 0.8f, spins: true),
+        Gun(MainWeaponType.shotgun, SoundType.ShotGunShot, SoundType.ShotGunReload, flash: 1.5f, spins: true),
+        Gun(MainWeaponType.RPG, SoundType.SpotGunShot, SoundType.RevolverReload, flash: 1.6f, bullet: BulletType.RPGBullet),
+        Gun(MainWeaponType.autoRifle, SoundType.SingleRifleShot, SoundType.M4Reload, flash: 1.1f),
+        Gun(MainWeaponType.sniperRifle, SoundType.RevolverShot, SoundType.RevolverReload, flash: 1.6f),
+        Gun(MainWeaponType.laserGun, SoundType.LaserGunShot, SoundType.M4Reload, flash: 1.1f, bullet: BulletType.LaserBullet),
+        Entry(MainWeaponType.spotDisperseGun, _ => new SpotDisperseGun
+        {
+            weaponType = MainWeaponType.spotDisperseGun,
+            shotSound = SoundType.SpotGunShot,
+            reloadSound = SoundType.RevolverReload,
+            shell = ClusterShell,
+        }),
+    }.ToDictionary();
+
+    private static (MainWeaponType, Template<MainWeaponBase>) Gun(MainWeaponType type, SoundType shot, SoundType reload, float flash,
+        bool spins = false, BulletType bullet = BulletType.NormalBullet)
+    {
+        var muzzle = bullet == BulletType.LaserBullet ? CommonEffects.MuzzleOf(Palette.Blue) : CommonEffects.Muzzle;
+        return Entry(type, node => new MainWeaponBase
+        {
+            weaponType = type,
+            shootBullet = bullet,
+            shotSound = shot,
+            reloadSound = reload,
+            needRotateReloadAni = spins,
+            muzzleVFX = node.AddEffect(muzzle, flash, GunModels.All[type].Muzzle).SwitchedOff(),
+        });
+    }
+
+    private static (MainWeaponType, Template<MainWeaponBase>) Entry(MainWeaponType type, Func<Node, MainWeaponBase> weapon) =>
+        (type, new(type.ToString(), node =>
+        {
+            node.Add(new MeshView(GunModels.All[type].Mesh));
+            return node.Add(weapon(node));
+        }));
+}

@@ -1,0 +1,100 @@
+namespace Quorvane.Content.Templates;
+
+/// <summary>Puts the hero together: figure, gun mount, collider and effects.</summary>
+internal static class HeroTemplate
+{
+    private const float Radius = 0.45f;
+    private const float ShieldBlastRadius = 4;
+    private const int MateSlots = 6;
+    private const float MateDistance = 2.6f;
+
+    /// <summary>A little larger than life, to stand out from the crowd.</summary>
+    private const float FigureScale = 1.1f;
+
+    /// <summary>In line with the barrel, and near enough that an enemy pressing on the hero is still in front of it.</summary>
+    private static readonly Vector3 Muzzle = new(0.15f, 1.25f, 0.6f);
+
+    /// <summary>At half size, because the rules double it.</summary>
+    private static readonly Template<VFXBase> Heal = Vfx.Pooled(nameof(Heal), HeroParticles.Heal, scale: 0.5f);
+
+    private static readonly Template<VFXBase> Death = Vfx.Pooled(nameof(Death), HeroParticles.Death, type: VFXBase.VFXType.VFXBlood);
+
+    public static Hero Build(Node node, AimGUI crosshair)
+    {
+        var body = node.AddChild("Body");
+        var model = body.AddChild("Model");
+        var modelChange = AddFigures(model);
+        model.Add(new SpotView(Brush.Ring, Palette.Ice, 2));
+        node.Add(new SpotView(Brush.Light, Palette.Ice.WithAlpha(0.3f), 11));
+
+        var hero = node.Add(new Hero
+        {
+            equipSystem = node.Add(new EquipSystem
+            {
+                mainWeaponParent = modelChange.weaponRoot,
+                mainWeaponShootPos = body.AddChild("Muzzle", Muzzle),
+                reloadProgress = HeroMarks.AddReloadBar(node),
+                aimGUI = crosshair,
+            }),
+            skillInstant = node.Add(new SkillInstant()),
+            capsuleCollider = node.AddSolid(Layer.Hero, Radius),
+            characterModelChange = modelChange,
+            model = model,
+            hitFlash = node.Add(new HitFlash { views = [.. modelChange.modelArrayHead, .. modelChange.modelArrayBody] }),
+            effects = AddEffects(node, model),
+            shieldBlast = Blasts.AddBlast(node.AddChild("ShieldBlast").SwitchedOff(), ShieldBlastRadius, HeroParticles.ShieldBlast),
+            mateFollowPos = [.. Enumerable.Range(0, MateSlots).Select(slot => AddMateSlot(node, slot))],
+        });
+
+        node.Add(new HeroController
+        {
+            rigid = node.Add(new Body { Kind = BodyKind.Placed }),
+            aniBody = body,
+            hero = hero,
+            characterModelChange = modelChange,
+        });
+        return hero;
+    }
+
+    private static CharacterModelChange AddFigures(Node model)
+    {
+        model.SetUniformScale(FigureScale);
+        var man = HumanRig.Man.AddAnimator(model.AddChild("Man"));
+        var woman = HumanRig.Woman.AddAnimator(model.AddChild("Woman"));
+        return model.Add(new CharacterModelChange
+        {
+            decisionChange = true,
+            manModelRoot = man,
+            womenModelRoot = woman,
+            manWeaponHand = HumanRig.Man.AddHand(man),
+            womenWeaponHand = HumanRig.Woman.AddHand(woman),
+            weaponRoot = model.AddChild("Weapon"),
+            modelArrayHead = [.. HeroFigures.All.Select(figure => AddPart(figure, figure.Head))],
+            modelArrayBody = [.. HeroFigures.All.Select(figure => AddPart(figure, figure.Body))],
+        });
+
+        MeshView AddPart(Figure figure, Mesh mesh) =>
+            (figure.Rig == HumanRig.Man ? man : woman).Node.AddChild(mesh.Name).SwitchedOff().Add(new MeshView(mesh));
+    }
+
+    private static HeroEffects AddEffects(Node node, Node model)
+    {
+        var bubble = model.AddChild("Shield", new(0, 1, 0.1f)).SwitchedOff();
+        bubble.LocalScale = new Vector3(2.1f, 2.6f, 2.1f);
+        bubble.Add(new MeshView(Primitives.Sphere, Material.ForceField) { Color = Palette.Blue.WithAlpha(0.55f) });
+
+        return node.Add(new HeroEffects
+        {
+            levelUpVFX = node.AddEffect(HeroParticles.LevelUp).SwitchedOff(),
+            rebornVFX = node.AddEffect(HeroParticles.Rebirth).SwitchedOff(),
+            shieldVFX = bubble,
+            shieldHitVFX = node.AddEffect(HeroParticles.ShieldHit).SwitchedOff(),
+            healVFX = Heal,
+            deathVFX = Death,
+            missText = HeroMarks.MissText,
+            moneyNumber = HeroMarks.MoneyNumber,
+        });
+    }
+
+    private static Node AddMateSlot(Node hero, int slot) => hero.AddChild("MateSlot", Vector3.FromYaw((slot + 0.5f) * 360 / MateSlots) * MateDistance);
+}

@@ -1,0 +1,77 @@
+namespace Quorvane.Game.Heroes;
+
+// Experience and levels.
+public sealed partial class Hero
+{
+    private const float _upgradeLevelSeed = 50;
+
+    /// <summary>Up to this level the next one costs half.</summary>
+    private const int lastCheapLevel = 10;
+
+    private const float levelUpVolume = 0.5f;
+
+    /// <summary>How long the game stands still, in real time, before a level is taken.</summary>
+    private const float levelUpDelay = 0.5f;
+
+    private float _EXPUpRatio = 1;
+    private Routine? _levelUpPause;
+
+    public int curLevel { get; private set; } = 1;
+
+    /// <summary>The experience gathered since the last level.</summary>
+    public float curEXP { get; private set; }
+
+    /// <summary>The experience that the next level costs.</summary>
+    public float curUpgradeEXP => _upgradeLevelSeed * curLevel * (curLevel <= lastCheapLevel ? 0.5f : 1);
+
+    private bool canLevelUp => curEXP >= curUpgradeEXP;
+
+    /// <summary>Rises one level if the experience is there.</summary>
+    public void checkEXPUpgrade()
+    {
+        if (!canLevelUp)
+            return;
+
+        curEXP -= curUpgradeEXP;
+        curLevel++;
+        _evt.fireEvent(CommonEvent.ID.heroLevelUp, curLevel);
+        announceEXP();
+    }
+
+    private bool onEnemyDie(CommonEvent kill)
+    {
+        if (GamePlayInstance.instance is not { gameIsOver: false })
+            return true;
+
+        curEXP += _EXPUpRatio * skillInstant.EXPGainScale * kill.data<float>();
+
+        // Several kills can arrive in one frame, and they share one pause.
+        if (canLevelUp && _levelUpPause is not { IsRunning: true })
+            startLevelUp();
+        announceEXP();
+        return true;
+    }
+
+    private void startLevelUp()
+    {
+        effects.showLevelUp();
+        SoundType.LevelUp.play(levelUpVolume);
+        SoundType.LevelUpAdd.play(levelUpVolume);
+        _levelUpPause = StartRoutine(pauseThenLevelUp());
+    }
+
+    private IEnumerator<Wait> pauseThenLevelUp()
+    {
+        Time.Scale = 0;
+        yield return Wait.RealSeconds(levelUpDelay);
+
+        // The run's end has restored the time already, and an open panel keeps it stopped.
+        if (GamePlayInstance.current.gameIsOver)
+            yield break;
+        if (!PopUpManager.s_havePopUp)
+            Time.Scale = 1;
+        checkEXPUpgrade();
+    }
+
+    private void announceEXP() => _evt.fireEvent(CommonEvent.ID.heroExpChange, curEXP / curUpgradeEXP);
+}

@@ -1,0 +1,29 @@
+namespace Quorvane.Game.Heroes;
+
+/// <summary>A slow ball that bursts once it has no hits left.</summary>
+public sealed class EnergyBallBullet : SimpleBullet
+{
+    private const float blastSeconds = 2;
+
+    public float boomDamage { get; set; }
+
+    /// <summary>The size of its burst.</summary>
+    public float scale { get; set; } = 1;
+
+    public override void destroySelf()
+    {
+        base.destroySelf();
+        if (pierceNum > 0)
+            return;
+
+        GamePlayInstance.current.bulletFactory.getMineBoomDamageBullet().setUp(boomDamage, blastSeconds, Node.Position, scale);
+        SoundType.BucketBoom.play();
+    }
+
+    protected override void OnReuse()
+    {
+        base.OnReuse();
+        boomDamage = 0;
+        scale = 1;
+    }
+}

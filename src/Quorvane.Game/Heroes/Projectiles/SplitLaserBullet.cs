@@ -1,0 +1,61 @@
+namespace Quorvane.Game.Heroes;
+
+/// <summary>A bolt that passes through everything and may fork where it hits.</summary>
+public sealed class SplitLaserBullet : SimpleBullet
+{
+    private const int defaultSplitNum = 1;
+    private const float defaultSplitProbab = 0.5f;
+    private const int hitsBetweenSplits = 2;
+
+    private static readonly float[] branchAngles = [-90, -60, -30, 30, 60, 90];
+
+    private int _splitGapCount;
+
+    /// <summary>Has the add-on fire another laser, without a sound.</summary>
+    public delegate SplitLaserBullet BranchShooter(Vector3 startPos, Vector3 targetPos);
+
+    public BranchShooter? shootBranch { get; set; }
+
+    /// <summary>The forks that it has left.</summary>
+    public int splitNum { get; set; } = defaultSplitNum;
+
+    public float splitProbab { get; set; } = defaultSplitProbab;
+
+    /// <summary>The hits that it needs before it can fork.</summary>
+    public int splitGapNum { get; set; }
+
+    protected override void checkPierce()
+    {
+        if (splitNum <= 0 || ++_splitGapCount < splitGapNum || !Rng.Rules.Chance(splitProbab))
+            return;
+
+        _splitGapCount = 0;
+        splitGapNum = hitsBetweenSplits;
+        splitNum--;
+
+        var first = Rng.Rules.Range(0, branchAngles.Length);
+        var second = (first + Rng.Rules.Range(1, branchAngles.Length)) % branchAngles.Length;
+        branch(branchAngles[first]);
+        branch(branchAngles[second]);
+    }
+
+    protected override void OnReuse()
+    {
+        base.OnReuse();
+        shootBranch = null;
+        splitNum = defaultSplitNum;
+        splitProbab = defaultSplitProbab;
+        splitGapNum = 0;
+        _splitGapCount = 0;
+    }
+
+    private void branch(float angle)
+    {
+        var awayFromHero = (Node.Position - GamePlayInstance.current.getHeroPos()).Flat;
+        if (shootBranch?.Invoke(Node.Position, Node.Position + awayFromHero.TurnedBy(angle)) is not { } laser)
+            return;
+
+        laser.splitGapNum = hitsBetweenSplits;
+        laser.splitNum = splitNum;
+    }
+}
