@@ -22,14 +22,37 @@ public sealed partial class InputManager
     public void characterAimInput(InputContext context)
     {
         if (context.IsPressed)
-            mousePointPos = run.curCamera.WorldToScreen(run.cameraController.target.Position) with { Z = 0 } + new Vector3(aimReach * context.Value, 0);
+            mousePointPos = run.curCamera.WorldToScreen(run.getHeroPos()) with { Z = 0 } + new Vector3(aimReach * context.Value, 0);
     }
 
     /// <summary>The nearest enemy in range on the screen; without one, a point ahead of the hero.</summary>
     public Vector3 findNearestEnemyScreenPos()
     {
+        if (findNearestEnemy() is { } enemy)
+            return run.curCamera.WorldToScreen(enemy.pos);
+
         var centre = new Vector2(Screen.Width / 2, Screen.Height / 2);
         return new Vector3(centre + aimReach * (inMoving ? curMoveDire : _preMoveDire), 0);
+    }
+
+    private static EnemyBase? findNearestEnemy()
+    {
+        // The mosquitoes of a rush become targets by joining the other enemies, where they stay until they die.
+        var enemies = run.enemyManager.enemySet;
+        foreach (var mosquito in run.enemyManager.groupEnemySet)
+            enemies.Add(mosquito);
+
+        var heroPos = run.getHeroPos();
+        EnemyBase? nearest = null;
+        var nearestSquared = float.MaxValue;
+        foreach (var enemy in enemies)
+        {
+            var squared = Vector3.DistanceSquared(enemy.pos, heroPos);
+            if (squared < nearestSquared && enemy.canAim && !enemy.isDead)
+                (nearest, nearestSquared) = (enemy, squared);
+        }
+
+        return nearestSquared <= SettingPanel.autoAimRadius * SettingPanel.autoAimRadius ? nearest : null;
     }
 
     private void updateAimPoint()
@@ -53,6 +76,6 @@ public sealed partial class InputManager
             return;
 
         mousePointWorldPos = hit.Point;
-        lookAtDire = (hit.Point - run.cameraController.target.Position).Flat;
+        lookAtDire = (hit.Point - run.getHeroPos()).Flat;
     }
 }

@@ -4,7 +4,12 @@ public sealed class InputManagerTests : GameTest
 {
     private static readonly Vector2 LeftHalf = new(300, 300);
 
-    public InputManagerTests() => StartRun();
+    public InputManagerTests()
+    {
+        StartRun();
+        Run.enemyManager.pause = true;
+        Run.enemyManager.killAllEnemys();
+    }
 
     private static InputManager Input => Run.inputManager;
 
@@ -81,6 +86,34 @@ public sealed class InputManagerTests : GameTest
     }
 
     [Fact]
+    public void Auto_aim_picks_the_nearest_living_enemy_in_range_and_the_first_of_two_as_near()
+    {
+        SettingPanel.autoAimRadius = 8;
+        Spawn(0, 8.1f);
+        Assert.Equal(new Vector3(960, 540, 0), Input.findNearestEnemyScreenPos());
+
+        var edge = Spawn(0, -8);
+        AssertAimsAt(edge);
+
+        var first = Spawn(-5, 0);
+        var second = Spawn(5, 0);
+        AssertAimsAt(first);
+
+        first.death();
+        Run.enemyManager.enemySet.Add(first);
+        AssertAimsAt(second);
+    }
+
+    [Fact]
+    public void Auto_aim_finds_the_mosquitoes_of_a_rush()
+    {
+        SettingPanel.autoAimRadius = 1000;
+        Run.enemyManager.generateGroupRush(1);
+
+        AssertAimsAt(Assert.Single(Run.enemyManager.groupEnemySet));
+    }
+
+    [Fact]
     public void The_stick_keeps_the_aim_until_the_mouse_moves()
     {
         SettingPanel.autoAim = false;
@@ -97,6 +130,11 @@ public sealed class InputManagerTests : GameTest
         Assert.Equal(0, Input.lookAtDire.Yaw, 1f);
         Assert.Equal(900, Run.curCamera.WorldToScreen(Input.mousePointWorldPos).Y, 1f);
     }
+
+    private static EnemyBase Spawn(float x, float z) =>
+        Run.enemyManager.generateEnemy(CharacterType.NormalZomb, Run.getHeroPos() + new Vector3(x, 0, z), absoluteGenerate: true)!;
+
+    private static void AssertAimsAt(EnemyBase enemy) => Assert.Equal(Run.curCamera.WorldToScreen(enemy.pos), Input.findNearestEnemyScreenPos());
 
     private sealed class DriveWatcher : Component
     {
