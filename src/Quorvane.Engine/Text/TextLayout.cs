@@ -17,6 +17,7 @@ public sealed class TextLayout
     private readonly List<Line> _lines = [];
     private TextStyle _style;
     private TextFrame? _frame;
+    private Vector2 _lastMeasured;
     private bool _splitsAWord;
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
@@ -40,11 +41,16 @@ public sealed class TextLayout
         foreach (ref var glyph in CollectionsMarshal.AsSpan(_glyphs))
             glyph.Advance = glyph.CodePoint == '\n' ? 0 : (metrics.Advance(glyph.CodePoint, glyph.Bold) + style.Tracking) * glyph.Size;
 
-        NaturalSize = BreakLines(float.PositiveInfinity);
+        NaturalSize = _lastMeasured = BreakLines(float.PositiveInfinity);
     }
 
     /// <summary>The height that the unshrunk text needs at the given width.</summary>
-    public float HeightAt(float width) => width >= NaturalSize.X ? NaturalSize.Y : BreakLines(width).Y;
+    public float HeightAt(float width)
+    {
+        if (_lastMeasured.X != width)
+            _lastMeasured = new Vector2(width, BreakLines(width).Y);
+        return _lastMeasured.Y;
+    }
 
     /// <summary>Gives every glyph its place in the frame, shrinking the text as far as is needed and allowed.</summary>
     public void Arrange(in TextFrame frame)

@@ -25,6 +25,19 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
     {
         drawList.Clear();
         hits.Clear();
+        try
+        {
+            ComposeCanvases();
+        }
+        catch (Exception exception)
+        {
+            _overlays.Clear();
+            Log.Exception(exception);
+        }
+    }
+
+    private void ComposeCanvases()
+    {
         var screen = new Placement { Clip = new Box(Vector2.Zero, Canvas.ScreenSize), Opacity = 1 };
         if (Camera.Main is { } camera)
             ComposeWorldCanvases(camera.View, screen);

@@ -81,7 +81,7 @@ internal sealed class Studio : IDisposable
         World.Frame(0);
         var file = Save(_host.Renderer.Screenshot(), suffix);
         Report.Result(new { file, _host.Renderer.Stats.DrawCalls, _host.Renderer.Stats.Triangles });
-        foreach (var problem in TextCheck.Problems())
+        foreach (var problem in TextCheck.Problems(Theme.SmallSize))
             Report.Progress(problem);
     }
 

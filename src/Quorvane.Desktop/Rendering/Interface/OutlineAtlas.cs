@@ -12,7 +12,7 @@ internal sealed class OutlineAtlas(GL gl) : IDisposable
     /// <summary>How far a field reaches to either side of the outline, as a share of the shape's size.</summary>
     public const float Reach = 0.125f;
 
-    private const int Side = 2048;
+    private const int Side = 4096;
     private const int CoarsestEm = 40;
     private const int FinestEm = 160;
     private const float MostMagnified = 1.25f;

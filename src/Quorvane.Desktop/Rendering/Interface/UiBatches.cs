@@ -5,8 +5,6 @@ namespace Quorvane.Desktop.Rendering;
 /// <summary>Turns the interface's draw list into quads, split into batches that each need at most one rendered picture.</summary>
 internal sealed class UiBatches(SystemFonts fonts, OutlineAtlas atlas, PictureCache pictures)
 {
-    private static readonly Vector4 WholeTexture = new(0, 0, 1, 1);
-
     private readonly List<UiQuad> _quads = [];
     private readonly List<(int Start, Texture? Picture)> _batches = [];
 
@@ -39,11 +37,7 @@ internal sealed class UiBatches(SystemFonts fonts, OutlineAtlas atlas, PictureCa
             return;
 
         var scale = ScaleOf(draw);
-        var quad = QuadOver(draw.Placement.Bounds, draw);
-        SnapToPixels(ref quad);
-
-        var roundest = Math.Min(quad.HalfSize.X, quad.HalfSize.Y);
-        quad.Shape = Vector4.Min(new Vector4(draw.TopRadius, draw.BottomRadius, 0, 0) * scale, new Vector4(roundest));
+        var quad = RoundedQuadOver(draw.Placement.Bounds, draw);
         (quad.Kind, quad.Width) = draw.Glow > 0
             ? (UiShader.Glow, draw.Glow * scale)
             : (UiShader.Box, Math.Max(MathF.Round(draw.EdgeWidth * scale), 1));
@@ -87,7 +81,7 @@ internal sealed class UiBatches(SystemFonts fonts, OutlineAtlas atlas, PictureCa
 
         var (bounds, size) = (draw.Placement.Bounds, new Vector2(picture.Width, picture.Height));
         var fit = Math.Min(bounds.Size.X / size.X, bounds.Size.Y / size.Y);
-        Add(QuadOver(Box.Around(bounds.Center, size * fit), draw) with { Kind = UiShader.Picture, Shape = WholeTexture });
+        Add(RoundedQuadOver(Box.Around(bounds.Center, size * fit), draw) with { Kind = UiShader.Picture });
     }
 
     private void AddOutline(IOutline outline, Vector2 origin, float size, Color color, in UiDraw draw)
@@ -134,6 +128,16 @@ internal sealed class UiBatches(SystemFonts fonts, OutlineAtlas atlas, PictureCa
             Color = Faded(draw.Color, draw),
             GradientColor = Faded(gradient.To, draw),
         };
+    }
+
+    private static UiQuad RoundedQuadOver(Box bounds, in UiDraw draw)
+    {
+        var quad = QuadOver(bounds, draw);
+        SnapToPixels(ref quad);
+
+        var roundest = Math.Min(quad.HalfSize.X, quad.HalfSize.Y);
+        quad.Shape = Vector4.Min(new Vector4(draw.TopRadius, draw.BottomRadius, 0, 0) * ScaleOf(draw), new Vector4(roundest));
+        return quad;
     }
 
     /// <summary>Puts an upright box's edges between pixels, so that thin lines are sharp and equally thick.</summary>

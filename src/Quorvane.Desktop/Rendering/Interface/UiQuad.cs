@@ -18,7 +18,7 @@ internal struct UiQuad
 
     public Box Clip;
 
-    /// <summary>A box's top and bottom radius, or the texture coordinates of two corners.</summary>
+    /// <summary>The top and bottom radius; for a distance field, the texture coordinates of two corners.</summary>
     public Vector4 Shape;
 
     public float Kind;

@@ -86,8 +86,7 @@ internal static class UiShader
         {
             float kind = style.x, width = style.y;
             vec2 share = point / halfSize * 0.5 + 0.5;
-            vec2 texel = mix(shape.xy, shape.zw, share);
-            vec2 stepX = dFdx(texel), stepY = dFdy(texel);
+            vec2 stepX = dFdx(share), stepY = dFdy(share);
 
             result = paint(share);
             if (kind == BOX)
@@ -104,11 +103,11 @@ internal static class UiShader
             }
             else if (kind == FIELD)
             {
-                result *= coverage((textureLod(atlas, texel, 0.0).r - 0.5) * 2.0 * width + gradient.w);
+                result *= coverage((textureLod(atlas, mix(shape.xy, shape.zw, share), 0.0).r - 0.5) * 2.0 * width + gradient.w);
             }
             else
             {
-                result *= textureGrad(picture, texel, stepX, stepY);
+                result *= textureGrad(picture, share, stepX, stepY) * coverage(depthInBox());
             }
 
             if (style.z < 1.0)

@@ -6,13 +6,16 @@ public sealed class Image : Graphic
     /// <summary>A radius that turns a square into a circle and an oblong into a pill.</summary>
     public const float Round = 10_000;
 
+    private bool _showsSprite;
+
     /// <summary>Once an image has been given a sprite it never shows a box again: an empty sprite shows nothing.</summary>
     public Sprite Sprite
     {
         get;
-        set => (field, ShowsSprite) = (value, true);
+        set => (field, _showsSprite) = (value, true);
     }
 
+    /// <summary>Rounds the corners of a box or of a rendered picture.</summary>
     public float Radius { get; set; }
 
     /// <summary>The radius of the two upper corners, where it differs.</summary>
@@ -34,11 +37,9 @@ public sealed class Image : Graphic
 
     public FillMode FillMode { get; set; }
 
-    private bool ShowsSprite { get; set; }
-
     protected internal override void Paint(in Placement placement, UiDrawList drawList)
     {
-        if (!(Fill > 0) || (ShowsSprite && Sprite.IsEmpty))
+        if (!(Fill > 0) || (_showsSprite && Sprite.IsEmpty))
             return;
 
         var draw = new UiDraw(placement, Color)

@@ -49,7 +49,7 @@ public sealed class Label : Graphic, IContent
     public bool Wraps { get; set; } = true;
 
     /// <summary>How far the text may shrink in order to fit.</summary>
-    public float MinScale { get; set; } = 0.6f;
+    public float MinScale { get; set; } = 0.5f;
 
     /// <summary>The colour of a rim that keeps the text readable over the world; clear for none.</summary>
     public Color Outline { get; set; }

@@ -12,6 +12,8 @@ internal static class WidgetShots
         new("ChineseTd", "Flash", Color.Hex("#C894FF"), "合成", "雷霆之環", "閃電直接造成{0}點傷害，並穿透骨頭（可疊加）。", "選擇", "重抽", "自動瞄準", "你的名稱"),
     ];
 
+    private static readonly Mesh Cone = new("Cone", mesh => mesh.Cone(Vector3.Zero, 0.5f, 1, Theme.Objective));
+
     public static IEnumerable<Shot> All =>
     [
         new("widgets", studio =>
@@ -19,7 +21,21 @@ internal static class WidgetShots
             studio.Place(Build);
             studio.Wait(0.3f);
         }),
+        new("widgets-in-the-world", ShowNumbersOverAStreet),
     ];
+
+    private static void ShowNumbersOverAStreet(Studio studio)
+    {
+        CrowdedStreet.Arrange(studio);
+        for (var i = 0; i < 60; i++)
+        {
+            var (size, color) = i % 6 == 0 ? (52, Theme.Gold) : (32, Color.White);
+            var place = Vector3.FromYaw(i * 137.5f) * (3 + i * 0.2f);
+            studio.Place(node => node.AddWorldCanvas(height: 2).Label(size: size, color: color).Showing(NumberText.Of(12 + i * 7)).Outlined(), place);
+        }
+
+        studio.Place(node => node.AddWorldCanvas(height: 3).Bar(Theme.Good, 100, 12).Value = 0.65f);
+    }
 
     private static void Build(Node root)
     {
@@ -51,7 +67,7 @@ internal static class WidgetShots
         var disc = card.Shape(Theme.Well, Image.Round).Sized(150, 150);
         disc.Frame(sample.Color);
         disc.Icon(sample.Icon, 96, sample.Color);
-        card.Heading(color: sample.Color).Showing(sample.Name).MinScale = 0.5f;
+        card.Heading(color: sample.Color).Showing(sample.Name);
         card.Paragraph().Showing(string.Format(null, sample.Description, $"<b><color={Theme.Gold.ToHex()}>100</color></b>")).Aligned(Anchor.Top).Flex();
     }
 
@@ -61,8 +77,9 @@ internal static class WidgetShots
     private static void AddImages(UiElement panel)
     {
         var tiles = panel.Grid(columns: 5, cellWidth: 0, cellHeight: 96);
-        tiles.Tile().With(tile => tile.Icon("ShieldSun", 60)).Frame(Theme.Amber);
-        tiles.Tile(Theme.LockedFace).With(tile => tile.Icon("Skull", 60, Color.Black)).Padlock();
+        var cone = Pictures.Add("Widgets.Cone", new Picture(192, 192, Cone)).Name;
+        tiles.Tile().With(tile => tile.Icon(cone, 88)).Frame(Theme.Amber);
+        tiles.Tile(Theme.LockedFace).With(tile => tile.Icon(cone, 88, Color.Black)).Padlock();
         tiles.Tile().Icon("Heart", 64, Theme.Health).With(heart => (heart.Fill, heart.FillMode) = (0.6f, FillMode.Upward));
         tiles.Area().Shape(Theme.Amber, Image.Round).Sized(88, 88).With(ring => (ring.Stroke, ring.Fill, ring.FillMode) = (8, 0.7f, FillMode.Clockwise));
         tiles.Area().Shape(Theme.Objective).Sized(60, 60).Node.LocalEuler = new Vector3(0, 0, 30);
