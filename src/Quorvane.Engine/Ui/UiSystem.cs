@@ -3,14 +3,14 @@ namespace Quorvane.Engine.Ui;
 /// <summary>A world's interface: its canvases, its pointer events and its one focused control.</summary>
 public sealed class UiSystem
 {
-    private readonly HitList _hits = new();
     private readonly PointerRouter _pointers;
     private Selectable? _focus;
 
     internal UiSystem()
     {
-        Composer = new Composer(DrawList, _hits);
-        _pointers = new PointerRouter(_hits);
+        var hits = new HitList();
+        Composer = new Composer(DrawList, hits);
+        _pointers = new PointerRouter(hits);
     }
 
     /// <summary>
@@ -36,12 +36,6 @@ public sealed class UiSystem
     internal Composer Composer { get; }
 
     private static UiSystem Current => World.Current.Ui;
-
-    /// <summary>Whether a press at this screen point would go to a control.</summary>
-    public static bool IsOverControl(Vector2 screenPoint) => ControlAt(screenPoint) is { Interactable: true };
-
-    /// <summary>The control that the last frame showed on top at this screen point.</summary>
-    public static Selectable? ControlAt(Vector2 screenPoint) => Current._hits.TopAt(screenPoint)?.GetInParents<Selectable>();
 
     /// <summary>Lays everything out at once, for code that needs the place of something it has only just added to a row.</summary>
     public static void LayOutNow() => Current.Composer.Compose();

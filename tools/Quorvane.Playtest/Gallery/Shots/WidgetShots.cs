@@ -5,11 +5,21 @@ internal static class WidgetShots
 {
     private static readonly Sample[] Samples =
     [
-        new("English", "Bomb", Color.White, "New", "Heavy Shells", "Bombs deal {0} damage and set the ground on fire.", "Take", "Redraw", "Auto-aim", "Your name"),
-        new("German", "SawBlade", Theme.Good, "Verbesserung", "Hochgeschwindigkeitsklingen", "Größere Klingen verursachen {0} Flächenschaden und verlangsamen Überlebende.", "Nehmen", "Neu ziehen", "Automatisch zielen", "Dein Name"),
-        new("Russian", "Quadcopter", Theme.Gold, "Максимум", "Боевой дрон", "Дрон кружит рядом и наносит {0} урона ближайшему врагу.", "Взять", "Обновить", "Автоприцел", "Ваше имя"),
-        new("Chinese", "Fire", Theme.Objective, "升级", "烈焰之环", "火焰直接造成{0}点伤害，并点燃骨头（可叠加）。", "选择", "刷新", "自动瞄准", "你的名字"),
-        new("ChineseTd", "Flash", Color.Hex("#C894FF"), "合成", "雷霆之環", "閃電直接造成{0}點傷害，並穿透骨頭（可疊加）。", "選擇", "重抽", "自動瞄準", "你的名稱"),
+        new("English", "Bomb", Color.White, "New", "Heavy Shells",
+            "Bombs deal {0} damage and set the ground on fire.",
+            "Take", "Redraw", "Auto-aim", "Your name"),
+        new("German", "SawBlade", Theme.Good, "Verbesserung", "Hochgeschwindigkeitsklingen",
+            "Größere Klingen verursachen {0} Flächenschaden und verlangsamen Überlebende.",
+            "Nehmen", "Neu ziehen", "Automatisch zielen", "Dein Name"),
+        new("Russian", "Quadcopter", Theme.Gold, "Максимум", "Боевой дрон",
+            "Дрон кружит рядом и наносит {0} урона ближайшему врагу.",
+            "Взять", "Обновить", "Автоприцел", "Ваше имя"),
+        new("Chinese", "Fire", Theme.Objective, "升级", "烈焰之环",
+            "火焰直接造成{0}点伤害，并点燃骨头（可叠加）。",
+            "选择", "刷新", "自动瞄准", "你的名字"),
+        new("ChineseTd", "Flash", Color.Hex("#C894FF"), "合成", "雷霆之環",
+            "閃電直接造成{0}點傷害，並穿透骨頭（可疊加）。",
+            "選擇", "重抽", "自動瞄準", "你的名稱"),
     ];
 
     private static readonly Mesh Cone = new("Cone", mesh => mesh.Cone(Vector3.Zero, 0.5f, 1, Theme.Objective));
@@ -122,5 +132,7 @@ internal static class WidgetShots
     }
 
     private sealed record Sample(
-        string Language, string Icon, Color Color, string Tab, string Name, string Description, string Take, string Redraw, string Setting, string Placeholder);
+        string Language, string Icon, Color Color, string Tab, string Name,
+        string Description,
+        string Take, string Redraw, string Setting, string Placeholder);
 }
