@@ -4,7 +4,7 @@ namespace Quorvane.Content.Effects;
 public static class CommonEffects
 {
     private static readonly Color[] Burning = [Palette.Flash, Palette.Flame, Palette.Ember, Palette.Ember.Shaded(0.5f)];
-    private static readonly Color[] Smoking = [Palette.Smoke.WithAlpha(0.75f), Palette.Smoke.Shaded(1.4f).WithAlpha(0.4f)];
+    private static readonly Color[] Smoking = [Palette.Smoke.Shaded(1.3f).WithAlpha(0.85f), Palette.Smoke.Shaded(2).WithAlpha(0.55f)];
     private static readonly Color DustColor = Color.Hex("#9A9088").WithAlpha(0.5f);
 
     /// <summary>A fiery explosion whose shock wave reaches a radius of 1.</summary>
@@ -47,10 +47,10 @@ public static class CommonEffects
         new Emitter(Brush.Light) { Burst = 1, Life = 0.55f, Size = 4.2f, FadeFrom = 0.15f, Colors = [body, edge] },
         new Emitter(Brush.Scorch) { Burst = 1, Life = 2.5f, Size = 1.7f, Growth = Growth.Spill, Colors = [Palette.Soot.WithAlpha(0.65f)] },
         new Emitter(Brush.Wave) { Burst = 1, Life = 0.36f, Size = 2.2f, Growth = Growth.Expand, FadeFrom = 0.4f, Colors = [heart, body] },
-        new Emitter(Brush.Smoke) { Burst = 6, Delay = 0.16f, Life = (0.6f, 0.85f), Offset = new(0, 0.3f, 0), Radius = (0.15f, 0.45f), Speed = (0.5f, 1.1f), Spread = 40, Size = (0.7f, 1), Growth = Growth.Swell, FadeIn = 0.2f, FadeFrom = 0.3f, Spin = (-50, 50), Colors = Smoking },
-        new Emitter(Primitives.Ball, Material.Bright) { Burst = 3, Life = (0.3f, 0.42f), Offset = new(0, 0.35f, 0), Speed = (1, 2.4f), Spread = 40, Drag = 5, Size = (0.6f, 0.8f), Growth = Growth.Pop, Spin = (-120, 120), Colors = [heart, heart, body, edge] },
-        new Emitter(Primitives.Ball, Material.Bright) { Burst = 8, Life = (0.35f, 0.55f), Offset = new(0, 0.18f, 0), Radius = 0.15f, Outward = (2, 3.4f), Speed = (0.3f, 2), Drag = 7, Gravity = -1.5f, Size = (0.35f, 0.58f), Growth = Growth.Pop, Spin = (-160, 160), Colors = [body, body, edge, edge.Shaded(0.35f)] },
-        new Emitter(Brush.Glow) { Burst = 1, Life = 0.28f, Offset = new(0, 0.35f, 0), Size = 2.8f, FadeFrom = 0, Colors = [body.WithAlpha(0.8f), edge.WithAlpha(0.6f)] },
+        new Emitter(Brush.Smoke) { Burst = 6, Delay = 0.16f, Life = (0.65f, 0.84f), Offset = new(0, 0.3f, 0), Radius = (0.15f, 0.45f), Speed = (0.5f, 1.1f), Spread = 40, Size = (0.7f, 1), Growth = Growth.Swell, FadeIn = 0.2f, FadeFrom = 0.3f, Spin = (-50, 50), Colors = Smoking },
+        new Emitter(Primitives.Ball, Material.Bright) { Burst = 3, Life = (0.4f, 0.52f), Offset = new(0, 0.35f, 0), Speed = (1, 2.4f), Spread = 40, Drag = 5, Size = (0.6f, 0.8f), Growth = Growth.Pop, Spin = (-120, 120), Colors = [heart, heart, body, edge] },
+        new Emitter(Primitives.Ball, Material.Bright) { Burst = 8, Life = (0.42f, 0.66f), Offset = new(0, 0.18f, 0), Radius = 0.15f, Outward = (2.6f, 4), Speed = (0.3f, 2), Drag = 7, Gravity = -1.5f, Size = (0.35f, 0.58f), Growth = Growth.Pop, Spin = (-160, 160), Colors = [body, Color.Lerp(body, edge, 0.5f), edge, edge.Shaded(0.3f)] },
+        new Emitter(Brush.Glow) { Burst = 1, Life = 0.28f, Offset = new(0, 0.35f, 0), Size = 3, FadeFrom = 0, Colors = [body.WithAlpha(0.6f), edge.WithAlpha(0.6f)] },
         new Emitter(Brush.Streak) { Burst = 12, Life = (0.3f, 0.6f), Offset = new(0, 0.2f, 0), Speed = (3, 6), Spread = 80, Drag = 3, Gravity = 3, Size = (0.07f, 0.11f), Growth = Growth.Shrink, Stretch = 4.5f, Colors = [heart, body] });
 
     public static ParticleEffect SparksOf(Color color) => new(

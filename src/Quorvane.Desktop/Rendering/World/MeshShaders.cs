@@ -63,7 +63,7 @@ internal static class MeshShaders
         out vec4 vShadowAndHaze;
         out vec3 vPoolAndHeight;
         flat out vec4 vAmbientAndLit;
-        flat out vec3 vSun;
+        flat out vec4 vSunAndLevel;
         flat out vec3 vGlitter;
         #ifdef SHEER
         out vec2 vAround;
@@ -84,7 +84,7 @@ internal static class MeshShaders
             float lit = uShading * (1.0 - aBoneAndUnlit.y);
             vec3 ambient = mix(uGround, uSky, normal.y * 0.4 + 0.6) + 0.09 * facing * (1.0 - abs(normal.y));
             vAmbientAndLit = vec4(mix(vec3(1.0), ambient, lit), lit);
-            vSun = uSun * max(dot(normal, uToSun), 0.0) * lit;
+            vSunAndLevel = vec4(uSun * max(dot(normal, uToSun), 0.0) * lit, step(0.95, normal.y));
 
             vec4 point = vec4(position, 1.0);
             vShadowAndHaze = vec4((uShadowLookup * point).xyz, dot(uHazePlane, point));
@@ -107,7 +107,7 @@ internal static class MeshShaders
         in vec4 vShadowAndHaze;
         in vec3 vPoolAndHeight;
         flat in vec4 vAmbientAndLit;
-        flat in vec3 vSun;
+        flat in vec4 vSunAndLevel;
         flat in vec3 vGlitter;
         #ifdef SHEER
         in vec2 vAround;
@@ -128,10 +128,10 @@ internal static class MeshShaders
         void main() {
             // Shade lies on the ground only, while light reaches some way up.
             vec4 pool = texture(uPools, vPoolAndHeight.xy) * vAmbientAndLit.w;
-            float shade = pool.a * clamp(1.5 - abs(vPoolAndHeight.z) * 3.0, 0.0, 0.8);
+            float shade = pool.a * vSunAndLevel.w * clamp(1.5 - abs(vPoolAndHeight.z) * 3.0, 0.0, 0.8);
             vec3 lamps = pool.rgb * pool.rgb * inversesqrt(dot(pool.rgb, pool.rgb) + 0.02) * clamp(1.1 - vPoolAndHeight.z * 0.2, 0.0, 1.0);
 
-            vec3 light = (vAmbientAndLit.rgb + vSun * sunlight(vShadowAndHaze.xyz)) * (1.0 - shade);
+            vec3 light = (vAmbientAndLit.rgb + vSunAndLevel.rgb * sunlight(vShadowAndHaze.xyz)) * (1.0 - shade);
             vec3 color = sqrt(max(vAlbedo.rgb * (light + 2.0 * lamps) + 0.17 * lamps + vGlitter, 0.0));
 
             vec2 fromMiddle = gl_FragCoord.xy * uPixelToView - 1.0;

@@ -6,7 +6,7 @@ public sealed record Material(RenderPass Pass)
     public static readonly Material Lit = new(RenderPass.Opaque);
 
     /// <summary>Solid and bright in any light, with just enough shading to show its facets: fireballs, shots.</summary>
-    public static readonly Material Bright = Lit with { Shading = 0.2f };
+    public static readonly Material Bright = Lit with { Shading = 0.35f };
 
     /// <summary>Burnt out.</summary>
     public static readonly Material Charred = Lit with { Color = new Color(0.3f, 0.28f, 0.3f) };
@@ -21,7 +21,7 @@ public sealed record Material(RenderPass Pass)
     public static readonly Material Additive = new(RenderPass.Blended) { Shading = 0, Glow = 1 };
 
     /// <summary>A bubble that is clear in the middle and shines at its rim.</summary>
-    public static readonly Material ForceField = Additive with { Rim = 0.85f };
+    public static readonly Material ForceField = Additive with { Rim = 0.95f };
 
     /// <summary>For what hurts the hero: nothing hides it.</summary>
     public static readonly Material Danger = new(RenderPass.Above) { Shading = 0.15f };

@@ -16,9 +16,8 @@ internal readonly struct Particle
     private readonly float _spin;
     private readonly Color _tint;
 
-    public Particle(Emitter emitter, in Pose source, double bornAt, ParticleSystem? owner)
+    public Particle(Emitter emitter, in Pose source, Vector3 away, double bornAt, ParticleSystem? owner)
     {
-        var away = Rng.Looks.Direction();
         var velocity = Stray(emitter.Direction, emitter.Spread) * emitter.Speed.Draw() + away * emitter.Outward.Draw();
 
         (_emitter, _owner, _epoch, _bornAt) = (emitter, owner, owner?.Epoch ?? 0, bornAt);

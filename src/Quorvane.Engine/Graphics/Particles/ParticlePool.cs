@@ -5,8 +5,13 @@ public sealed class ParticlePool
 {
     public const int Capacity = 6000;
 
+    /// <summary>Turning on by this much for each particle spreads even a few all round, where chance would clump them.</summary>
+    private const float GoldenAngle = 137.5f;
+    private const float BearingJitter = 10;
+
     private readonly Particle[] _particles = new Particle[Capacity];
     private int _count;
+    private float _bearing;
     private long _sweptInFrame = -1;
 
     public void Clear()
@@ -20,8 +25,11 @@ public sealed class ParticlePool
         // Drawing sweeps every frame. This is for a world that is never drawn.
         if (_count == Capacity && _sweptInFrame != Time.FrameCount)
             Sweep();
-        if (_count < Capacity)
-            _particles[_count++] = new Particle(emitter, source, bornAt, owner);
+        if (_count == Capacity)
+            return;
+
+        _bearing = (_bearing + GoldenAngle + Rng.Looks.Range(-BearingJitter, BearingJitter)) % 360;
+        _particles[_count++] = new Particle(emitter, source, Vector3.FromYaw(_bearing), bornAt, owner);
     }
 
     internal void Draw(DrawList list)
