@@ -12,8 +12,11 @@ public sealed partial class OffscreenDisplay : IDisposable
 
     private OffscreenDisplay()
     {
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1920x1080x24") { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1920x1080x24") { RedirectStandardOutput = true, RedirectStandardError = true };
         _server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
+
+        // It complains of every display number that it finds taken.
+        _server.BeginErrorReadLine();
 
         // Native code does not see what .NET's own setter writes.
         SetNativeVariable("DISPLAY", $":{_server.StandardOutput.ReadLine()}", overwrite: 1);

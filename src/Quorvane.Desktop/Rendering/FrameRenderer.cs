@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Rendering;
@@ -7,15 +8,16 @@ public sealed class FrameRenderer : IRenderer, IDisposable
 {
     private readonly GL _gl;
     private readonly World _world;
-    private readonly RenderQuality _quality;
     private readonly WorldRenderer _worldRenderer;
     private readonly UiRenderer _uiRenderer;
     private readonly DrawList _list = new();
-    private RenderTarget? _canvas;
+    private readonly DetailGovernor _detail = new();
+    private readonly Stopwatch _sinceLastFrame = new();
+    private BackBuffer? _backBuffer;
 
     public FrameRenderer(GL gl, World world, RenderQuality quality)
     {
-        (_gl, _world, _quality) = (gl, world, quality);
+        (_gl, _world) = (gl, world);
         _worldRenderer = new WorldRenderer(gl, quality, Stats);
         Pictures = new PictureCache(gl, _worldRenderer);
         _uiRenderer = new UiRenderer(gl, Pictures);
@@ -32,8 +34,12 @@ public sealed class FrameRenderer : IRenderer, IDisposable
 
     public void DrawFrame()
     {
-        if (!IsSuspended)
-            DrawInto(RenderTarget.Window);
+        if (IsSuspended)
+            return;
+
+        _detail.NoteFrame((float)_sinceLastFrame.Elapsed.TotalSeconds, _world.Scenes.Current);
+        _sinceLastFrame.Restart();
+        DrawInto(RenderTarget.Window);
     }
 
     /// <summary>The present frame with its interface, as PNG.</summary>
@@ -52,7 +58,7 @@ public sealed class FrameRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        _canvas?.Dispose();
+        _backBuffer?.Dispose();
         _uiRenderer.Dispose();
         Pictures.Dispose();
         _worldRenderer.Dispose();
@@ -71,19 +77,20 @@ public sealed class FrameRenderer : IRenderer, IDisposable
         Pictures.RenderWanted();
         Stats.Reset();
 
-        var size = _world.Platform.Screen.Size;
-        if (_canvas?.Size != size)
+        var screen = _world.Platform.Screen.Size;
+        var size = _detail.SizeFor(screen);
+        if (_backBuffer is null || !_backBuffer.Is(size, _detail.Samples))
         {
-            _canvas?.Dispose();
-            _canvas = new RenderTarget(_gl, size, _quality.Samples);
+            _backBuffer?.Dispose();
+            _backBuffer = new BackBuffer(_gl, size, _detail.Samples);
         }
 
         if (Camera.Main is { } camera)
-            _world.Stage.Collect(_list, camera.View);
+            _world.Stage.Collect(_list, camera.ViewOn(size));
         else
             _list.Begin(new CameraView(Vector3.UnitY, Quaternion.Identity, size, FieldOfView: 36), Lighting.Dusk);
-        _worldRenderer.Draw(_list, _list.Lighting.Haze, _canvas);
-        _canvas.CopyTo(framebuffer);
-        _uiRenderer.Draw(_world.Ui.DrawList, size, Stats);
+        _worldRenderer.Draw(_list, _list.Lighting.Haze, _backBuffer.Target);
+        _backBuffer.CopyTo(framebuffer, screen);
+        _uiRenderer.Draw(_world.Ui.DrawList, screen, Stats);
     }
 }

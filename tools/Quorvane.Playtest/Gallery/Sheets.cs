@@ -8,7 +8,8 @@ internal static class Sheets
     /// <summary>Turns a model's front and its left side to the camera and the sun.</summary>
     private const float ShowingYaw = 205;
 
-    private static readonly Mesh Floor = new("Floor", m => m.Tile(new(0, -0.01f, 0), new(600, 600), Palette.Asphalt.Shaded(1.25f)));
+    private static readonly Mesh Floor = new("Floor", m =>
+        m.Tile(new(-200, -0.01f, -200), new(10, 10), Palette.Asphalt.Shaded(1.25f)).Repeat(41, new(10, 0, 0)).Repeat(41, new(0, 0, 10)));
 
     extension(Studio studio)
     {

@@ -46,13 +46,15 @@ public sealed class RenderTarget : IDisposable
         _gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
     }
 
-    /// <summary>Copies its colours into a framebuffer of the same size, merging their samples, and leaves that one bound.</summary>
-    public void CopyTo(uint framebuffer)
+    /// <summary>Fills a framebuffer with its colours and leaves that one bound. Samples merge only into the same size.</summary>
+    public void CopyTo(uint framebuffer, Vector2Int itsSize)
     {
+        var filter = itsSize == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Size.X, Size.Y, 0, 0, Size.X, Size.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(0, 0, Size.X, Size.Y, 0, 0, itsSize.X, itsSize.Y, ClearBufferMask.ColorBufferBit, filter);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)itsSize.X, (uint)itsSize.Y);
     }
 
     /// <summary>Four bytes a pixel, bottom row first.</summary>

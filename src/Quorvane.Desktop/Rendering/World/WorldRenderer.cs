@@ -33,12 +33,12 @@ internal sealed class WorldRenderer(GL gl, RenderQuality quality, DrawStats stat
         DrawPasses();
     }
 
-    /// <summary>Draws once into a plain texture target, multisampled whatever the quality.</summary>
+    /// <summary>Draws once into a plain texture target, always multisampled.</summary>
     public void DrawStill(DrawList list, Color background, RenderTarget target)
     {
-        using var canvas = new RenderTarget(gl, target.Size, RenderQuality.Full.Samples);
+        using var canvas = new RenderTarget(gl, target.Size, DetailGovernor.FullSamples);
         Draw(list, background, canvas);
-        canvas.CopyTo(target.Handle);
+        canvas.CopyTo(target.Handle, target.Size);
     }
 
     public void Dispose()
