@@ -26,3 +26,4 @@ global using Quorvane.Playtest;
 global using Quorvane.Tests.Support;
 global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 global using Xunit;
+global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;

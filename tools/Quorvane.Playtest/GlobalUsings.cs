@@ -24,3 +24,4 @@ global using Quorvane.Game.Hud;
 global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
+global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;

@@ -1,9 +1,9 @@
 namespace Quorvane.Game.Run;
 
 /// <summary>What the record of every upgrade card has. Each card's subclass adds its own numbers.</summary>
-public class RewardItemConfig : IConfigRecord
+public abstract class RewardItemConfig : IConfigRecord
 {
-    public required BuilderRewardItemBase.BuilderItemType rewardType { get; init; }
+    public required BuilderItemType rewardType { get; init; }
 
     /// <summary>The start of the text keys of the card's names.</summary>
     public required string nameKey { get; init; }
@@ -18,6 +18,9 @@ public class RewardItemConfig : IConfigRecord
 
     /// <summary>The second icon of a unite card.</summary>
     public Sprite coreImage2 { get; init; }
+
+    /// <summary>A new card that plays by this record.</summary>
+    public abstract BuilderRewardItemBase createCard();
 
     public virtual void validate(ConfigCheck check)
     {

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Cards;
 
-public partial class BuilderRewardItemBase
+public abstract partial class BuilderRewardItemBase
 {
     /// <summary>The kinds of upgrade card.</summary>
     public enum BuilderItemType

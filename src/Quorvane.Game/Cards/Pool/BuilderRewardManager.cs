@@ -1,0 +1,101 @@
+namespace Quorvane.Game.Cards;
+
+/// <summary>The card pool of a run: one object for each card, which of them the hero holds, and which can unite.</summary>
+public sealed partial class BuilderRewardManager
+{
+    private readonly OrderedDictionary<BuilderItemType, BuilderRewardItemBase> allRewardDict = [];
+    private readonly OrderedSet<BuilderItemType> _holdBuilderRewardList = new();
+    private readonly HashSet<BuilderItemType> _holdUniteBuilderHashSet = [];
+    private readonly List<UniteRecipe> _recipes = [];
+    private readonly EventHelper _evt = new();
+
+    /// <summary>Every card, in the order of the draw.</summary>
+    public IReadOnlyDictionary<BuilderItemType, BuilderRewardItemBase> builderPoolDict => allRewardDict;
+
+    /// <summary>The cards in the slots, in the order they were first taken.</summary>
+    public IReadOnlyList<BuilderItemType> holdBuilderRewardList => _holdBuilderRewardList;
+
+    public int holdSlotNum { get; private set; }
+
+    private IEnumerable<BuilderRewardItemBase> heldCards => _holdBuilderRewardList.Select(getReward);
+
+    /// <summary>Fills the pool. It changes nothing outside it, so the main menu can make one to list the cards.</summary>
+    public void init()
+    {
+        holdSlotNum = GamePlayInstance.instance?.hero.originRewardItemSlotNum ?? 0;
+
+        foreach (var type in CardTables.allCards)
+            addCard(type);
+        foreach (var (first, second, unite) in CardTables.recipes)
+            checkAndAddUnite(first, second, unite);
+    }
+
+    public BuilderRewardItemBase getReward(BuilderItemType buildType) => allRewardDict[buildType];
+
+    /// <summary>Lets the draw offer a card that an achievement has earned. Any other type is ignored.</summary>
+    public void addAchievementBuilder(BuilderItemType rewardType)
+    {
+        if (CardTables.achievementCards.Contains(rewardType) && allRewardDict.TryGetValue(rewardType, out var card))
+            card.isActive = true;
+    }
+
+    public void addHoldList(BuilderItemType rewardType)
+    {
+        if (_holdBuilderRewardList.Add(rewardType) && _holdBuilderRewardList.Count > holdSlotNum)
+            Log.Error("HoldSlot Over!");
+        announceHeldCards();
+    }
+
+    public void addHoldUnite(BuilderItemType rewardType)
+    {
+        _holdUniteBuilderHashSet.Add(rewardType);
+        announceHeldCards();
+    }
+
+    public void addHoldSlotNum()
+    {
+        holdSlotNum++;
+
+        // A free slot makes new cards possible again, so the player should see the next offer.
+        RewardPanel.stopAutoChoose();
+    }
+
+    public bool rewardSlotFull() => _holdBuilderRewardList.Count >= holdSlotNum;
+
+    public bool holdCanUpgradeReward() => heldCards.Any(card => !card.isUpdateFinal);
+
+    public IReadOnlyList<UniteRecipe> getUniteItemList() => _recipes;
+
+    /// <summary>Opens the unite of a card that has just been completed, if its partner is complete too.</summary>
+    public void checkUniteBuilderRewardAdd(BuilderItemType oneBuild)
+    {
+        var card = getReward(oneBuild);
+        if (_recipes.Find(recipe => recipe.partnerOf(card) is { isUpdateFinal: true }) is not var (first, second, unite))
+            return;
+
+        unite.isActive = true;
+        unite.uniteCombieChildList.AddRange(new[] { first.itemType, second.itemType }.Order());
+    }
+
+    /// <summary>The held cards that have been merged into a unite.</summary>
+    public HashSet<BuilderItemType> getInUniteChildReward() =>
+        [.. _holdUniteBuilderHashSet.SelectMany(unite => getReward(unite).uniteCombieChildList)];
+
+    private void addCard(BuilderItemType type)
+    {
+        if (ConfigInstance.instance.getRewardItemConfig(type)?.createCard() is not { } card)
+            return;
+
+        card.isActive = !CardTables.achievementCards.Contains(type);
+        card.init(type);
+        allRewardDict.Add(type, card);
+    }
+
+    private void checkAndAddUnite(BuilderItemType first, BuilderItemType second, BuilderItemType unite)
+    {
+        if (new[] { first, second, unite }.All(allRewardDict.ContainsKey))
+            _recipes.Add(new UniteRecipe(getReward(first), getReward(second), getReward(unite)));
+    }
+
+    private void announceHeldCards() => _evt.fireEventImmediately(CommonEvent.ID.refreshHoldBuild);
+}
