@@ -78,6 +78,8 @@ public abstract partial class BuilderRewardItemBase
         _rewardConfig = ConfigInstance.instance.getRewardItemConfig(rewardType);
     }
 
+    public bool hasTaken(int level, int seriesIndex) => level <= this.level && _levelSeriesInfoList[level].Contains(seriesIndex);
+
     /// <summary>The steps that the card can offer to a draw of this kind.</summary>
     public virtual List<ProbabilityInfo> getProbability(GetProbablyType getType)
     {
@@ -99,6 +101,7 @@ public abstract partial class BuilderRewardItemBase
         if (getLevelProbability(level).Count == 0 && level < rewardConfig.rewardProbabilitys.Length - 1)
             _levelSeriesInfoList.Add([]);
 
+        run.checkGainUniteLight(itemType, stateLevel);
         if (isUnite)
             run.builderRewardManager.addHoldUnite(itemType);
         else
@@ -141,7 +144,7 @@ public abstract partial class BuilderRewardItemBase
     [
         .. rewardConfig.rewardProbabilitys[level].probability
             .Select((weight, series) => new ProbabilityInfo(itemType, series, weight))
-            .Where(step => !_levelSeriesInfoList[level].Contains(step.series)),
+            .Where(step => !hasTaken(level, step.series)),
     ];
 
     /// <summary>One step that can be offered, with its weight in the draw.</summary>

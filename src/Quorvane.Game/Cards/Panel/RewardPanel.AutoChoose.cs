@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Cards;
 
 // Once only fillers are left, the player can have every later level-up take the same one without asking.
-public partial class RewardPanel
+public sealed partial class RewardPanel
 {
     private const int noTile = -1;
 
@@ -10,5 +10,19 @@ public partial class RewardPanel
 
     public static bool autoChooses => s_keepChooseIndex != noTile;
 
+    /// <summary>Stands in for the re-draw button while the fillers are on offer.</summary>
+    public required Toggle keepChoosetToggle { get; init; }
+
     public static void stopAutoChoose() => s_keepChooseIndex = noTile;
+
+    protected override void OnStart()
+    {
+        if (!autoChooses || pool.haveRewardItem())
+            return;
+
+        itemClick(s_keepChooseIndex);
+        close();
+    }
+
+    private void onKeepChooseToggle(bool check) => s_keepChooseIndex = check ? _curChooseIndex : noTile;
 }

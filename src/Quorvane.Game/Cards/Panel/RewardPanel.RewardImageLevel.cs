@@ -1,7 +1,11 @@
 namespace Quorvane.Game.Cards;
 
-public partial class RewardPanel
+public sealed partial class RewardPanel
 {
+    /// <summary>The badge that tells one step of a card from its others. The base level has none.</summary>
+    public static Sprite getExtraImage(int level, int seriesIndex) =>
+        level == BuilderRewardItemBase.baseLevel ? default : ConfigInstance.instance.getHeroConfig().extraImages[level - 1].image[seriesIndex];
+
     /// <summary>The frames of one card level, one for each of its series.</summary>
     public sealed record RewardImageLevel(Sprite[] image);
 }

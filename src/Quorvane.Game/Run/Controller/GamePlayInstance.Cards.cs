@@ -8,6 +8,26 @@ public sealed partial class GamePlayInstance
     /// <summary>The icons of the two filler cards: health, then money.</summary>
     public required Sprite[] extraRewardImages { get; init; }
 
+    /// <summary>The overview of what the run has gathered. The pause menu shows it.</summary>
+    public required GainRewardShowRootGUI gainRewardShowRootGUI { get; init; }
+
+    /// <summary>Lets the player choose among cards of this kind. Once the run is over it opens nothing and returns null.</summary>
+    public RewardPanel? popupRewardPanel(BuilderRewardItemBase.GetProbablyType getType) =>
+        openPopUp<RewardPanel>(GUIFactory.GUIType.rewardPopUpPanel, panel => panel.init(getType));
+
+    /// <summary>Gives the hero the step on offer, and adds its mark to the overview.</summary>
+    public void takeCard(CardOffer offer)
+    {
+        // The mark first: afterwards the card would show its next step.
+        addGainItemMark(CardFace.of(offer));
+        offer.card.doReward(offer.series);
+    }
+
+    public void addGainItemMark(CardFace face) => gainRewardShowRootGUI.addGainItemMark(face);
+
+    public void checkGainUniteLight(BuilderItemType type, BuilderRewardItemBase.StateLevel level) =>
+        gainRewardShowRootGUI.checkUniteItemLight(type, level);
+
     public void checkUniteBuilderRewardAdd(BuilderItemType oneBuild) => builderRewardManager.checkUniteBuilderRewardAdd(oneBuild);
 
     /// <summary>The card that this one can unite with, if there is one.</summary>
@@ -19,5 +39,19 @@ public sealed partial class GamePlayInstance
         RewardPanel.stopAutoChoose();
         ExploreRewardItem.reset();
         WeakBuffItem.reset();
+        DamageBuffEquip.reset();
+    }
+
+    /// <summary>Comes before the hero, whose start cards are taken from the pool and light the unite rows.</summary>
+    private void initCards()
+    {
+        builderRewardManager.init();
+        initGainUniteItemPanle();
+    }
+
+    private void initGainUniteItemPanle()
+    {
+        foreach (var recipe in builderRewardManager.getUniteItemList())
+            gainRewardShowRootGUI.addGainUniteItemMark(recipe);
     }
 }

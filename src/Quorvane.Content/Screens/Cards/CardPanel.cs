@@ -1,0 +1,67 @@
+namespace Quorvane.Content.Screens;
+
+/// <summary>The card choice: title and slots, three cards, the chosen one's route, and the buttons.</summary>
+public static class CardPanel
+{
+    private const float DealSeconds = 0.05f;
+    private const float SideButtonHeight = 72;
+
+    public static readonly Template<GUIActor> Template = new("CardPanel", Build);
+
+    private static RewardPanel Build(Node node)
+    {
+        // The stack stands every panel 50 units low, and this one fills the screen.
+        var page = node.AsWidget().Stretched().Area("Page").Inset(top: -50, bottom: 50);
+        var title = page.Title().At(Anchor.Center, y: 448).EaseIn(from: new Vector2(0, 24));
+        var slots = page.Row(gap: 8).At(Anchor.Center, y: 362).FadeIn();
+        var money = page.Panel().At(Anchor.TopRight, -28, -34).High(64).AsRow(paddingX: 22).FadeIn().Price();
+
+        var cards = page.Row(gap: 56).At(Anchor.Center, y: 26);
+        var tiles = Enumerable.Range(0, BuilderRewardManager.offersPerDraw)
+            .Select(index => CardTile.Add(cards, AddRoute(page), index * DealSeconds))
+            .ToArray();
+
+        // The main action stays in the middle, however wide the words beside it are.
+        var buttons = page.Area("Buttons").Sized(320, Theme.AmberButtonHeight).At(Anchor.Center, y: -448).EaseIn();
+        var redraw = buttons.Button("RewardPanel.Redraw", "Refresh").High(SideButtonHeight).At(Anchor.Left, -32, pivot: Anchor.Right);
+        redraw.Node.Require<ControlLook>().RestingOpacity = 1;
+        var keep = buttons.Toggle("RewardPanel.KeepChoice").High(SideButtonHeight).At(Anchor.Left, -32, pivot: Anchor.Right);
+        var take = buttons.AmberButton("RewardPanel.Take").Wide(320);
+        var giveUp = buttons.Button("RewardPanel.GiveUp").High(SideButtonHeight).At(Anchor.Right, 32, pivot: Anchor.Left);
+
+        FocusLinks.Row(redraw, keep, take, giveUp);
+        LinkCards(tiles, below: take);
+
+        return node.Add(new RewardPanel
+        {
+            titleText = title,
+            rewardItems = tiles,
+            buildSlotGUIRoot = slots.Node,
+            buildSlotTemplate = CardMarks.Slot,
+            curGoldText = money,
+            refreshBtn = redraw,
+            refreshGoldText = redraw.Price(Theme.TextSize),
+            refreshRoot = redraw.Group(),
+            keepChoosetToggle = keep,
+            closeBtn = take,
+            giveUpBtn = giveUp,
+            firstSelectable = tiles[0].button,
+            needRewardVFX = true,
+        });
+    }
+
+    private static RewardRouteTipsGUI AddRoute(UiRect page) =>
+        page.Area("Route").At(Anchor.Center, y: -322).AsRouteTips().FadeIn().Hidden();
+
+    /// <summary>The way down from a card leads through its route, where it has one.</summary>
+    private static void LinkCards(RewardItemGUI[] tiles, Selectable below)
+    {
+        FocusLinks.Row([.. tiles.Select(tile => tile.button)]);
+        foreach (var tile in tiles)
+        {
+            tile.button.Down = tile.rewardRouteTipsGUI.baseItem.button;
+            foreach (var mark in tile.rewardRouteTipsGUI.marks)
+                (mark.button.Up, mark.button.Down) = (tile.button, below);
+        }
+    }
+}

@@ -1,0 +1,115 @@
+namespace Quorvane.Game.Cards;
+
+/// <summary>One tile of the card panel.</summary>
+public sealed class RewardItemGUI : UiElement
+{
+    private static readonly Color s_upgradeColor = Color.Hex("#86FF90");
+    private static readonly Color s_maxColor = Color.Hex("#FFF186");
+    private static readonly Color s_uniteColor = Color.Hex("#C894FF");
+
+    private int itemIndex;
+    private bool needRouteTips;
+
+    /// <summary>The kind of step that a tile or a mark stands for.</summary>
+    public enum ItemType
+    {
+        newItem,
+        upgradeItem,
+        maxItem,
+        uniteItem,
+    }
+
+    public required Button button { get; init; }
+    public required Label rewardName { get; init; }
+    public required Label rewardDescribe { get; init; }
+    public required Label typeText { get; init; }
+    public required Image rewardImage { get; init; }
+    public required Image rewardExtraImage { get; init; }
+    public required Image uniteReward1Image { get; init; }
+    public required Image uniteReward2Image { get; init; }
+    public required Node singleIconRoot { get; init; }
+    public required Node uniteIconRoot { get; init; }
+
+    /// <summary>The round plate behind <see cref="rewardExtraImage"/>.</summary>
+    public required Node extraImageRoot { get; init; }
+
+    public required Node chooseLight { get; init; }
+
+    /// <summary>These take the colour of the kind, and keep their own opacity.</summary>
+    public required Graphic[] changeColorImages { get; init; }
+
+    public required RewardRouteTipsGUI rewardRouteTipsGUI { get; init; }
+
+    /// <summary>Called with the tile's index on a click or a submit.</summary>
+    public Action<int>? onClick { get; set; }
+
+    /// <summary>Called with the tile's index when keys or gamepad move the focus onto it.</summary>
+    public Action<int>? onFocus { get; set; }
+
+    public static Color getItemFrameColor(ItemType itemType) => itemType switch
+    {
+        ItemType.upgradeItem => s_upgradeColor,
+        ItemType.maxItem => s_maxColor,
+        ItemType.uniteItem => s_uniteColor,
+        _ => Color.White,
+    };
+
+    public void setData(int index, CardOffer offer)
+    {
+        var face = CardFace.of(offer);
+        itemIndex = index;
+        rewardName.Text = face.name;
+        rewardDescribe.Text = face.desc;
+        setIcons(face);
+        setTypeInfo(face.itemType);
+
+        // Unites and fillers have a single step, and so no route.
+        needRouteTips = offer.card.itemType < BuilderItemType.baseBuildEnd;
+        if (needRouteTips)
+            rewardRouteTipsGUI.setInfo(offer.card, offer.card.level, offer.series);
+    }
+
+    public void setChooseLight(bool setChoose)
+    {
+        chooseLight.Active = setChoose;
+        rewardRouteTipsGUI.Node.Active = setChoose && needRouteTips;
+    }
+
+    protected override void OnCreate() => button.Clicked += () => onClick?.Invoke(itemIndex);
+
+    // The pointer alone selects nothing: on its way down to the buttons it may cross another tile.
+    protected override void OnFrame()
+    {
+        if (button.IsFocused && !chooseLight.Active)
+            onFocus?.Invoke(itemIndex);
+    }
+
+    private void setIcons(CardFace face)
+    {
+        singleIconRoot.Active = !face.isUnite;
+        uniteIconRoot.Active = face.isUnite;
+        extraImageRoot.Active = !face.frame.IsEmpty;
+        rewardImage.Sprite = uniteReward1Image.Sprite = face.icon;
+        uniteReward2Image.Sprite = face.icon2;
+        rewardExtraImage.Sprite = face.frame;
+    }
+
+    private void setTypeInfo(ItemType iType)
+    {
+        typeText.Key = iType switch
+        {
+            ItemType.upgradeItem => "RewardItem.UpgradeType",
+            ItemType.maxItem => "RewardItem.MaxType",
+            ItemType.uniteItem => "RewardItem.UniteType",
+            _ => "RewardItem.NewType",
+        };
+        setChangeColor(getItemFrameColor(iType));
+    }
+
+    private void setChangeColor(Color color)
+    {
+        rewardName.Color = color;
+        foreach (var image in changeColorImages)
+            image.Color = color.WithAlpha(image.Color.A);
+    }
+}
