@@ -1,3 +1,4 @@
+global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 global using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
 global using Quorvane.Content.Data;
 global using Quorvane.Content.Effects;
@@ -26,4 +27,3 @@ global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
 global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
-global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;

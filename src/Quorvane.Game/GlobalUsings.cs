@@ -1,3 +1,4 @@
+global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 global using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
 global using Quorvane.Engine.Animation;
 global using Quorvane.Engine.Audio;
@@ -20,4 +21,3 @@ global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
 global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
-global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;

@@ -1,3 +1,4 @@
+global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 global using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
 global using Quorvane.Content;
 global using Quorvane.Content.Data;
@@ -26,4 +27,3 @@ global using Quorvane.Playtest;
 global using Quorvane.Tests.Support;
 global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 global using Xunit;
-global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;

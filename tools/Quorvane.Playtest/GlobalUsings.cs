@@ -1,3 +1,4 @@
+global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 global using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
 global using Quorvane.Content;
 global using Quorvane.Content.Data;
@@ -24,4 +25,3 @@ global using Quorvane.Game.Hud;
 global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
-global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;

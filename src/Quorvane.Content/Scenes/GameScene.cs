@@ -22,10 +22,15 @@ public static class GameScene
             hero = hero,
             equipFactory = HeroScene.Equipment(),
             bulletFactory = HeroScene.Bullets(),
+            vehicleManager = root.Add(new VehicleManager()),
 
             // Enemies
             characterFactory = EnemyScene.Factory(),
             enemyManager = root.Add(new EnemyManager()),
+
+            // Cards
+            extraRewardImages = [new Sprite("MedicalBag"), new Sprite(Theme.CoinIcon)],
+            gainRewardShowRootGUI = RewardsOverview.Add(root),
 
             // Input, view and pop-ups
             inputManager = input,

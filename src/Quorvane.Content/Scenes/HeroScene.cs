@@ -8,6 +8,7 @@ internal static class HeroScene
     public static EquipFactory Equipment() => new()
     {
         mainWeaponTypeDict = Guns.All,
+        damageBuffEquip = StreakTemplate.AddOn,
     };
 
     public static BulletFactory Bullets() => new()

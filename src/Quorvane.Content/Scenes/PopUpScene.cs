@@ -7,6 +7,8 @@ internal static class PopUpScene
     {
         guiTypeDict = new()
         {
+            [GUIFactory.GUIType.rewardPopUpPanel] = CardPanel.Template,
+            [GUIFactory.GUIType.gainRewardMarkDescBox] = CardMarks.DescBox,
         },
     };
 

@@ -35,6 +35,17 @@ public sealed class ScrollView : PointerArea, IDraggable
 
     private float Overhang => Math.Max((Content.Size - Rect.Size)[(int)Axis], 0);
 
+    /// <summary>Scrolls just far enough to bring something in the content into view, with a margin for its focus ring.</summary>
+    public void Reveal(UiRect item, float margin = 10)
+    {
+        var (view, shown) = (Rect.ScreenBounds, item.ScreenBounds);
+        var pixelsPerUnit = view.Size.X / Rect.Size.X;
+        shown = shown.Grown(new Vector2(margin * pixelsPerUnit));
+        var push = Vector2.Max(view.Min - shown.Min, Vector2.Zero) + Vector2.Min(view.Max - shown.Max, Vector2.Zero);
+        _glide = 0;
+        ScrollBy(Vector2.Dot(push, Forward) / pixelsPerUnit);
+    }
+
     void IDraggable.Drag(Vector2 from, Vector2 to)
     {
         _glide = 0;

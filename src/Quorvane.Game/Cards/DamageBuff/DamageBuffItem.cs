@@ -10,7 +10,7 @@ public sealed class DamageBuffItem : BaseCard<DamageBuffConfig>
         figures = [config.baseAccumulateKillNum, exactPercent(config.baseDamageScale - 1), config.baseBuffDuration],
         effect = () =>
         {
-            hero.equip<DamageBuffEquip>();
+            hero.equipDamageBuff();
             streak.accukillNum = config.baseAccumulateKillNum;
             streak.damageScale = config.baseDamageScale;
             streak.duration = config.baseBuffDuration;

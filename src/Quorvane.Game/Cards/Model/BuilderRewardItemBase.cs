@@ -59,6 +59,9 @@ public abstract partial class BuilderRewardItemBase
         _ => takenSeries.Count == 0 ? StateLevel.advanceTaken : StateLevel.ultimateTaken,
     };
 
+    /// <summary>The first step that is still open. A card that is complete has none.</summary>
+    public CardOffer nextStep => new(this, getLevelProbability(level)[0].series);
+
     protected static GamePlayInstance run => GamePlayInstance.current;
 
     protected static Hero hero => run.hero;

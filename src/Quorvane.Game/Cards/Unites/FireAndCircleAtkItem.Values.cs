@@ -7,4 +7,6 @@ public sealed partial class FireAndCircleAtkItem
 
     /// <summary>A new fire adds to the one that burns already, rather than replacing it.</summary>
     public static bool s_fireSuperpose { get; set; }
+
+    public static void reset() => (s_fireDamageScale, s_fireSuperpose) = (1, false);
 }

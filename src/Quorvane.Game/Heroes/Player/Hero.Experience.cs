@@ -14,7 +14,9 @@ public sealed partial class Hero
     private const float levelUpDelay = 0.5f;
 
     private float _EXPUpRatio = 1;
-    private Routine? _levelUpPause;
+
+    /// <summary>From the kill that brings a level until the last card that it has earned is chosen.</summary>
+    private bool _levellingUp;
 
     public int curLevel { get; private set; } = 1;
 
@@ -26,14 +28,16 @@ public sealed partial class Hero
 
     private bool canLevelUp => curEXP >= curUpgradeEXP;
 
-    /// <summary>Rises one level if the experience is there.</summary>
+    /// <summary>Rises one level if the experience is there, and looks again when its card has been chosen.</summary>
     public void checkEXPUpgrade()
     {
+        _levellingUp = canLevelUp;
         if (!canLevelUp)
             return;
 
         curEXP -= curUpgradeEXP;
         curLevel++;
+        GamePlayInstance.current.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)?.closeEvent += _ => checkEXPUpgrade();
         _evt.fireEvent(CommonEvent.ID.heroLevelUp, curLevel);
         announceEXP();
     }
@@ -46,7 +50,7 @@ public sealed partial class Hero
         curEXP += _EXPUpRatio * skillInstant.EXPGainScale * kill.data<float>();
 
         // Several kills can arrive in one frame, and they share one pause.
-        if (canLevelUp && _levelUpPause is not { IsRunning: true })
+        if (canLevelUp && !_levellingUp)
             startLevelUp();
         announceEXP();
         return true;
@@ -57,7 +61,12 @@ public sealed partial class Hero
         effects.showLevelUp();
         SoundType.LevelUp.play(levelUpVolume);
         SoundType.LevelUpAdd.play(levelUpVolume);
-        _levelUpPause = StartRoutine(pauseThenLevelUp());
+
+        _levellingUp = true;
+        if (RewardPanel.autoChooses)
+            checkEXPUpgrade();
+        else
+            StartRoutine(pauseThenLevelUp());
     }
 
     private IEnumerator<Wait> pauseThenLevelUp()
@@ -65,12 +74,9 @@ public sealed partial class Hero
         Time.Scale = 0;
         yield return Wait.RealSeconds(levelUpDelay);
 
-        // The run's end has restored the time already, and an open panel keeps it stopped.
-        if (GamePlayInstance.current.gameIsOver)
-            yield break;
-        if (!PopUpManager.s_havePopUp)
-            Time.Scale = 1;
-        checkEXPUpgrade();
+        // The run's end has restored the time already. Otherwise the card panel will, when it closes.
+        if (!GamePlayInstance.current.gameIsOver)
+            checkEXPUpgrade();
     }
 
     private void announceEXP() => _evt.fireEvent(CommonEvent.ID.heroExpChange, curEXP / curUpgradeEXP);

@@ -63,6 +63,7 @@ public sealed partial class Hero
         _EXPUpRatio = typeInfo.EXPUpRatio + gifts.giftExpAddRatio;
         _missProbaby = gifts.giftMissProbaby;
         _getMoneyUpAddRatio = typeInfo.getMoneyUpRatio;
+        setUpInitBuild(typeInfo);
     }
 
     private void setUpMainWeapon(HeroConfig.HeroTypeInfo typeInfo, HeroConfig gifts)

@@ -40,6 +40,7 @@ public sealed partial class GamePlayInstance
         ExploreRewardItem.reset();
         WeakBuffItem.reset();
         DamageBuffEquip.reset();
+        FireAndCircleAtkItem.reset();
     }
 
     /// <summary>Comes before the hero, whose start cards are taken from the pool and light the unite rows.</summary>

@@ -64,6 +64,7 @@ public sealed partial class GamePlayInstance : Component
         Screen.PointerVisible = true;
         EventDispatcher.destroyInstance();
         VFXBase.reset();
+        resetCardStatics();
     }
 
     /// <summary>The order matters: each step may use what the steps before it have set up.</summary>
@@ -76,6 +77,7 @@ public sealed partial class GamePlayInstance : Component
         SoundManager.instance.playAmb(SoundManager.AmbType.Fight);
 
         characterFactory.init();
+        initCards();
         hero.init();
         enemyManager.init();
 
