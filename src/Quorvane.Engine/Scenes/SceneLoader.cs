@@ -32,6 +32,7 @@ public sealed class SceneLoader(World world)
 
         _requested = null;
         world.DestroyRoots(evenKept: false);
+        Time.AlignSteps();
         Current = name;
         var root = new Node(name);
         _builders[name](root);

@@ -41,6 +41,9 @@ public static class Time
         (FrameCount, StepCount, InStep) = (0, 0, false);
     }
 
+    /// <summary>Drops the time left over since the last step, so that a scene plays the same whatever came before it.</summary>
+    internal static void AlignSteps() => s_unstepped = 0;
+
     internal static void BeginFrame(float realSeconds)
     {
         FrameCount++;

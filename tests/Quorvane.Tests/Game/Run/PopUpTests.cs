@@ -79,6 +79,16 @@ public sealed class PopUpTests : GameTest
         Assert.Equal(ending == "lost", Screen.PointerVisible);
     }
 
+    [Fact]
+    public void A_run_that_is_torn_down_under_a_panel_leaves_the_next_one_running()
+    {
+        Open();
+
+        StartRun();
+
+        AssertInterrupted(false);
+    }
+
     private static PopUpPanelBase? Open() => Run.openPopUp<PopUpPanelBase>(PlainType);
 
     private static void AssertInterrupted(bool interrupted) => Assert.Equal(

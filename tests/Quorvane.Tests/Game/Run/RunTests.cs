@@ -96,9 +96,43 @@ public sealed class RunTests : GameTest
         Assert.Equal(7, ReloadSave().carKillNum);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_up_around_the_victory_does_not_hold_time_still(bool comesFirst)
+    {
+        StartRun();
+        new EventHelper().fireEvent(CommonEvent.ID.enemyDie, 1000f);
+        Frames(comesFirst ? 1 : 0);
+
+        Run.gemeWinComplete();
+        var start = Time.Now;
+        Seconds(2);
+
+        Assert.Equal(2, Time.Now - start, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_run_leaves_nothing_behind_that_changes_the_next()
+    {
+        var first = Play(seed: 1);
+        var other = Play(seed: 2);
+
+        Assert.Equal(first, Play(seed: 1));
+        Assert.NotEqual(first, other);
+
+        (int Kills, float Dps, float Luck) Play(ulong seed)
+        {
+            StartRun(new() { Seed = seed });
+            Seconds(20);
+            return (Run.enemyManager.killEnemyCount, Run.DPS, Rng.Rules.Value());
+        }
+    }
+
     [Fact]
     public void Either_camera_keeps_the_hero_in_the_middle_and_a_kick_dies_away()
     {
+        Save.changeAutoAtk();
         StartRun();
         var hero = Run.cameraController.target;
         var fieldOfView = Run.normalCamera.FieldOfView;
