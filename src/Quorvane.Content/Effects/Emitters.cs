@@ -28,7 +28,7 @@ public static class Emitters
         Spread = 85,
         Drag = 3,
         Gravity = 8,
-        Colors = [Palette.Flash, color],
+        Colors = [color],
     };
 
     /// <summary>Solid crumbs that tumble to the ground.</summary>
@@ -66,11 +66,11 @@ public static class Emitters
         Size = (size * 0.6f, size),
         Growth = Growth.Pop,
         Offset = new(0, size * 0.4f, 0),
-        Radius = (0, radius),
+        Radius = (radius / 4, radius),
         Speed = (size, size * 2),
-        Turn = (-8, 8),
-        FadeFrom = 0.7f,
-        Colors = [Palette.Yellow, Palette.Flame, Palette.Ember],
+        Turn = (-14, 14),
+        FadeFrom = 0.6f,
+        Colors = [Palette.Flame, Palette.Ember, Palette.Ember.Shaded(0.7f)],
     };
 
     /// <summary>Glowing specks that float up from a circle. Give it a <c>Burst</c> or a <c>Rate</c>.</summary>
@@ -94,7 +94,7 @@ public static class Emitters
         Stretch = 2.6f,
         Radius = radius / 2,
         Outward = radius / 3,
-        Colors = [Color.White, color],
+        Colors = [color],
     };
 
     /// <summary>Upright rays that shoot up from a ring.</summary>
@@ -108,7 +108,7 @@ public static class Emitters
         Radius = (radius * 0.8f, radius),
         Speed = (3, 9),
         Drag = 2,
-        Colors = [Color.White, color],
+        Colors = [color],
     };
 
     /// <summary>A burn mark that stays for a while.</summary>

@@ -7,12 +7,12 @@ public static class HeroParticles
 {
     private static readonly Vector3 Chest = new(0, 1.1f, 0);
 
-    /// <summary>The game stops as it begins, so its first moment has to tell all by itself.</summary>
+    /// <summary>The game stops as it begins, so it starts wide open.</summary>
     public static readonly ParticleEffect LevelUp = new(
         GroundLight(Palette.Gold, 8, 0.8f),
         Shockwave(Palette.Gold, 6, 0.6f) with { Growth = Curve.Linear((0, 0.55f), (0.3f, 0.85f), (1, 1)) },
-        Rays(Palette.Gold, 22, 1.2f) with { Attached = true },
-        Motes(Palette.Gold, 1.5f) with { Brush = Brush.Star, Burst = 12, Size = (0.5f, 0.9f), Offset = Chest });
+        Rays(Palette.Amber, 14, 1.5f) with { Attached = true },
+        Motes(Palette.Gold, 2) with { Brush = Brush.Star, Burst = 10, Radius = (1.2f, 2.2f), Size = (0.5f, 0.9f), Offset = Chest });
 
     public static readonly ParticleEffect Rebirth = new(
         Flash(Palette.Yellow, 6, 0.35f) with { Offset = Chest },
@@ -31,7 +31,7 @@ public static class HeroParticles
         {
             Burst = 16,
             Life = (0.4f, 0.7f),
-            Size = (0.2f, 0.4f),
+            Size = (0.3f, 0.55f),
             Offset = Chest,
             Radius = 0.9f,
             Speed = (1, 6),

@@ -9,14 +9,14 @@ public static class ShotParticles
     public static readonly ParticleEffect HostileBlast = CommonEffects.BlastOf(Color.Hex("#FFD0F0"), Palette.Magenta, Palette.Violet);
 
     public static readonly ParticleEffect ElectricNova = new(
-        Flash(Palette.Ice, 1.3f, 0.16f),
+        Flash(Palette.Blue, 1.1f, 0.16f),
         GroundLight(Palette.Blue, 3, 0.3f),
         Shockwave(Palette.Ice.WithAlpha(0.7f), 2.1f, 0.3f),
-        Bolts(Palette.Ice, 6, 1),
+        Bolts(Palette.Ice, 5, 0.9f),
         Bolts(Palette.Blue, 4, 1) with { Delay = 0.08f });
 
     public static readonly ParticleEffect BurningGround = new(
-        Flames(rate: 55, size: 0.55f, radius: 0.9f),
+        Flames(rate: 60, size: 0.7f, radius: 0.9f) with { Burst = 12, Speed = (0.4f, 1) },
         Motes(Palette.Flame, 0.9f) with { Rate = 10, Size = (0.06f, 0.12f), Speed = (0.8f, 1.6f) },
         Puffs(Palette.Smoke.WithAlpha(0.35f), 0.8f) with { Rate = 4, Offset = new(0, 0.5f, 0), Radius = (0, 0.7f) });
 

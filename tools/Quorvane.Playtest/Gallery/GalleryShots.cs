@@ -6,6 +6,7 @@ internal static class GalleryShots
     public static IEnumerable<Shot> All =>
     [
         .. HeroShots.All,
+        .. WeaponShots.All,
         .. RendererShots.All,
         .. OverlayShots.All,
         .. WidgetShots.All,

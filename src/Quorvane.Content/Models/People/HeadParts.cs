@@ -46,7 +46,7 @@ public static class HeadParts
             m.Box(new(0.345f, 0.12f, 0.04f), new(0.06f, 0.24f, 0.3f), hair, 0.02f).Mirror();
         }
 
-        public void HairTop(Color hair) => m.Box(new(0, 0.28f, -0.01f), new(0.78f, 0.22f, 0.71f), hair, 0.09f);
+        public void HairTop(Color hair) => m.Box(new(0, 0.285f, -0.01f), new(0.81f, 0.3f, 0.74f), hair, 0.13f).Taper(0.9f);
 
         /// <summary>Locks that frame the face.</summary>
         public void SideLocks(Color hair, float length) =>

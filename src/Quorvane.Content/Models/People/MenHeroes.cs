@@ -8,7 +8,7 @@ internal static class MenHeroes
     private static readonly HumanRig Rig = HumanRig.Man;
     private static readonly Color Scarlet = Color.Hex("#D8353C");
     private static readonly Color Khaki = Color.Hex("#B9A474");
-    private static readonly Color Armour = Color.Hex("#3C5A9C");
+    private static readonly Color Armour = Color.Hex("#4C74C4");
 
     public static Figure Ranger { get; } = new(nameof(Ranger), Rig,
         new Outfit(Palette.Skin, Palette.Blue, Palette.Navy, Palette.Wood) { Forearms = Palette.Skin },
@@ -33,7 +33,7 @@ internal static class MenHeroes
         });
 
     public static Figure Bulwark { get; } = new(nameof(Bulwark), Rig,
-        new Outfit(HeadParts.Brown, Palette.Navy, Palette.Gunmetal, Palette.Rubber) { Forearms = Armour, Hands = Palette.Gunmetal, Bulk = 1.22f },
+        new Outfit(HeadParts.Brown, Palette.Navy, Palette.Navy, Palette.Gunmetal) { Forearms = Armour, Hands = Palette.Gunmetal, Bulk = 1.22f },
         head: m =>
         {
             m.ManFace(HeadParts.Brown, Palette.Soot, Palette.Wood, frown: 14);

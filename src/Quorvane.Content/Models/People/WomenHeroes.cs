@@ -22,7 +22,7 @@ internal static class WomenHeroes
             m.HairTop(hair);
             m.SideLocks(hair, 0.3f);
             m.Box(new(-0.1f, 0.21f, Front + 0.02f), new(0.48f, 0.13f, 0.09f), hair, 0.03f).Turn(z: 11);
-            m.Box(new(0, 0.25f, 0.04f), new(0.84f, 0.33f, 0.1f), Palette.White, 0.04f);
+            m.Box(new(0, 0.27f, 0.04f), new(0.86f, 0.38f, 0.1f), Palette.White, 0.04f).Taper(0.8f, 1);
             m.Cylinder(new(0.41f, -0.02f, 0.03f), 0.15f, 0.12f, Palette.Blue).Turn(z: 90).Mirror();
             m.Ball(new(0, 0.32f, -0.38f), 0.11f, Lemon);
             m.Ball(new(0, 0.36f, -0.54f), new Vector3(0.32f, 0.32f, 0.4f), hair, detail: 1).On(Rig.Tail);
@@ -46,7 +46,7 @@ internal static class WomenHeroes
         },
         head: m =>
         {
-            var hair = Color.Hex("#3A2630");
+            var hair = Color.Hex("#54343A");
             m.WomanFace(HeadParts.Brown, Palette.Soot, Palette.Amber, frown: 14);
             m.HairBack(hair);
             m.Box(new(0, 0.27f, 0), new(0.78f, 0.23f, 0.7f), Scarlet, 0.07f);
@@ -71,14 +71,14 @@ internal static class WomenHeroes
         new Outfit(HeadParts.Pale, Palette.White, Palette.Gunmetal, Palette.Wood) { Hands = Palette.Ice, Belt = Palette.White, Bulk = 0.95f },
         head: m =>
         {
-            var hair = Color.Hex("#F0C860");
+            var hair = Color.Hex("#7A4A2E");
             m.WomanFace(HeadParts.Pale, hair.Shaded(0.7f), Palette.Blue, frown: -8);
             m.HairBack(hair, downTo: -0.28f);
             m.HairTop(hair);
             m.SideLocks(hair, 0.44f);
             m.Box(new(0.19f, 0.21f, Front + 0.02f), new(0.36f, 0.12f, 0.09f), hair, 0.03f).Turn(z: -16).Mirror();
             m.Ball(new(0, 0.48f, -0.16f), 0.21f, hair.Shaded(0.9f), detail: 1);
-            m.Limb(new(-0.32f, 0.44f, -0.16f), new(0.36f, 0.62f, -0.16f), 0.04f, Scarlet);
+            m.Limb(new(-0.32f, 0.44f, -0.16f), new(0.36f, 0.62f, -0.16f), 0.04f, Lemon);
             m.Lens(new(HeadParts.EyeX, HeadParts.EyeY, Front + 0.03f), 0.12f, Palette.Navy).Mirror();
         },
         gear: m =>

@@ -6,6 +6,11 @@ namespace Quorvane.Content.Templates;
 /// <summary>The guns in the hero's hand. Their figures are in Weapons.json.</summary>
 internal static class Guns
 {
+    /// <summary>Oversized in the hand, to be told apart from above.</summary>
+    private const float HeldScale = 1.2f;
+
+    private static readonly Curve Kick = Curve.Smooth((0, 0.13f), (0.12f, 0));
+
     private static readonly Template<VFXBase> ShellBurst = Vfx.Pooled(nameof(ShellBurst), new ParticleEffect(
         Emitters.Glint(Palette.Yellow, 2.4f) with { Offset = new(0, 0.8f, 0) },
         Emitters.GroundLight(Palette.Flame, 4, 0.2f),
@@ -41,21 +46,32 @@ internal static class Guns
         bool spins = false, BulletType bullet = BulletType.NormalBullet)
     {
         var muzzle = bullet == BulletType.LaserBullet ? CommonEffects.MuzzleOf(Palette.Blue) : CommonEffects.Muzzle;
-        return Entry(type, node => new MainWeaponBase
+        return Entry(type, model => new MainWeaponBase
         {
             weaponType = type,
             shootBullet = bullet,
             shotSound = shot,
             reloadSound = reload,
             needRotateReloadAni = spins,
-            muzzleVFX = node.AddEffect(muzzle, flash, GunModels.All[type].Muzzle).SwitchedOff(),
+            muzzleVFX = AddFlash(model, muzzle, flash, GunModels.All[type].Muzzle),
         });
+    }
+
+    /// <summary>The flash also kicks the gun back, and a larger one kicks harder.</summary>
+    private static Node AddFlash(Node model, ParticleEffect effect, float size, Vector3 muzzle)
+    {
+        var flash = model.AddEffect(effect, size / HeldScale, muzzle).SwitchedOff();
+        var recoil = new UiClip().Track(Kick, kick => model.LocalPosition = -Vector3.UnitZ * (kick * size));
+        flash.Add(new ClipPlayer(recoil) { PlaysOnEnable = true });
+        return flash;
     }
 
     private static (MainWeaponType, Template<MainWeaponBase>) Entry(MainWeaponType type, Func<Node, MainWeaponBase> weapon) =>
         (type, new(type.ToString(), node =>
         {
-            node.Add(new MeshView(GunModels.All[type].Mesh));
-            return node.Add(weapon(node));
+            var model = node.AddChild("Model");
+            model.SetUniformScale(HeldScale);
+            model.Add(new MeshView(GunModels.All[type].Mesh));
+            return node.Add(weapon(model));
         }));
 }

@@ -85,7 +85,7 @@ internal static class HeroTemplate
 
         return node.Add(new HeroEffects
         {
-            levelUpVFX = node.AddEffect(HeroParticles.LevelUp).SwitchedOff(),
+            levelUpVFX = AddLevelUp(node),
             rebornVFX = node.AddEffect(HeroParticles.Rebirth).SwitchedOff(),
             shieldVFX = bubble,
             shieldHitVFX = node.AddEffect(HeroParticles.ShieldHit).SwitchedOff(),
@@ -94,6 +94,25 @@ internal static class HeroTemplate
             missText = HeroMarks.MissText,
             moneyNumber = HeroMarks.MoneyNumber,
         });
+    }
+
+    /// <summary>Particles stand still in the pause before the cards, so a wave and an arrow move on real time.</summary>
+    private static Node AddLevelUp(Node hero)
+    {
+        const float Seconds = 0.5f;
+        var effect = hero.AddEffect(HeroParticles.LevelUp).SwitchedOff();
+        var wave = effect.Add(new SpotView(Brush.Wave, Palette.Gold, size: 0));
+        var sign = effect.AddWorldCanvas();
+        var arrow = sign.Icon("ChevronTripleUp", 96);
+        var clip = new UiClip()
+            .Track(Motions.EaseOut(Seconds), progress =>
+            {
+                wave.Size = float.Lerp(2, 13, progress);
+                sign.Node.LocalPosition = Vector3.UnitY * float.Lerp(2.5f, 4.6f, progress);
+            })
+            .Track(Curve.Linear((Seconds / 2, 1), (Seconds, 0)), alpha => wave.Color = arrow.Color = Palette.Gold.WithAlpha(alpha));
+        effect.Add(new ClipPlayer(clip) { PlaysOnEnable = true });
+        return effect;
     }
 
     private static Node AddMateSlot(Node hero, int slot) => hero.AddChild("MateSlot", Vector3.FromYaw((slot + 0.5f) * 360 / MateSlots) * MateDistance);

@@ -11,6 +11,7 @@ internal static class HeroShots
         new("heroes-clips", studio => studio.ClipSheet(HeroFigures.All[1].Head, HeroFigures.All[1].Body)),
         new("heroes-from-above", FromAbove),
         new("heroes-pictures", MenuPictures),
+        new("heroes-moments", Moments),
         new("heroes-effects", studio => studio.EffectSheet(
             cell: 7,
             ("Level-up", HeroParticles.LevelUp, 1),
@@ -20,17 +21,9 @@ internal static class HeroShots
             ("Death", HeroParticles.Death, 1),
             ("Nova", ShotParticles.ElectricNova, 2.2f),
             ("Fire field", ShotParticles.BurningGround, 2.5f))),
-        new("guns", studio => studio.ModelSheet([.. Guns.Select(gun => (gun.Mesh.Name, OnShow(gun)))])),
     ];
 
     private static Action<Node> Armed(Figure figure, int gun) => node => figure.AddTo(node, Guns[gun % Guns.Length].Mesh);
-
-    private static Action<Node> OnShow(GunModel gun) => node =>
-    {
-        var stand = node.AddChild("Gun", new(0, 0.5f, 0));
-        stand.LocalEuler = new Vector3(0, -100, 0);
-        stand.Add(new MeshView(gun.Mesh));
-    };
 
     /// <summary>At playing distance, facing four ways.</summary>
     private static void FromAbove(Studio studio)
@@ -42,6 +35,25 @@ internal static class HeroShots
             for (var row = 0; row < 4; row++)
                 studio.Place(Armed(figure, column), new Vector3(column - 4, 0, row - 1.8f) * 3.6f, yaw: 160 + 90 * row);
         }
+    }
+
+    /// <summary>What happens to the hero in a run.</summary>
+    private static void Moments(Studio studio)
+    {
+        var run = studio.Game.StartRun();
+        run.enemyManager.pause = true;
+        studio.Wait(1.5f);
+
+        run.hero.addExtraBlock(1);
+        run.hero.addHealth(1);
+        run.hero.showGainMoneyVFXNum(50);
+        studio.Wait(0.3f);
+        studio.Snap("shield-and-heal");
+
+        studio.Wait(1);
+        new EventHelper().fireEvent(CommonEvent.ID.enemyDie, run.hero.curUpgradeEXP);
+        studio.Wait(0.2f);
+        studio.Snap("level-up");
     }
 
     private static void MenuPictures(Studio studio)
