@@ -68,7 +68,8 @@ public static class Emitters
         Offset = new(0, size * 0.4f, 0),
         Radius = (radius / 4, radius),
         Speed = (size, size * 2),
-        Turn = (-14, 14),
+        Spread = 14,
+        Stretch = 2.6f,
         FadeFrom = 0.6f,
         Colors = [Palette.Flame, Palette.Ember, Palette.Ember.Shaded(0.7f)],
     };

@@ -16,13 +16,14 @@ public static class ShotParticles
         Bolts(Palette.Blue, 4, 1) with { Delay = 0.08f });
 
     public static readonly ParticleEffect BurningGround = new(
-        Flames(rate: 60, size: 0.7f, radius: 0.9f) with { Burst = 12, Speed = (0.4f, 1) },
+        Flames(rate: 90, size: 0.46f, radius: 0.9f) with { Burst = 16 },
+        Flash(Palette.Ember.WithAlpha(0.5f), 1.1f, 0.6f) with { Brush = Brush.Soft, Rate = 18, Radius = (0.2f, 0.7f), Offset = new(0, 0.2f, 0), FadeIn = 0.3f },
         Motes(Palette.Flame, 0.9f) with { Rate = 10, Size = (0.06f, 0.12f), Speed = (0.8f, 1.6f) },
         Puffs(Palette.Smoke.WithAlpha(0.35f), 0.8f) with { Rate = 4, Offset = new(0, 0.5f, 0), Radius = (0, 0.7f) });
 
     /// <summary>For a figure about two units tall. It is thrifty, because a whole crowd may burn.</summary>
     public static readonly ParticleEffect BurningBody = new(
-        Flames(rate: 9, size: 1.1f, radius: 0.35f) with { Offset = new(0, 1.5f, -0.2f), Attached = true });
+        Flames(rate: 9, size: 0.85f, radius: 0.35f) with { Offset = new(0, 1.5f, -0.2f), Attached = true });
 
     /// <summary>A shot into a body, carried on along +z.</summary>
     public static readonly ParticleEffect FleshHit = new(

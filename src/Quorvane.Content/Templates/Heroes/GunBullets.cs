@@ -19,8 +19,8 @@ internal static class GunBullets
 
     public static IReadOnlyDictionary<BulletType, Template<BulletBase>> All { get; } = new Dictionary<BulletType, Template<BulletBase>>
     {
-        [BulletType.NormalBullet] = Bullet(BulletType.NormalBullet, radius: 0.25f, node => node.AddTracer(Palette.Gold, 0.3f, 1.7f)),
-        [BulletType.FlyRobotBullet] = Bullet(BulletType.FlyRobotBullet, radius: 0.2f, node => node.AddTracer(Palette.Ice, 0.24f, 1.2f)),
+        [BulletType.NormalBullet] = Bullet(BulletType.NormalBullet, radius: 0.25f, node => node.AddTracer(Palette.Gold, 0.4f, 2)),
+        [BulletType.FlyRobotBullet] = Bullet(BulletType.FlyRobotBullet, radius: 0.2f, node => node.AddTracer(Palette.Ice, 0.32f, 1.4f)),
         [BulletType.RPGBullet] = Bullet(BulletType.RPGBullet, radius: 0.3f, DressRocket),
         [BulletType.LaserBullet] = new(nameof(BulletType.LaserBullet), BuildLaser),
     };

@@ -17,7 +17,7 @@ internal static class Shots
 
     public static readonly Template<SimpleBullet> Fragment = new(nameof(Fragment), node =>
     {
-        node.AddTracer(Palette.Flame, 0.3f, 0.9f);
+        node.AddTracer(Palette.Flame, 0.42f, 1.1f);
         node.AddTrigger(Layer.AllyShot, radius: 0.25f);
         return node.Add(new SimpleBullet { secondMoveDist = 15, delayDestroyTime = 0.4f });
     });

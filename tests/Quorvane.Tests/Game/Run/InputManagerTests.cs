@@ -117,7 +117,6 @@ public sealed class InputManagerTests : GameTest
     public void The_stick_keeps_the_aim_until_the_mouse_moves()
     {
         SettingPanel.autoAim = false;
-        NewNode("Ground").AddSolid(Layer.GridCheck, size: new Vector3(200, 1, 200), center: new Vector3(0, -0.5f, 0));
 
         Devices.Gamepad.MoveStick(Stick.Right, -Vector2.UnitX);
         Frames();
