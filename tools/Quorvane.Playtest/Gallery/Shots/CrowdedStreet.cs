@@ -34,26 +34,6 @@ internal static class CrowdedStreet
         m.Box(new(0, 4.05f, 1.3f), new(0.3f, 0.15f, 0.55f), Palette.Flash).Unlit();
     });
 
-    private static readonly Skeleton Rig = new();
-    private static readonly Bone Hips = Rig.Bone(new(0, 0.7f, 0));
-    private static readonly Bone Leg = Rig.Pair(new(0.17f, 0.7f, 0));
-    private static readonly Bone Arm = Rig.Pair(new(0.42f, 1.25f, 0.1f), Hips);
-
-    private static readonly Mesh Walker = new("Walker", m =>
-    {
-        m.Box(new(0.17f, 0.36f, 0), new(0.24f, 0.72f, 0.26f), Palette.Navy).On(Leg).Mirror();
-        m.Box(new(0, 1.02f, 0.05f), new(0.56f, 0.68f, 0.38f), Palette.Wood).Taper(1.25f).Turn(x: 12).On(Hips);
-        m.Limb(new(0.42f, 1.25f, 0.1f), new(0.38f, 1.2f, 0.85f), 0.2f, Palette.SickGreen).On(Arm).Mirror();
-        m.Group(new(0, 1.58f, 0.2f), head =>
-        {
-            head.Box(default, new(0.56f, 0.52f, 0.52f), Palette.SickGreen, bevel: 0.06f);
-            head.Panel(new(0.13f, 0.06f, 0.265f), new(0.13f, 0.11f), Palette.Yellow).Unlit().Mirror();
-            head.Panel(new(0, -0.12f, 0.265f), new(0.26f, 0.1f), Palette.Blood);
-        }).Turn(x: -10).On(Hips);
-    });
-
-    static CrowdedStreet() => Rig.Loop("Move", 0.9f, (p, t) => p.Swing(Leg, x: 32 * Motion.Wave(t)).Swing(Arm, x: 14 * Motion.Wave(t)).Turn(Hips, z: 7 * Motion.Wave(t)));
-
     public static void Arrange(Studio studio)
     {
         studio.Look();
@@ -66,10 +46,11 @@ internal static class CrowdedStreet
         for (var i = 0; i < Walkers; i++)
         {
             // A sunflower's spiral spreads them evenly.
-            var place = Vector3.FromYaw(i * 137.5f) * MathF.Sqrt(34 + i * 0.8f) * new Vector3(1.15f, 0, 0.75f) + Rng.Looks.InCircle(0.5f);
+            var place = Vector3.FromYaw(i * 137.5f) * MathF.Sqrt(50 + i * 0.9f) * new Vector3(1.15f, 0, 0.75f) + Rng.Looks.InCircle(0.5f);
             studio.Place(BuildWalker, place, (-place).Yaw + Rng.Looks.Range(-20f, 20f));
         }
 
+        studio.Place(node => HeroFigures.All[0].AddTo(node), yaw: 80).Add(new SpotView(Brush.Ring, Palette.Ice, 2.2f));
         for (var i = 0; i < 14; i++)
             CommonEffects.Blood.Burst(Rng.Looks.InCircle(6));
         studio.Place(node => node.Add(new ParticleSystem(CommonEffects.Fire)), new(-3, 0, -2));
@@ -88,7 +69,8 @@ internal static class CrowdedStreet
 
     private static void BuildWalker(Node node)
     {
-        node.Add(new BakedPlayer(Rig, "Move"));
-        node.Add(new MeshView(Walker));
+        var body = node.Add(new MeshView(Rng.Looks.Pick(WalkerModel.Bodies))).Mesh;
+        node.Add(new MeshView(Rng.Looks.Pick(WalkerModel.Heads)));
+        node.Add(new BakedPlayer(body.Data.Skeleton!, "Move"));
     }
 }
