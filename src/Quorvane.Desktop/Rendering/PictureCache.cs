@@ -49,14 +49,16 @@ public sealed class PictureCache : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < BudgetPerFrame && _wanted.TryDequeue(out var name))
-            _textures[name] = Render(Pictures.All[name]);
+            Keep(name);
     }
+
+    private void Keep(string name) => Log.Guard(() => _textures[name] = Render(Pictures.All[name]));
 
     private Texture Render(Picture picture)
     {
+        picture.Collect(_list);
         var texture = new Texture(_gl, picture.Width, picture.Height, TextureFormat.Rgba8);
         using var target = new RenderTarget(_gl, texture);
-        picture.Collect(_list);
         _renderer.DrawStill(_list, picture.IsOpaque ? picture.Lighting.Haze : Color.Clear, target);
         texture.MakeMipmaps();
         return texture;

@@ -15,8 +15,8 @@ public sealed class Stage
     public void Collect(DrawList list, CameraView view)
     {
         list.Begin(view, Lights is [.., var last] ? last.Lighting : Lighting.Dusk);
-        foreach (var drawable in _drawables)
-            drawable.Draw(list);
+        for (var next = 0; next < _drawables.Count;)
+            next = DrawFrom(next, list);
         Particles.Draw(list);
     }
 
@@ -32,5 +32,23 @@ public sealed class Stage
         _drawables[drawable.StageIndex] = last;
         last.StageIndex = drawable.StageIndex;
         _drawables.RemoveAt(_drawables.Count - 1);
+    }
+
+    /// <summary>Draws to the end, or up to a drawable that throws, and returns where to go on.</summary>
+    private int DrawFrom(int index, DrawList list)
+    {
+        try
+        {
+            for (; index < _drawables.Count; index++)
+                _drawables[index].Draw(list);
+        }
+        catch (Exception exception)
+        {
+            // It would fail again in every frame. Switching it off moves another into its place.
+            Log.Exception(exception);
+            _drawables[index].Enabled = false;
+        }
+
+        return index;
     }
 }

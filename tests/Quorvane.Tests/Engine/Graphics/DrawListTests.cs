@@ -58,6 +58,17 @@ public sealed class DrawListTests : StageTest
     }
 
     [Fact]
+    public void A_broken_model_is_reported_once_and_the_rest_is_drawn()
+    {
+        Show(new Mesh("Broken", _ => throw new InvalidOperationException()));
+        Show(Primitives.Cube);
+
+        Assert.Equal(1, Draw().Batches.Length);
+        Assert.Equal(1, Draw().Batches.Length);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
     public void A_warm_frame_allocates_nothing()
     {
         for (var i = 0; i < 50; i++)

@@ -6,9 +6,15 @@ internal static class RendererShots
     public static IEnumerable<Shot> All =>
     [
         new("street", CrowdedStreet.Arrange),
+        new("street-close", studio =>
+        {
+            CrowdedStreet.Arrange(studio);
+            studio.Look(Vector3.UnitY * 1.1f, distance: 5.5f, pitch: 10, yaw: 290);
+        }),
         new("render-shapes", Shapes),
         new("render-brushes", Brushes),
         new("render-materials", Materials),
+        new("render-hiding", Hiding),
         new("effects-bursts", studio => studio.EffectSheet(
             cell: 6,
             ("Blast", CommonEffects.Blast, 2.5f),
@@ -55,6 +61,24 @@ internal static class RendererShots
         var places = studio.Grid(shapes.Length, columns: 6, cell: 3, i => shapes[i].ToString());
         foreach (var (shape, place) in shapes.Zip(places))
             studio.Place(node => node.Add(new SpotView(new Brush(shape, Additive: 0.5f), Palette.Flame, 2.2f)), place + Vector3.UnitY);
+    }
+
+    /// <summary>What shows through a wall: a silhouette and what hurts the hero do, a trail and a beam do not.</summary>
+    private static void Hiding(Studio studio)
+    {
+        studio.AddFloor();
+        studio.Look(distance: 20);
+        studio.Place(new Mesh("Wall", m => m.Box(new(0, 2, -2.5f), new(8, 4, 0.5f), Palette.Brick)));
+        studio.Place(Primitives.Sphere, new(-4, 0.5f, 0)).Add(new MeshView(Primitives.Sphere, Material.Silhouette) { Color = Palette.Orange });
+        studio.Place(node => node.Add(new SpotView(Brush.Glow.Above, Palette.Magenta, 2)), new(0, 0.5f, 0));
+        studio.Place(node => node.Add(new BeamView(Brush.Beam, Palette.Cyan, 0.8f, 7)), new(2, 0.5f, 0), yaw: 70);
+
+        var comet = studio.Place(node => node.Add(new TrailView(Brush.Beam, Palette.Blue, 0.8f, seconds: 0.5f)));
+        for (var degrees = -120; degrees < 90; degrees += 6)
+        {
+            comet.Position = Vector3.FromYaw(degrees) * 3 + new Vector3(0, 0.5f, 2);
+            studio.Wait(1 / 60f);
+        }
     }
 
     private static void Materials(Studio studio)
