@@ -10,11 +10,21 @@ internal static class BrushSheet
     /// <summary>Half the width of a sharp edge.</summary>
     private const float Crisp = 0.012f;
 
-    private static readonly Vector3[] PuffLobes = [new(0, 0.05f, 0.62f), new(-0.45f, -0.15f, 0.42f), new(0.42f, -0.2f, 0.45f), new(-0.25f, 0.45f, 0.38f), new(0.35f, 0.38f, 0.36f), new(0, -0.48f, 0.38f)];
+    private static readonly Vector3[] PuffLobes =
+    [
+        new(0, 0.05f, 0.62f), new(-0.45f, -0.15f, 0.42f), new(0.42f, -0.2f, 0.45f), new(-0.25f, 0.45f, 0.38f),
+        new(0.35f, 0.38f, 0.36f), new(0, -0.48f, 0.38f),
+    ];
 
-    private static readonly Vector3[] SplatDrops = [new(0, 0, 0.42f), new(0.3f, 0.2f, 0.27f), new(-0.28f, -0.22f, 0.25f), new(-0.2f, 0.36f, 0.16f), new(0.72f, 0.42f, 0.1f), new(-0.7f, 0.2f, 0.08f), new(0.42f, -0.58f, 0.12f), new(-0.5f, -0.68f, 0.06f), new(0.05f, 0.82f, 0.06f), new(0.8f, -0.15f, 0.045f)];
+    private static readonly Vector3[] SplatDrops =
+    [
+        new(0, 0, 0.42f), new(0.3f, 0.2f, 0.27f), new(-0.28f, -0.22f, 0.25f), new(-0.2f, 0.36f, 0.16f),
+        new(0.72f, 0.42f, 0.1f), new(-0.7f, 0.2f, 0.08f), new(0.42f, -0.58f, 0.12f), new(-0.5f, -0.68f, 0.06f),
+        new(0.05f, 0.82f, 0.06f), new(0.8f, -0.15f, 0.045f),
+    ];
 
-    private static readonly Curve Zigzag = Curve.Linear((-1, 0), (-0.75f, 0.4f), (-0.55f, -0.3f), (-0.25f, 0.25f), (-0.1f, -0.45f), (0.2f, 0.45f), (0.45f, -0.2f), (0.7f, 0.3f), (1, 0));
+    private static readonly Curve Zigzag = Curve.Linear(
+        (-1, 0), (-0.75f, 0.4f), (-0.55f, -0.3f), (-0.25f, 0.25f), (-0.1f, -0.45f), (0.2f, 0.45f), (0.45f, -0.2f), (0.7f, 0.3f), (1, 0));
 
     /// <summary>Red is how much a pixel shows, green how white-hot it is and blue how well lit.</summary>
     public static uint[] Paint()
@@ -42,7 +52,7 @@ internal static class BrushSheet
             BrushShape.Glow => new(0.55f * Falloff(radius, 0.98f) + 0.6f * Falloff(radius, 0.45f), Falloff(radius, 0.34f)),
             BrushShape.Disc => new(Inside(radius, 0.94f)),
             BrushShape.Blob => new(Motion.Ease(radius, 0.97f, 0.3f)),
-            BrushShape.Ring => new(Inside(Math.Abs(radius - 0.9f), 0.025f) + 0.3f * Falloff(Math.Abs(radius - 0.88f), 0.1f), 0.4f * Inside(Math.Abs(radius - 0.9f), 0.012f)),
+            BrushShape.Ring => Ring(Math.Abs(radius - 0.89f)),
             BrushShape.Wave => new(Inside(radius, 0.95f) * MathF.Pow(radius / 0.95f, 7), Falloff(Math.Abs(radius - 0.94f), 0.05f)),
             BrushShape.Star => new(Motion.Ease(MathF.Sqrt(across) + MathF.Sqrt(along), 1, 0.75f) + 0.5f * Falloff(radius, 0.7f), Falloff(radius, 0.4f)),
             BrushShape.Streak => Comet(across, point.Y),
@@ -50,7 +60,7 @@ internal static class BrushSheet
             BrushShape.Bolt => Stroke(Math.Abs(point.X - Zigzag.Evaluate(point.Y)), 0.42f, Motion.Ease(along, 0.99f, 0.9f)),
             BrushShape.Flame => Flame(point),
             BrushShape.Puff => new(Motion.Ease(DistanceTo(PuffLobes, point), 0.08f, -0.2f), Light: 0.8f + 0.22f * (point.Y - point.X * 0.5f)),
-            BrushShape.Splat => new(Inside(DistanceTo(SplatDrops, point), 0), Light: 0.72f + 0.28f * Motion.Ease(DistanceTo(SplatDrops, point), -0.25f, 0)),
+            BrushShape.Splat => Splat(DistanceTo(SplatDrops, point)),
             BrushShape.Scorch => new(Motion.Ease(radius, 0.8f + Ragged(point), 0.2f)),
             BrushShape.Cross => new(Inside(Math.Min(across, along), 0.24f) * Inside(Math.Max(across, along), 0.8f), 0.5f * Falloff(radius, 0.7f)),
             BrushShape.Slash => Crescent(point, radius),
@@ -65,6 +75,10 @@ internal static class BrushSheet
         var left = Math.Max(1 - distance * distance / (reach * reach), 0);
         return left * left * left;
     }
+
+    private static Ink Ring(float distance) => new(Inside(distance, 0.025f) + 0.3f * Falloff(distance, 0.1f), 0.4f * Inside(distance, 0.012f));
+
+    private static Ink Splat(float distance) => new(Inside(distance, 0), Light: 0.72f + 0.28f * Motion.Ease(distance, -0.25f, 0));
 
     private static Ink Stroke(float distance, float halfWidth, float strength) =>
         new(strength * (0.5f * Falloff(distance, halfWidth) + Falloff(distance, halfWidth * 0.55f)), Falloff(distance, halfWidth * 0.4f));
