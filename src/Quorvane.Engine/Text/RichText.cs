@@ -28,8 +28,16 @@ internal static class RichText
             Rune.DecodeFromUtf16(text, out var rune, out int length);
             text = text[length..];
             if (rune.Value != '\r')
-                glyphs.Add(looks[depth] with { CodePoint = (style.Capitals ? Rune.ToUpperInvariant(rune) : rune).Value });
+                Add(rune, looks[depth], style.Capitals, glyphs);
         }
+    }
+
+    private static void Add(Rune character, in Glyph look, bool inCapitals, List<Glyph> glyphs)
+    {
+        if (inCapitals && character.Value == 'ß')
+            glyphs.AddRange(look with { CodePoint = 'S' }, look with { CodePoint = 'S' });
+        else
+            glyphs.Add(look with { CodePoint = (inCapitals ? Rune.ToUpperInvariant(character) : character).Value });
     }
 
     private static bool TryApply(ReadOnlySpan<char> tag, Span<Glyph> looks, ref int depth)

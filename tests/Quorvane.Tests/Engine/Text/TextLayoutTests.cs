@@ -57,6 +57,10 @@ public sealed class TextLayoutTests
     public void What_is_no_tag_is_shown_as_it_stands(string text, bool plain, string shown) =>
         Assert.Equal(shown, LinesOf(Set(text, new Vector2(500), style: Style with { Plain = plain })));
 
+    [Fact]
+    public void Capitals_are_spelt_as_German_and_Russian_spell_them() =>
+        Assert.Equal("SCHLIESSEN ÜBER ЁЖ", LinesOf(Set("Schließen <b>über</b> ёж", new Vector2(500), style: Style with { Capitals = true })));
+
     private static TextLayout Set(string text, Vector2 box, float minScale = 1, TextStyle? style = null)
     {
         var layout = new TextLayout();
