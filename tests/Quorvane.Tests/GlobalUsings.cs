@@ -4,6 +4,7 @@ global using Quorvane.Content;
 global using Quorvane.Content.Data;
 global using Quorvane.Content.Screens;
 global using Quorvane.Content.Sounds;
+global using Quorvane.Content.Templates;
 global using Quorvane.Engine.Animation;
 global using Quorvane.Engine.Audio;
 global using Quorvane.Engine.Collections;

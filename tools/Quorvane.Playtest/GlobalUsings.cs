@@ -6,6 +6,7 @@ global using Quorvane.Content.Effects;
 global using Quorvane.Content.Models;
 global using Quorvane.Content.Screens;
 global using Quorvane.Content.Sounds;
+global using Quorvane.Content.Templates;
 global using Quorvane.Engine.Animation;
 global using Quorvane.Engine.Audio;
 global using Quorvane.Engine.Collections;

@@ -8,6 +8,7 @@ internal static class GalleryShots
         .. HeroShots.All,
         .. WeaponShots.All,
         .. RendererShots.All,
+        .. EnemyShots.All,
         .. OverlayShots.All,
         .. WidgetShots.All,
     ];
