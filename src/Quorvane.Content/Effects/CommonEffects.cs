@@ -96,7 +96,8 @@ public static class CommonEffects
         Emitters.Sparks(color, 3, speed: 16) with { Life = (0.08f, 0.15f), Direction = Vector3.UnitZ, Spread = 28 });
 
     public static ParticleEffect SplatterOf(Color color) => new(
-        new Emitter(Brush.Splat) { Burst = 1, Life = 4, Size = (1.5f, 2.3f), Growth = Growth.Spill, Colors = [color.WithAlpha(0.85f)] },
+        Puffs(color.Shaded(1.7f).WithAlpha(0.7f), 1.6f) with { Burst = 1, Life = 0.3f, Offset = new(0, 0.9f, 0), FadeIn = 0 },
+        new Emitter(Brush.Splat) { Burst = 1, Life = 10, Size = (1.9f, 2.7f), Growth = Growth.Spill, Colors = [color.WithAlpha(0.85f)] },
         Debris(color.Shaded(1.7f), 8, size: 0.24f, speed: 7) with { Offset = new(0, 0.9f, 0) });
 
     public static ParticleEffect RubbleOf(Color color) => new(

@@ -23,7 +23,7 @@ public static class ShotParticles
 
     /// <summary>For a figure about two units tall. It is thrifty, because a whole crowd may burn.</summary>
     public static readonly ParticleEffect BurningBody = new(
-        Flames(rate: 9, size: 0.85f, radius: 0.35f) with { Offset = new(0, 1.5f, -0.2f), Attached = true });
+        Flames(rate: 12, size: 0.95f, radius: 0.35f) with { Offset = new(0, 0, -0.3f), Attached = true });
 
     /// <summary>A shot into a body, carried on along +z.</summary>
     public static readonly ParticleEffect FleshHit = new(

@@ -7,7 +7,6 @@ public static class EnemyClips
     public const string hit = "Hit";
     public const string attack = "Atk";
     public const string death = "Death";
-    public const string windUp = "WindUp";
     public const string boom = "Boom";
     public const string burrow = "Burrow";
     public const string unburrow = "Unburrow";

@@ -23,7 +23,7 @@ public static class BigSpiderModel
         m.JointedLeg(Scythe, new(0.95f, 2, 1.55f), new(0.6f, 0.6f, 2.55f), 0.27f, Plate, Palette.Ivory);
         for (var i = 0; i < Legs.Length; i++)
         {
-            var outward = Vector3.FromYaw(62 + 36 * i);
+            var outward = Vector3.FromYaw(58 + 40 * i);
             var knee = Legs[i].Pivot + outward * 1.05f + Vector3.UnitY * 0.85f;
             m.JointedLeg(Legs[i], knee, Legs[i].Pivot.Flat + outward * 2, 0.24f, Plate, Armour);
             m.Gem(knee, new(0.46f), Palette.Orange).NoShadow().On(Legs[i]).Mirror();
@@ -34,10 +34,10 @@ public static class BigSpiderModel
     {
         Rig.Loop(EnemyClips.move, 0.6f, (pose, t) =>
         {
-            pose.Scuttle(Legs, t, 17);
+            pose.Scuttle(Legs, t, 11);
             pose.Swing(Scythe, x: 14 * Motion.Wave(t)).Move(Trunk, y: 0.05f * Motion.Wave(t, 2)).Turn(Abdomen, y: 5 * Motion.Wave(t));
         });
-        Rig.Flinch(Abdomen, 6, (pose, t) => pose.Scuttle(Legs, t / 2, 17));
+        Rig.Flinch(Abdomen, 6, (pose, t) => pose.Scuttle(Legs, t / 2, 11));
         Rig.Once(EnemyClips.attack, 0.7f, (pose, t) =>
         {
             var (rear, stab) = (Motion.Pulse(t, 0, 0.25f, 0.45f), Motion.Pulse(t, 0.3f, 0.45f));

@@ -12,14 +12,14 @@ public static class BomberModel
 
     public static readonly Mesh Body = new("BomberLegs", m =>
     {
-        m.Box(new(0, 0.56f, 0), new(0.62f, 0.24f, 0.44f), Color.Hex("#4A3428")).Top(Palette.Blood).NoShadow().On(Hips);
+        m.Box(new(0, 0.56f, 0), new(0.62f, 0.24f, 0.44f), Color.Hex("#4A3428")).Top(Palette.Orange.Shaded(0.7f)).NoShadow().On(Hips);
         m.Box(new(0.22f, 0.26f, 0), new(0.2f, 0.52f, 0.24f), Palette.SickGreen.Shaded(0.75f)).NoBottom().On(Leg).Mirror();
     });
 
     public static readonly Mesh Sac = new("BomberSac", m => m.Group(default, sac =>
     {
         var boil = Color.Hex("#FFD860");
-        sac.Ball(new(0, 1.05f, 0), 0.68f, Palette.Ember).Fade(Color.Hex("#FF9A30")).Rough(0.03f);
+        sac.Ball(new(0, 1.05f, 0), 0.68f, Palette.Rust).Fade(Palette.Orange).Rough(0.03f);
         sac.Gem(new(0.3f, 1.12f, 0.46f), new(0.42f), boil).Unlit().NoShadow();
         sac.Gem(new(-0.44f, 1.32f, 0.08f), new(0.38f), boil).Unlit().NoShadow();
         sac.Gem(new(0.3f, 1.42f, -0.26f), new(0.44f), boil).Unlit().NoShadow();

@@ -33,18 +33,20 @@ public static class BruteModel
 
     static BruteModel()
     {
-        Rig.Loop(EnemyClips.move, 1.1f, (pose, t) =>
-        {
-            var stride = Motion.Wave(t);
-            pose.Swing(Leg, x: 30 * stride).Swing(Arm, x: -24 * stride).Move(Hips, y: 0.06f * Motion.Wave(t, 2, 0.25f));
-            pose.Turn(Chest, y: -10 * stride, z: 6 * Motion.Wave(t, phase: 0.25f));
-        });
-        Rig.Flinch(Chest, 8);
+        Rig.Loop(EnemyClips.move, 1.1f, Lumber);
+        Rig.Flinch(Chest, 8, (pose, t) => Lumber(pose, t / 4));
         Rig.Once(EnemyClips.attack, 0.7f, (pose, t) =>
         {
             var (raise, slam) = (Motion.Pulse(t, 0, 0.25f, 0.45f), Motion.Pulse(t, 0.28f, 0.45f));
             pose.TurnBoth(Arm, x: -140 * raise - 55 * slam, y: -20 * slam).Turn(Chest, x: 32 * slam - 16 * raise);
         });
         Rig.Die((pose, fall) => pose.Turn(Hips, x: 78 * fall).TurnBoth(Arm, z: 65 * fall).Swing(Leg, x: 14 * fall));
+    }
+
+    private static void Lumber(Posture pose, float t)
+    {
+        var stride = Motion.Wave(t);
+        pose.Swing(Leg, x: 30 * stride).Swing(Arm, x: -24 * stride).Move(Hips, y: 0.06f * Motion.Wave(t, 2, 0.25f));
+        pose.Turn(Chest, y: -10 * stride, z: 6 * Motion.Wave(t, phase: 0.25f));
     }
 }

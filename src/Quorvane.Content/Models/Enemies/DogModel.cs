@@ -13,7 +13,7 @@ public static class DogModel
 
     public static readonly Mesh Body = new("Dog", m =>
     {
-        var (fur, dark) = (Color.Hex("#C08A48"), Color.Hex("#5A3A2C"));
+        var (fur, dark) = (Color.Hex("#B89478"), Color.Hex("#7A3C38"));
         m.Box(new(0, 0.72f, 0.2f), new(0.58f, 0.54f, 0.62f), fur).Taper(0.8f, 1).Top(dark).On(Trunk);
         m.Box(new(0, 0.7f, -0.36f), new(0.4f, 0.34f, 0.62f), Palette.Flesh).Top(fur).On(Trunk);
         m.Box(new(0, 0.76f, -0.12f), new(0.47f, 0.32f, 0.06f), Palette.Ivory).NoBottom().NoShadow().On(Trunk).Repeat(2, new(0, 0, -0.15f));

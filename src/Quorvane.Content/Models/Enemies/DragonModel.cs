@@ -35,28 +35,28 @@ public static class DragonModel
 
     static DragonModel()
     {
-        Rig.Loop(EnemyClips.move, 0.9f, (pose, t) =>
-        {
-            pose.TurnBoth(Wing, z: 6 + 26 * Motion.Wave(t)).TurnBoth(WingTip, z: 24 * Motion.Wave(t, phase: -0.15f));
-            pose.Move(Trunk, y: -0.14f * Motion.Wave(t)).Turn(Neck, x: 6 * Motion.Wave(t, phase: 0.2f));
-            pose.Turn(Tail, y: 12 * Motion.Wave(t)).Turn(TailTip, y: 20 * Motion.Wave(t, phase: -0.2f));
-        });
-        Rig.Flinch(Trunk, 8);
-        Rig.Once(EnemyClips.attack, 0.4f, (pose, t) => Spit(pose, Motion.Pulse(t, peak: 0.3f)));
-        Rig.Once(EnemyClips.windUp, ShootAttach.windUpTime * 2, (pose, t) =>
+        Rig.Loop(EnemyClips.move, 0.9f, Fly);
+        Rig.Flinch(Trunk, 8, (pose, t) => Fly(pose, t / 2));
+        Rig.Once(EnemyClips.attack, ShootAttach.windUpTime * 2, (pose, t) =>
         {
             var rear = Motion.Ease(t, 0, 0.35f) - Motion.Ease(t, 0.43f, 0.53f);
             pose.Turn(Trunk, x: -28 * rear).Move(Trunk, y: 0.5f * rear).Turn(Neck, x: -14 * rear).Turn(Jaw, x: 35 * rear);
             pose.TurnBoth(Wing, z: 38 * rear).TurnBoth(WingTip, z: -20 * rear);
-            Spit(pose, Motion.Pulse(t, 0.43f, 0.53f));
+
+            var thrust = Motion.Pulse(t, 0.43f, 0.53f);
+            pose.Turn(Neck, x: 32 * thrust).Turn(Jaw, x: 38 * thrust).TurnBoth(Wing, y: -22 * thrust, z: -20 * thrust);
         });
         Rig.Die((pose, fall) => pose
             .Move(Trunk, y: -1.4f * fall).Turn(Trunk, z: 18 * fall).Turn(Neck, x: 45 * fall, y: 30 * fall)
             .TurnBoth(Wing, z: 60 * HordeMoves.Hop(fall) - 8 * fall));
     }
 
-    private static void Spit(Posture pose, float thrust) =>
-        pose.Turn(Neck, x: 32 * thrust).Turn(Jaw, x: 38 * thrust).TurnBoth(Wing, y: -22 * thrust, z: -20 * thrust);
+    private static void Fly(Posture pose, float t)
+    {
+        pose.TurnBoth(Wing, z: 6 + 26 * Motion.Wave(t)).TurnBoth(WingTip, z: 24 * Motion.Wave(t, phase: -0.15f));
+        pose.Move(Trunk, y: -0.14f * Motion.Wave(t)).Turn(Neck, x: 6 * Motion.Wave(t, phase: 0.2f));
+        pose.Turn(Tail, y: 12 * Motion.Wave(t)).Turn(TailTip, y: 20 * Motion.Wave(t, phase: -0.2f));
+    }
 
     private static void Head(MeshBuilder m)
     {

@@ -11,21 +11,21 @@ public static class FlyingBombModel
 
     public static readonly Mesh Body = new("FlyingBomb", m =>
     {
-        var husk = Color.Hex("#4A2C3C");
+        var husk = Color.Hex("#62303C");
         m.Group(Trunk.Pivot, bomb =>
         {
-            // The corners of the hot core break through the faces of the husk.
-            bomb.Ball(default, 0.68f, husk, detail: 1).Fade(husk.Shaded(1.6f));
-            bomb.Ball(default, 0.78f, Palette.Ember).Fade(Palette.Flame).Unlit();
-            bomb.Spike(new(0, 0.3f, -0.5f), new(0, 0.62f, -1), 0.18f, Palette.Ivory).Around(5);
-            bomb.Spike(new(0, -0.2f, 0.55f), new(0, -0.45f, 1.05f), 0.18f, Palette.Ivory).Around(5);
-            bomb.Gem(new(0.24f, 0.26f, 0.6f), new(0.34f, 0.22f, 0.24f), Palette.Flash).Turn(z: 25).Unlit().Mirror();
+            bomb.Ball(default, 0.7f, husk, detail: 1).Fade(husk.Shaded(1.9f));
+            bomb.Torus(default, 0.66f, 0.2f, Palette.Orange, sides: 10).Turn(x: 20).Unlit();
+            bomb.Gem(new(0, 0.42f, -0.46f), new(0.36f), Palette.Flame).Unlit().Around(3);
+            bomb.Spike(new(0.4f, 0.4f, 0.1f), new(0.72f, 0.92f, 0.15f), 0.18f, Palette.Ivory).Mirror();
+            bomb.Spike(new(0, -0.1f, -0.55f), new(0, -0.25f, -1.1f), 0.18f, Palette.Ivory).Around(5);
+            bomb.Gem(new(0.23f, 0.32f, 0.56f), new(0.46f, 0.28f, 0.3f), Palette.Flash).Turn(z: 25).Unlit().Mirror();
         }).On(Trunk);
         m.Limb(new(0, 2, -0.05f), FusePosition, 0.14f, husk, 0.08f).On(Trunk);
         m.Group(Wing.Pivot, wing =>
         {
-            Vector3 tip = new(0.95f, 0.1f, 0.2f);
-            wing.Sheet(Palette.Orange, default, tip, new(0.7f, 0, -0.4f), new(0, 0, -0.3f));
+            Vector3 tip = new(1.1f, 0.1f, 0.25f);
+            wing.Sheet(Palette.Orange, default, tip, new(0.8f, 0, -0.5f), new(0, 0, -0.3f));
             wing.Spike(default, tip, 0.12f, husk);
         }).On(Wing).Mirror();
     });

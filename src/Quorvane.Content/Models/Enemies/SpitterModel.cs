@@ -12,7 +12,7 @@ public static class SpitterModel
 
     public static readonly Mesh Body = new("Spitter", m =>
     {
-        var (hide, membrane) = (Color.Hex("#4E3C9C"), Color.Hex("#A684E4"));
+        var (hide, membrane) = (Color.Hex("#3C5A64"), Color.Hex("#B49CD8"));
         m.Ball(Trunk.Pivot, 0.5f, hide).Fade(hide.Shaded(1.4f)).On(Trunk);
         m.Ball(new(0, 1.52f, 0.24f), 0.32f, Palette.Ivory).Unlit().On(Trunk);
         m.Gem(new(0, 1.63f, 0.44f), new(0.28f, 0.34f, 0.26f), Color.Hex("#C01878")).Unlit().On(Trunk);

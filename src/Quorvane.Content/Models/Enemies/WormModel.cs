@@ -40,7 +40,7 @@ public static class WormModel
         Rig.Hold(EnemyClips.burrow, 0.45f, (pose, t) =>
         {
             Bend(pose, 9 * (1 - t));
-            pose.Move(Spine[0], y: -Depth * Motion.Ease(t)).Move(Mound, y: -0.7f * Motion.Ease(t, 0.6f));
+            pose.Move(Spine[0], y: -Depth * Motion.Ease(t)).Scale(Rig.Root, Vector3.Lerp(Vector3.One, new(0.001f), Motion.Ease(t, 0.7f)));
         });
         Rig.Once(EnemyClips.unburrow, 0.7f, (pose, t) =>
         {

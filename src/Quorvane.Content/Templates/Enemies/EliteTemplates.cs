@@ -23,7 +23,7 @@ public static class EliteTemplates
 
     public static readonly (CharacterType, Template<EnemyBase>)[] All =
     [
-        EnemyTemplate.Of(CharacterType.FlyDragon, Elite with { Meshes = [DragonModel.Body], Height = 3.3f, PassesThrough = true }, MakeDragon),
+        EnemyTemplate.Of(CharacterType.FlyDragon, Elite with { Meshes = [DragonModel.Body], Height = 3.3f, Size = 1.15f, PassesThrough = true }, MakeDragon),
         EnemyTemplate.Of(CharacterType.BigSpider, Elite with { Meshes = [BigSpiderModel.Body], Height = 2.6f, Gore = Gore.Ichor }, MakeBigSpider),
         EnemyTemplate.Of(CharacterType.UnderGroundWorm, Elite with { Meshes = [WormModel.Body], Height = 4.2f, Glow = null }, MakeWorm),
         EnemyTemplate.Of(
@@ -40,8 +40,8 @@ public static class EliteTemplates
         node.Add(new ShootAttach
         {
             config = EnemyTemplate.Config.dragonShot,
-            windUpVFX = mouth.AddHiddenEffect(EnemyEffects.Charge),
-            muzzleVFX = mouth.AddHiddenEffect(EnemyEffects.Spit),
+            windUpVFX = mouth.AddEffect(EnemyEffects.Charge).SwitchedOff(),
+            muzzleVFX = mouth.AddEffect(EnemyEffects.Spit).SwitchedOff(),
             shootPos = body.aniBody.AddChild("ShootPos", DragonModel.MouthPosition.Flat),
         });
         return new EnemyBase { stats = stats, body = body };
@@ -60,12 +60,12 @@ public static class EliteTemplates
         config = EnemyTemplate.Config.worm,
         groundMarker = WormMarker,
         boomFlyObj = EnemyBomb,
-        muzzleVFX = node.AddHiddenEffect(EnemyEffects.Eruption),
+        muzzleVFX = node.AddEffect(EnemyEffects.Eruption, lingers: true).SwitchedOff(),
     };
 
     private static BoomEnemy MakeFlyingBomb(Node node, EnemyConfig.KindInfo stats, EnemyBody body)
     {
-        body.bodyLightVFX!.AddChild("Fuse", FlyingBombModel.FusePosition).Add(new ParticleSystem(EnemyEffects.Fuse));
+        body.bodyLightVFX!.AddEffect(EnemyEffects.Fuse, at: FlyingBombModel.FusePosition);
         return HordeTemplates.MakeBomber(node, stats, body, EnemyTemplate.Config.flyBoom);
     }
 }

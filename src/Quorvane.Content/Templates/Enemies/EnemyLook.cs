@@ -7,6 +7,9 @@ public sealed record EnemyLook(params Mesh[] Meshes)
     /// <summary>Where marks float over it.</summary>
     public float Height { get; init; } = 1.8f;
 
+    /// <summary>The scale at which the model is worn.</summary>
+    public float Size { get; init; } = 1;
+
     /// <summary>Copies are up to this share larger or smaller, so that a crowd looks less stamped out.</summary>
     public float SizeSpread { get; init; }
 
@@ -39,7 +42,7 @@ public sealed record EnemyLook(params Mesh[] Meshes)
     public EnemyBody Build(Node node, EnemyConfig.KindInfo stats)
     {
         var model = node.AddChild("Model");
-        model.SetUniformScale(1 + Rng.Looks.Range(-SizeSpread, SizeSpread));
+        model.SetUniformScale(Size * (1 + Rng.Looks.Range(-SizeSpread, SizeSpread)));
         var skin = AddView(model, Rng.Looks.Pick(Meshes));
         var heads = Heads.Length > 0 ? AddHeads(model) : null;
         var growth = NestGrowth is null ? null : AddView(model, NestGrowth);
@@ -60,7 +63,7 @@ public sealed record EnemyLook(params Mesh[] Meshes)
             randomHeadsRoot = heads,
             nestAddObs = growth is null ? [] : [growth.Node],
             followDamageTips = AddFollowMark(marks),
-            bodyFireVFX = marks.AddEffect(ShotParticles.BurningBody, stats.radius * 2).SwitchedOff(),
+            bodyFireVFX = marks.AddEffect(ShotParticles.BurningBody, stats.radius * 2, at: Vector3.UnitY * (Height * 0.7f)).SwitchedOff(),
             maskOutline = stats.guardRush ? AddRing(marks, Palette.Red.WithAlpha(0.4f), stats.radius) : null,
             bodyLightVFX = Glow is { } glow ? AddGlow(marks, glow, stats.radius) : null,
             dieGroundBloodVFX = Gore,
@@ -95,7 +98,7 @@ public sealed record EnemyLook(params Mesh[] Meshes)
 
     private Node AddFollowMark(Node parent)
     {
-        var mark = parent.AddChild("FollowMark", Vector3.UnitY * (Height + 0.3f));
+        var mark = parent.AddChild("FollowMark", Vector3.UnitY * (Height * Size + 0.8f));
         var facingCamera = new Brush(BrushShape.Ring, Additive: 0.3f);
         mark.Add(new SpotView(facingCamera, Palette.Yellow, 0.9f));
         mark.Add(new SpotView(Brush.Cross, Palette.Yellow, 0.6f) { Spin = 180 });

@@ -29,6 +29,7 @@ public static class HordeTemplates
     {
         Heads = [BomberModel.Sac],
         Neck = BomberModel.SacPosition,
+        Size = 0.9f,
         Glow = Palette.Orange,
         Gore = Gore.Pus,
         GoreScale = 1.3f,
@@ -45,6 +46,7 @@ public static class HordeTemplates
     private static readonly EnemyLook Mosquito = new(MosquitoModel.Body)
     {
         Height = 1.2f,
+        Size = 1.15f,
         Shadow = ShadowMode.Blob,
         PassesThrough = true,
         GoreScale = 0.6f,
@@ -86,7 +88,7 @@ public static class HordeTemplates
         stats = stats,
         body = body,
         config = EnemyTemplate.Config.rangeFly,
-        windUpVFX = body.aniBody.AddHiddenEffect(EnemyEffects.Charge, SpitterModel.SpoutPosition),
+        windUpVFX = body.aniBody.AddEffect(EnemyEffects.Charge, at: SpitterModel.SpoutPosition).SwitchedOff(),
     };
 
     private static MosquitoEnemy MakeMosquito(Node node, EnemyConfig.KindInfo stats, EnemyBody body) =>

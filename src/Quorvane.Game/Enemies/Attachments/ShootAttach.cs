@@ -3,7 +3,7 @@ namespace Quorvane.Game.Enemies;
 /// <summary>Makes the enemy on its node fire at the hero on a timer, after a wind-up.</summary>
 public sealed class ShootAttach : Component
 {
-    /// <summary>How long before a shot the enemy rears up.</summary>
+    /// <summary>How far into its attack clip the enemy fires.</summary>
     public const float windUpTime = 0.6f;
 
     private EnemyBase _selfEnemy = null!;
@@ -48,7 +48,7 @@ public sealed class ShootAttach : Component
             yield return Wait.Seconds(config.shootGap - windUpTime);
             windUpVFX.Active = mayAct;
             if (mayAct)
-                _selfEnemy.holdAni(EnemyClips.windUp, EnemyClips.move);
+                _selfEnemy.holdAni(EnemyClips.attack, EnemyClips.move);
 
             yield return Wait.Seconds(windUpTime);
             windUpVFX.Active = false;

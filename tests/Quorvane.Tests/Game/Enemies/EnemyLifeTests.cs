@@ -65,7 +65,7 @@ public sealed class EnemyLifeTests : EnemyTest
     [Fact]
     public void Damage_bonuses_add_up_and_a_hit_does_not_profit_from_its_own_weakness()
     {
-        (WeakBuffItem.weakLevelLimit, WeakBuffItem.weakBuffDamageScale, WeakBuffItem.weakDurationTime) = (3, 1.5f, 2);
+        (WeakBuffItem.weakLevelLimit, WeakBuffItem.weakBuffDamageScale) = (3, 1.5f);
         var enemy = Dummy(z: 9);
         float Dealt(bool weakens = false)
         {

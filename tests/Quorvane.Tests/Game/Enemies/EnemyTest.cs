@@ -9,8 +9,9 @@ public abstract class EnemyTest : GameTest
 
     protected void StartQuietRun(RunSetup? setup = null)
     {
+        if (Save.autoAtk)
+            Save.changeAutoAtk();
         StartRun(setup);
-        SettingPanel.autoAtk = false;
         Manager.pause = true;
     }
 

@@ -34,15 +34,20 @@ internal static class CrowdedStreet
         m.Box(new(0, 4.05f, 1.3f), new(0.3f, 0.15f, 0.55f), Palette.Flash).Unlit();
     });
 
-    public static void Arrange(Studio studio)
+    /// <summary>The crossing by itself.</summary>
+    public static void AddScenery(Studio studio)
     {
-        studio.Look();
         studio.Place(node => node.Add(new MeshView(Road) { Shadow = ShadowMode.None }));
         studio.Place(Shop, new(-14, 0, 14), yaw: 180);
         studio.Place(Shop, new(16, 0, 15), yaw: 180);
         foreach (var place in (Vector3[])[new(-6, 0, 7), new(6, 0, -6.5f), new(9, 0, 6.5f), new(-13, 0, -6.5f)])
             studio.Place(BuildLamp, place, (-place).Yaw);
+    }
 
+    public static void Arrange(Studio studio)
+    {
+        studio.Look();
+        AddScenery(studio);
         for (var i = 0; i < Walkers; i++)
         {
             // A sunflower's spiral spreads them evenly.

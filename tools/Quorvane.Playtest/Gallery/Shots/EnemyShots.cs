@@ -43,37 +43,50 @@ internal static class EnemyShots
     private static void Models(Studio studio, (string Name, Mesh[] Meshes)[] models) =>
         studio.ModelSheet([.. models.Select(model => (model.Name, (Action<Node>)(node => Array.ForEach(model.Meshes, mesh => node.Add(new MeshView(mesh))))))]);
 
-    private static EnemyManager StartRun(Studio studio)
+    private static EnemyManager StartRun(Studio studio, bool shooting)
     {
-        var run = studio.Game.StartRun();
+        var run = studio.Game.StartRun(new() { Weapon = EquipFactory.MainWeaponType.autoRifle });
+        CrowdedStreet.AddScenery(studio);
+        SettingPanel.autoAtk = shooting;
         run.hero.noHurt = true;
         run.enemyManager.pause = true;
         studio.Wait(1);
         return run.enemyManager;
     }
 
+    /// <summary>Worth nothing, so that no level-up covers the picture.</summary>
     private static EnemyBase Spawn(CharacterType kind, Vector3 offset) =>
-        GamePlayInstance.current.enemyManager.generateEnemy(kind, GamePlayInstance.current.getHeroPos() + offset, absoluteGenerate: true)!;
+        GamePlayInstance.current.enemyManager.generateEnemy(kind, GamePlayInstance.current.getHeroPos() + offset, absoluteGenerate: true, rewardScale: 0)!;
 
     private static void Fight(Studio studio, int stage, int enemies)
     {
-        var manager = StartRun(studio);
+        var manager = StartRun(studio, shooting: true);
         manager.addStageDirect(stage);
         manager.pause = false;
         studio.Wait(0.1f);
         manager.pause = true;
         manager.killAllEnemys();
 
-        for (var i = 0; i < enemies; i++)
-            Spawn(manager.findGenerateType(), Rng.Rules.Direction() * Rng.Rules.Range(13f, 27f) * new Vector3(1, 0, 0.8f));
-        studio.Wait(2.6f);
+        // The first to come fall to the hero and leave their marks on the street.
+        GamePlayInstance.current.hero.permanentDamageScale = 5;
+        for (var i = 0; i < 14; i++)
+            Spawn(CharacterType.NormalZomb, Vector3.FromYaw(i * 50) * (6 + i * 0.8f));
+        studio.Wait(7.65f);
+
+        while (manager.enemySet.Count < enemies)
+        {
+            var kind = manager.findGenerateType();
+            for (var i = manager.getEnemyTypeGenerateNum(kind); i > 0 && manager.enemySet.Count < enemies; i--)
+                Spawn(kind, Rng.Rules.Direction() * Rng.Rules.Range(13f, 28f) * new Vector3(1, 0, 0.75f));
+        }
+
+        studio.Wait(1.6f);
     }
 
     /// <summary>Each is called so that its warning shows in the first picture and its attack in the second.</summary>
     private static void Attacks(Studio studio)
     {
-        StartRun(studio);
-        SettingPanel.autoAtk = false;
+        StartRun(studio, shooting: false);
         Spawn(CharacterType.FlyDragon, new(17, 0, 11));
         studio.Wait(0.5f);
         Spawn(CharacterType.RangeFly, new(-8, 0, 5));
@@ -90,8 +103,7 @@ internal static class EnemyShots
 
     private static void Debuffs(Studio studio)
     {
-        StartRun(studio).enemyStopAction = true;
-        SettingPanel.autoAtk = false;
+        StartRun(studio, shooting: false).enemyStopAction = true;
         studio.Look(GamePlayInstance.current.getHeroPos() + Vector3.UnitZ * 6, distance: 22);
         CharacterType[] kinds = [CharacterType.NormalZomb, CharacterType.SpiderZomb, CharacterType.BoomZomb];
         EnemyBase[] Column(float x) => [.. kinds.Select((kind, row) => Spawn(kind, new(x, 0, 9 - 3 * row)))];
