@@ -41,6 +41,9 @@ public sealed class Figure(string name, HumanRig rig, Outfit outfit, Action<Mesh
     /// <summary>Head and shoulders, for a tile.</summary>
     public Picture Portrait() => new(256, 256, node => AddTo(node)) { Framing = (new(0, 1.72f, 0), 1.36f), Pitch = 6 };
 
+    /// <summary>From head to foot, turned far enough to show what is held.</summary>
+    public Picture FullLength(Mesh held) => new(768, 960, node => AddTo(node, held)) { Framing = (new(0, 1.15f, 0.3f), 2.6f), Yaw = 142, Pitch = 6 };
+
     private static void AddLegs(MeshBuilder m, HumanRig rig, Outfit outfit)
     {
         const float X = HumanRig.HipWidth;

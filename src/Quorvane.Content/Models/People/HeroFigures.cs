@@ -27,12 +27,7 @@ public static class HeroFigures
         {
             var figure = All[i];
             Pictures.Add($"Hero.{figure.Name}", figure.Portrait());
-            Pictures.Add(FullLength(i).Name!, new Picture(768, 960, node => figure.AddTo(node, GunModels.AutoRifle.Mesh))
-            {
-                Framing = (new(0, 1.15f, 0.3f), 2.6f),
-                Yaw = 142,
-                Pitch = 6,
-            });
+            Pictures.Add(FullLength(i).Name!, figure.FullLength(GunModels.AutoRifle.Mesh));
         }
     }
 }

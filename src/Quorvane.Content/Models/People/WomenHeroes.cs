@@ -71,7 +71,7 @@ internal static class WomenHeroes
         new Outfit(HeadParts.Pale, Palette.White, Palette.Gunmetal, Palette.Wood) { Hands = Palette.Ice, Belt = Palette.White, Bulk = 0.95f },
         head: m =>
         {
-            var hair = Color.Hex("#7A4A2E");
+            var hair = Color.Hex("#5CB4E8");
             m.WomanFace(HeadParts.Pale, hair.Shaded(0.7f), Palette.Blue, frown: -8);
             m.HairBack(hair, downTo: -0.28f);
             m.HairTop(hair);

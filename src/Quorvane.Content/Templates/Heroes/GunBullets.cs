@@ -41,9 +41,9 @@ internal static class GunBullets
 
     private static void DressRocket(Node node)
     {
-        node.Add(new MeshView(ProjectileModels.Rocket) { Shadow = ShadowMode.None });
+        node.AddChild("Rocket", new(0, 0, 0.5f)).Add(new MeshView(ProjectileModels.Rocket) { Shadow = ShadowMode.None });
         node.Add(new SpotView(Brush.Light, Palette.Flame.WithAlpha(0.6f), 4));
-        node.AddEffect(CommonEffects.RocketTrail, at: new(0, 0, -0.8f), lingers: true);
+        node.AddEffect(CommonEffects.RocketTrail, at: new(0, 0, -0.2f), lingers: true);
     }
 
     private static LaserBullet BuildLaser(Node node)

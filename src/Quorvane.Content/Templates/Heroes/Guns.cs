@@ -11,6 +11,9 @@ internal static class Guns
 
     private static readonly Curve Kick = Curve.Smooth((0, 0.13f), (0.12f, 0));
 
+    /// <summary>The shell falls and bounces up to where its bullets start.</summary>
+    private static readonly Curve Drop = Curve.Linear((0, 5), (0.16f, 0), (0.23f, 0.55f), (0.3f, 0.8f));
+
     private static readonly Template<VFXBase> ShellBurst = Vfx.Pooled(nameof(ShellBurst), new ParticleEffect(
         Emitters.Glint(Palette.Yellow, 2.4f) with { Offset = new(0, 0.8f, 0) },
         Emitters.GroundLight(Palette.Flame, 4, 0.2f),
@@ -19,7 +22,10 @@ internal static class Guns
 
     private static readonly Template<SpotDisperseBullet> ClusterShell = new(nameof(ClusterShell), node =>
     {
-        node.Add(new MeshView(ProjectileModels.ClusterShell) { Shadow = ShadowMode.Blob });
+        var shell = node.AddChild("Shell");
+        shell.Add(new MeshView(ProjectileModels.ClusterShell) { Shadow = ShadowMode.Blob });
+        shell.Add(new SpotView(Brush.Soft, Palette.Flame.WithAlpha(0.6f), 1.6f));
+        node.Add(new ClipPlayer(new UiClip().Track(Drop, height => shell.LocalPosition = Vector3.UnitY * height)) { PlaysOnEnable = true });
         node.Add(new SpotView(Brush.Ring, Palette.Yellow, 1.5f) { Pulse = 0.6f, PulsesPerSecond = 8 });
         return node.Add(new SpotDisperseBullet { delayDestroyTime = 0.3f, burstVFX = ShellBurst });
     });

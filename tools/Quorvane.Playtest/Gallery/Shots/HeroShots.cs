@@ -11,6 +11,7 @@ internal static class HeroShots
         new("heroes-clips", studio => studio.ClipSheet(HeroFigures.All[1].Head, HeroFigures.All[1].Body)),
         new("heroes-from-above", FromAbove),
         new("heroes-pictures", MenuPictures),
+        new("heroes-close-up", studio => studio.Snap(HeroFigures.All[0].FullLength(GunModels.AutoRifle.Mesh))),
         new("heroes-moments", Moments),
         new("heroes-effects", studio => studio.EffectSheet(
             cell: 7,
