@@ -5,6 +5,7 @@ internal static class GalleryShots
 {
     public static IEnumerable<Shot> All =>
     [
+        .. CardShots.All,
         .. HeroShots.All,
         .. WeaponShots.All,
         .. RendererShots.All,

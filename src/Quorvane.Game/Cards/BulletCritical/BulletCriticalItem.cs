@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Cards;
 
-/// <summary>Critical hits, which later burst into fragments.</summary>
+/// <summary>Critical hits, whose kills later burst into fragments.</summary>
 public sealed class BulletCriticalItem : BaseCard<BulletCriticalConfig>
 {
     private const int fragmentNum = 6;
