@@ -19,5 +19,6 @@ internal static class CardRecords
         files.Read<DamageBuffConfig>("Cards/damageBuff"),
         files.Read<ExploreRewardConfig>("Cards/exploreReward"),
         files.Read<VechileStrongConfig>("Cards/vehicleStrong"),
+        files.Read<LifeAndShieldConfig>("Cards/lifeAndShield"),
     ];
 }

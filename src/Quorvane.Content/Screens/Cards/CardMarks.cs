@@ -38,7 +38,7 @@ public static class CardMarks
             {
                 button = rect.MarkButton(face),
                 iconImage = rect.Icon(null, size * 0.62f),
-                frameImage = rect.Icon(null, size * 0.32f).At(Anchor.BottomRight, -1, 1),
+                frameImage = rect.Icon(null, size * 0.34f).At(Anchor.BottomRight, -1, 1),
             });
         }
 

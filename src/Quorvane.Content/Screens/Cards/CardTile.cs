@@ -5,7 +5,8 @@ internal static class CardTile
 {
     private const float Width = 400;
     private const float Height = 500;
-    private const float Radius = 16;
+    private const float Radius = 14;
+    private const float Rim = 3;
     private const float DiscSize = 176;
     private const float Margin = 26;
 
@@ -13,14 +14,14 @@ internal static class CardTile
     {
         var tile = row.Area("Card").Sized(Width, Height).EaseIn(delay, from: new Vector2(0, -70));
 
-        // The halo lies behind the face and the bright edge on top of it, so the edge is part of the halo's rim.
-        var halo = tile.Shape(Color.White, Radius + 3).Named("Chosen").Stretched(-3).With(image => image.Glow = (56, 0.42f));
+        // Both lie behind the face and show only as its rim.
+        var edge = tile.Shape(Color.White.WithAlpha(0.5f), Radius + Rim).Named("Edge").Stretched(-Rim);
+        var halo = tile.Shape(Color.White, Radius + Rim).Named("Chosen").Stretched(-Rim).With(image => image.Glow = (56, 0.42f));
         tile.Node.Add(new SwellWith(halo.Node, scale: 1.055f));
 
         var face = tile.Shape(Theme.Card, Radius).Named("Face").Stretched();
         var wash = face.Shape(Color.White.WithAlpha(0.22f), Radius).Named("Wash").Stretched();
         wash.Gradient = new Gradient(Theme.Card.WithAlpha(0), End: 0.6f);
-        var edge = face.Frame(Color.White.WithAlpha(0.45f), width: 3);
         var kind = face.Tab(null, Color.White);
 
         var disc = face.Shape(Theme.Well, Image.Round).Named("Disc").Sized(DiscSize, DiscSize).At(Anchor.Top, y: -74);
@@ -33,12 +34,12 @@ internal static class CardTile
 
         return tile.Node.Add(new RewardItemGUI
         {
-            button = face.Clickable(),
+            button = tile.Shape(Color.Clear, Radius + Rim).Named("Button").Stretched(-Rim).Clickable(),
             rewardName = face.Heading().Sized(Width - 2 * Margin, 56).At(Anchor.Top, y: -272),
-            rewardDescribe = face.Paragraph().Sized(Width - 2 * Margin, 146).At(Anchor.Top, y: -336).Aligned(Anchor.Top),
+            rewardDescribe = face.Paragraph(size: 30).Sized(Width - 2 * Margin, 146).At(Anchor.Top, y: -336).Aligned(Anchor.Top),
             typeText = kind,
             rewardImage = icon,
-            rewardExtraImage = plate.Icon(null, 36, Theme.Ink),
+            rewardExtraImage = plate.Icon(null, 40, Theme.Ink),
             uniteReward1Image = first,
             uniteReward2Image = second,
             singleIconRoot = icon.Node,

@@ -4,7 +4,7 @@ namespace Quorvane.Content.Templates;
 public static class StreakTemplate
 {
     private const int Sparks = 3;
-    private const float Orbit = 1.05f;
+    private const float Orbit = 1.4f;
 
     public static readonly Template<DamageBuffEquip> AddOn = new("KillStreak", node =>
     {
@@ -22,7 +22,7 @@ public static class StreakTemplate
         for (var i = 0; i < Sparks; i++)
         {
             var spark = whirl.AddChild("Spark", Vector3.FromYaw(360f * i / Sparks) * Orbit);
-            spots.Add(spark.Add(new SpotView(Brush.Star, Color.White, 1.1f) { Spin = 180 }));
+            spots.Add(spark.Add(new SpotView(Brush.Star, Color.White, 1.4f) { Spin = 180 }));
         }
 
         return node.Add(new DamageBuffEquip { damageBuffTip = tip, sps = [.. spots] });

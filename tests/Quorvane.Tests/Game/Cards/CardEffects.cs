@@ -8,5 +8,6 @@ internal static class CardEffects
         .. HeroCardEffects.All,
         .. GunCardEffects.All,
         .. RunCardEffects.All,
+        .. UniteEffects.All,
     ];
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.Game.Cards;
 
-/// <summary>A firing range in a real run: nothing spawns, and the enemies stand where they are put.</summary>
+/// <summary>A firing range in a real run: nothing spawns, enemies stand where they are put, and the gun fires only when told to.</summary>
 public sealed class CardTrial
 {
     private const float Indestructible = 100_000;
@@ -11,6 +11,7 @@ public sealed class CardTrial
     {
         Run = run;
         run.enemyManager.pause = run.enemyManager.enemyStopAction = true;
+        SettingPanel.autoAim = SettingPanel.autoAtk = false;
     }
 
     public GamePlayInstance Run { get; }
@@ -85,9 +86,9 @@ public sealed class CardTrial
     /// <summary>Holds the trigger for a while.</summary>
     public CardTrial Fire(float seconds)
     {
-        Gun.fireStart();
+        Devices.Mouse.Press(MouseButton.Left);
         Wait(seconds);
-        Gun.fireEnd();
+        Devices.Mouse.Release(MouseButton.Left);
         return this;
     }
 

@@ -21,7 +21,7 @@ internal static class CardShots
 
     private static void Panel(Studio studio)
     {
-        StartRun(studio, (life, AllSteps), (bulletDamage, 2), (bulletCapacity, 3), (block, 1), (aim, 1), (agile, 3), (bulletCritical, 3));
+        StartRun(studio, (life, AllSteps), (bulletDamage, 2), (bulletCapacity, 3), (block, AllSteps), (aim, 1), (agile, 3), (risk, 1));
         Run.extraGainMoney = 408;
         var panel = Run.popupRewardPanel(GetProbablyType.allType)!;
         Press(studio, Key.Right);
@@ -32,10 +32,10 @@ internal static class CardShots
         Press(studio, Key.Up);
         studio.Snap("route");
 
-        StartRun(studio, (bulletElectrAOE, 1));
-        Run.popupRewardPanel(GetProbablyType.newType);
+        StartRun(studio, (life, 1));
+        Run.popupRewardPanel(GetProbablyType.upType);
         studio.Wait(0.5f);
-        studio.Snap("new");
+        studio.Snap("partner");
     }
 
     private static void Fillers(Studio studio)
