@@ -21,7 +21,7 @@ public static class EliteTemplates
         return node.Add(new BoomFlyObj { landingMark = node.AddDangerZone(EnemyEffects.BlastRadius) });
     });
 
-    public static readonly (CharacterType, Template<EnemyBase>)[] All =
+    public static readonly (CharacterType Kind, Template<EnemyBase> Template)[] All =
     [
         EnemyTemplate.Of(CharacterType.FlyDragon, Elite with { Meshes = [DragonModel.Body], Height = 3.3f, Size = 1.15f, PassesThrough = true }, MakeDragon),
         EnemyTemplate.Of(CharacterType.BigSpider, Elite with { Meshes = [BigSpiderModel.Body], Height = 2.6f, Gore = Gore.Ichor }, MakeBigSpider),

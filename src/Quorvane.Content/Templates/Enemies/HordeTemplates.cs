@@ -16,6 +16,7 @@ public static class HordeTemplates
     private static readonly EnemyLook Spider = new(SpiderModel.Body)
     {
         Height = 1,
+        Size = 0.9f,
         SizeSpread = 0.1f,
         Shadow = ShadowMode.Blob,
         Gore = Gore.Ichor,
@@ -53,7 +54,7 @@ public static class HordeTemplates
         DieSound = SoundType.RangeDie,
     };
 
-    public static readonly (CharacterType, Template<EnemyBase>)[] All =
+    public static readonly (CharacterType Kind, Template<EnemyBase> Template)[] All =
     [
         EnemyTemplate.Of(CharacterType.NormalZomb, Walker),
         EnemyTemplate.Of(CharacterType.SuperNormalZomb, Brute, MakeBrute),

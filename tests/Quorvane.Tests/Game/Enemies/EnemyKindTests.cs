@@ -28,6 +28,20 @@ public sealed class EnemyKindTests : EnemyTest
         PlayUntil(() => HealthLost > 0, withinSeconds: 25);
     }
 
+    [Fact]
+    public void Every_model_has_the_clips_that_the_rules_play_and_keeps_to_its_triangles()
+    {
+        Assert.All(HordeTemplates.All, entry => Check(entry.Template.Create(), mostTriangles: 200));
+        Assert.All(EliteTemplates.All, entry => Check(entry.Template.Create(), mostTriangles: 1500));
+
+        static void Check(EnemyBase enemy, int mostTriangles)
+        {
+            string[] clips = [EnemyClips.move, EnemyClips.hit, EnemyClips.attack, EnemyClips.death];
+            Assert.Empty(clips.Except(enemy.body.aniPlayer.Skeleton.Clips.Select(clip => clip.Name)));
+            Assert.InRange(enemy.body.hitFlash.views.Sum(view => view.Mesh.Data.Triangles), 1, mostTriangles);
+        }
+    }
+
     [Theory]
     [InlineData(CharacterType.BoomZomb)]
     [InlineData(CharacterType.FlyBoom)]

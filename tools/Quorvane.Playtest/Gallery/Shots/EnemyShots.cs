@@ -71,16 +71,16 @@ internal static class EnemyShots
         GamePlayInstance.current.hero.permanentDamageScale = 5;
         for (var i = 0; i < 14; i++)
             Spawn(CharacterType.NormalZomb, Vector3.FromYaw(i * 50) * (6 + i * 0.8f));
-        studio.Wait(7.65f);
+        studio.Wait(7.2f);
 
-        while (manager.enemySet.Count < enemies)
+        // Walkers come in the most groups, and in large ones.
+        for (var i = 0; i < enemies; i++)
         {
-            var kind = manager.findGenerateType();
-            for (var i = manager.getEnemyTypeGenerateNum(kind); i > 0 && manager.enemySet.Count < enemies; i--)
-                Spawn(kind, Rng.Rules.Direction() * Rng.Rules.Range(13f, 28f) * new Vector3(1, 0, 0.75f));
+            var kind = Rng.Rules.Chance(0.5f) ? CharacterType.NormalZomb : manager.findGenerateType();
+            Spawn(kind, Rng.Rules.Direction() * Rng.Rules.Range(12f, 26f) * new Vector3(1, 0, 0.75f));
         }
 
-        studio.Wait(1.6f);
+        studio.Wait(1.95f);
     }
 
     /// <summary>Each is called so that its warning shows in the first picture and its attack in the second.</summary>
