@@ -32,9 +32,12 @@ internal static class CardTile
         var plate = disc.Shape(Color.White, Image.Round).Named("Plate").Sized(54, 54).At(Anchor.BottomRight, 2, 2);
         plate.Border = (4, Theme.Well);
 
+        var button = tile.Shape(Color.Clear, Radius + Rim).Named("Button").Stretched(-Rim).Clickable();
+        button.Node.Require<ControlLook>().HoverLight = 0.035f;
+
         return tile.Node.Add(new RewardItemGUI
         {
-            button = tile.Shape(Color.Clear, Radius + Rim).Named("Button").Stretched(-Rim).Clickable(),
+            button = button,
             rewardName = face.Heading().Sized(Width - 2 * Margin, 56).At(Anchor.Top, y: -272),
             rewardDescribe = face.Paragraph(size: 30).Sized(Width - 2 * Margin, 146).At(Anchor.Top, y: -336).Aligned(Anchor.Top),
             typeText = kind,

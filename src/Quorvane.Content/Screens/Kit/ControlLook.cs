@@ -4,7 +4,6 @@ namespace Quorvane.Content.Screens;
 public sealed class ControlLook(Selectable control) : Graphic
 {
     private const float ChangePerSecond = 12;
-    private const float HoverLight = 0.1f;
     private const float PressedScale = 0.98f;
     private const float RingWidth = 3;
     private const float RingReach = 7;
@@ -14,6 +13,9 @@ public sealed class ControlLook(Selectable control) : Graphic
 
     /// <summary>The opacity while the control is not interactable; 1 for one that the game dims by itself.</summary>
     public float RestingOpacity { get; set; } = 0.55f;
+
+    /// <summary>The white that is laid over a hovered control. A large one needs less.</summary>
+    public float HoverLight { get; set; } = 0.1f;
 
     protected override void OnDisable() => _hover = _focus = 0;
 

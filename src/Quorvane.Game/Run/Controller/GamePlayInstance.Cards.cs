@@ -43,16 +43,12 @@ public sealed partial class GamePlayInstance
         FireAndCircleAtkItem.reset();
     }
 
-    /// <summary>Comes before the hero, whose start cards are taken from the pool and light the unite rows.</summary>
-    private void initCards()
-    {
-        builderRewardManager.init();
-        initGainUniteItemPanle();
-    }
-
+    /// <summary>Comes after the hero, for some descriptions ask his gun. So his start cards have yet to be lit.</summary>
     private void initGainUniteItemPanle()
     {
         foreach (var recipe in builderRewardManager.getUniteItemList())
             gainRewardShowRootGUI.addGainUniteItemMark(recipe);
+        foreach (var type in builderRewardManager.holdBuilderRewardList)
+            checkGainUniteLight(type, builderRewardManager.getReward(type).stateLevel);
     }
 }

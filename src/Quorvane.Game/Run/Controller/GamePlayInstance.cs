@@ -77,8 +77,9 @@ public sealed partial class GamePlayInstance : Component
         SoundManager.instance.playAmb(SoundManager.AmbType.Fight);
 
         characterFactory.init();
-        initCards();
+        builderRewardManager.init();
         hero.init();
+        initGainUniteItemPanle();
         enemyManager.init();
 
         playTransfromAni(enter: true);

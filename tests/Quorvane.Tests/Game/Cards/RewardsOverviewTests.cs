@@ -24,6 +24,11 @@ public sealed class RewardsOverviewTests : CardTest
         Overview.Node.Active = false;
         Frames(2);
         Assert.Null(mark.Node.GetInChildren<GainRewardMarkDescBox>());
+
+        // Leaving the run with a box open must not raise an error.
+        Show();
+        Assert.NotNull(mark.Node.GetInChildren<GainRewardMarkDescBox>());
+        StartRun();
     }
 
     [Fact]
@@ -39,6 +44,15 @@ public sealed class RewardsOverviewTests : CardTest
         Assert.Equal([true, true, false, false, false, false, false], slots);
         var row = Overview.uniteBuildRoot.Children[0].Require<GainUniteInfoItem>();
         Assert.Equal([true, false, false], new[] { row.item1, row.item2, row.uniteItem }.Select(part => part.frameLight.Active));
+    }
+
+    [Fact]
+    public void A_start_card_lights_its_unite_row()
+    {
+        StartRun(new() { Hero = 2 });
+
+        var row = Overview.uniteBuildRoot.Children[0].Require<GainUniteInfoItem>();
+        Assert.NotEqual(row.item2.imageLight[0].Color, row.item1.imageLight[0].Color);
     }
 
     [Fact]

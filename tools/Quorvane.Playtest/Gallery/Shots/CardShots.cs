@@ -23,19 +23,16 @@ internal static class CardShots
     {
         StartRun(studio, (life, AllSteps), (bulletDamage, 2), (bulletCapacity, 3), (block, AllSteps), (aim, 1), (agile, 3), (risk, 1));
         Run.extraGainMoney = 408;
-        var panel = Run.popupRewardPanel(GetProbablyType.allType)!;
+        Run.popupRewardPanel(GetProbablyType.allType);
         Press(studio, Key.Right);
         Press(studio, Key.Enter);
         studio.Snap();
 
-        panel.refreshRewardItem();
-        Press(studio, Key.Up);
-        studio.Snap("route");
-
         StartRun(studio, (life, 1));
         Run.popupRewardPanel(GetProbablyType.upType);
-        studio.Wait(0.5f);
-        studio.Snap("partner");
+        Press(studio, Key.Down);
+        Press(studio, Key.Right);
+        studio.Snap("route");
     }
 
     private static void Fillers(Studio studio)
