@@ -47,6 +47,26 @@ public sealed partial class CardTextTests : CardTest
         Assert.Distinct(cards.Select(card => (card.getCoreImage(0), card.getCoreImage(1))));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("German")]
+    [InlineData("Chinese")]
+    public void Every_step_fits_on_a_tile(string language)
+    {
+        StartRun();
+        Localization.Language = language;
+        var tile = Run.popupRewardPanel(GetProbablyType.allType)!.rewardItems[0];
+        Seconds(0.5f);
+
+        foreach (var face in Pool.builderPoolDict.Values.SelectMany(RouteOf))
+        {
+            (tile.rewardName.Text, tile.rewardDescribe.Text) = (face.name, face.desc);
+            Frames();
+            Assert.DoesNotContain(TextCheck.Problems(Theme.SmallSize), problem => problem.Contains(tile.Node.ToString(), StringComparison.Ordinal));
+        }
+    }
+
     private static IEnumerable<CardFace> RouteOf(BuilderRewardItemBase card)
     {
         (int Level, int Series)[] steps = [(baseLevel, 0), (advanceLevel, 0), (advanceLevel, 1), (ultimateLevel, 0)];
