@@ -25,7 +25,8 @@ public static class Controls
         new InputAction(input.characterAtkInput, To(MouseButton.Left), To(GamepadButton.RightTrigger)),
         new InputAction(input.skillInputInput, To(MouseButton.Right), To(Key.Space), To(GamepadButton.LeftBumper)),
         new InputAction(input.driveVehicleInput, To(Key.E), To(GamepadButton.X)),
-        new InputAction(input.mutualOperateInput, To(Key.F), To(GamepadButton.Y)));
+        new InputAction(input.mutualOperateInput, To(Key.F), To(GamepadButton.Y)),
+        new InputAction(InputManager.menuKeyDown, To(Key.Escape), To(GamepadButton.Start)));
 
     // Start cancels, which closes the pause menu that it opened but cannot open one over a card choice or the result.
     private static ActionMap Panels(SelectController focus, Action<InputContext> cancel) => new(

@@ -11,8 +11,11 @@ public static class GameScene
         // Heroes
         var hero = HeroScene.AddHero(root);
 
+        // HUD
+        var hud = new HudScreen(root);
+
         // Input, view and pop-ups
-        var input = root.Add(new InputManager());
+        var input = root.Add(new InputManager { _mobileInput = hud.Stick });
         var focus = root.Add(new SelectController());
         var cameras = CameraScene.Add(root, hero.Node);
 
@@ -31,6 +34,17 @@ public static class GameScene
             // Cards
             extraRewardImages = [new Sprite("MedicalBag"), new Sprite(Theme.CoinIcon)],
             gainRewardShowRootGUI = RewardsOverview.Add(root),
+
+            // HUD
+            heroStateGUI = hud.HeroState,
+            threatenGUI = hud.Threat,
+            scoreBoardGUI = hud.ScoreBoard,
+            guardDefenseHealth = hud.GuardHealth,
+            destArrowRect = hud.ArrowArea,
+            overlays = hud.Overlays,
+            popNumManager = DamageNumbers.Manager(),
+            gameCompleteGUI = ResultScreen.Add(root, won: true),
+            gameOverGUI = ResultScreen.Add(root, won: false),
 
             // Input, view and pop-ups
             inputManager = input,

@@ -8,6 +8,7 @@ internal static class PopUpScene
         guiTypeDict = new()
         {
             [GUIFactory.GUIType.rewardPopUpPanel] = CardPanel.Template,
+            [GUIFactory.GUIType.gameMenuPopUpPanel] = PauseMenu.Template,
             [GUIFactory.GUIType.gainRewardMarkDescBox] = CardMarks.DescBox,
         },
     };

@@ -9,6 +9,9 @@ public partial class EnemyBase
     private const float noNearBonusDistance = 15;
     private const float bloodHeight = 0.3f;
 
+    /// <summary>How far an orthographic view pulls damage numbers toward itself, so that nothing covers them.</summary>
+    private const float numberPullDistance = 10;
+
     private readonly EventHelper _evt = new();
     private EnemyDieChestSpawn? dieChest;
     private float _curDeathTime;
@@ -46,6 +49,8 @@ public partial class EnemyBase
         curHealth -= dealt;
         if (rewardScale > 0)
             run.addDPSDamage(dealt);
+        if (showDamageNum && SettingPanel.needDamageNum)
+            spawnDamageNumber(dealt, isCrit, _weakDebuffLevel > 0);
         if (isWeakBuff)
             addWeakDebuff();
 
@@ -131,4 +136,18 @@ public partial class EnemyBase
 
     private float getNearHeroDamageScaleAdd() =>
         run.hero.nearHeroDamageUpScaleAdd * Scalars.InverseLerp(noNearBonusDistance, fullNearBonusDistance, Vector3.Distance(pos, heroPos));
+
+    private void spawnDamageNumber(float value, bool isCrit, bool isWeak)
+    {
+        var point = pos + Vector3.UnitY;
+        if (SettingPanel.orthographicCamera)
+            point -= run.curCamera.Node.Forward * numberPullDistance;
+
+        if (isCrit)
+            PopNumManager.instance.popCriticalDamageNum((int)value, point);
+        else if (isWeak)
+            PopNumManager.instance.popWeakDamageNum((int)value, point);
+        else
+            PopNumManager.instance.popDamageNum((int)value, point);
+    }
 }

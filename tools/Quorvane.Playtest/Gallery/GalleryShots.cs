@@ -8,6 +8,7 @@ internal static class GalleryShots
         .. CardShots.All,
         .. HeroShots.All,
         .. WeaponShots.All,
+        .. HudShots.All,
         .. RendererShots.All,
         .. EnemyShots.All,
         .. OverlayShots.All,

@@ -4,6 +4,7 @@ namespace Quorvane.Content.Screens;
 public static class Motions
 {
     private static readonly Vector2 Rise = new(0, -28);
+    private static readonly Curve Spring = Curve.Smooth((0, 0.6f), (0.1f, 1.15f), (0.2f, 1));
 
     /// <summary>From 0 to 1, fast at first and settling gently.</summary>
     public static Curve EaseOut(float seconds = Theme.EaseSeconds, float delay = 0) => Curve.Linear(
@@ -19,6 +20,13 @@ public static class Motions
         }
 
         public T FadeIn() => widget.EaseIn(from: Vector2.Zero);
+
+        /// <summary>Lets the widget spring to its size each time it is shown.</summary>
+        public T PopIn()
+        {
+            widget.Node.Add(new ClipPlayer(widget.ScaleClip(Spring)) { PlaysOnEnable = true });
+            return widget;
+        }
 
         /// <summary>A clip in which the widget is faded out and moved away where the curve is 0, and in its place where it is 1.</summary>
         public UiClip SlideClip(Vector2 away, Curve presence)

@@ -76,6 +76,7 @@ public sealed partial class EnemyManager : Component
         Enabled = false;
         StopAllRoutines();
         run.stopRunClock();
+        run.threatenGUI.gameOver();
         if (clearKill)
             killAllEnemys();
     }
@@ -128,7 +129,11 @@ public sealed partial class EnemyManager : Component
             return;
 
         if (curStage >= finalStage)
+        {
+            run.showFianlStageWarning();
             generateFinalStageBoss();
+        }
+
         enterStage();
     }
 
@@ -136,7 +141,10 @@ public sealed partial class EnemyManager : Component
     {
         curStage = (int)(curThreaTime / stageSecond);
         if (_preThreaLevel < curThreaLevel)
+        {
+            run.threatenGUI.showThreatenUpTips();
             generateStageEliteEnemy();
+        }
 
         _preThreaLevel = curThreaLevel;
         _generateEnemyGap = MathF.Max(_originGenerateEnemyGap - curStage * gapCutPerStage, shortestGenerateGap);

@@ -131,6 +131,7 @@ public sealed partial class Hero
     {
         setHealth(skillInstant.hurtJustDead ? 0 : Math.Max(0, curHealth - damage));
         SoundType.HeroDamage.play();
+        GamePlayInstance.current.showBloodTips();
     }
 
     private bool tryReborn()

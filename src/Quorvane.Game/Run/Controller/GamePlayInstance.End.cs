@@ -66,6 +66,7 @@ public sealed partial class GamePlayInstance
         var money = calculateGainMoney();
         result = new RunResult(isComplete, money, Math.Min(money.total, diffChangeParam.carryOutMoneyLimit));
         DataSave.instance.changeGold(result.carryOutMoney);
+        showResult(result);
     }
 
     /// <summary>Drops whatever holds the game's time still, for what follows waits on that time.</summary>

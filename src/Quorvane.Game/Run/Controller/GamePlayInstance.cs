@@ -62,6 +62,7 @@ public sealed partial class GamePlayInstance : Component
     {
         Time.Scale = 1;
         Screen.PointerVisible = true;
+        GameMenuPanel.curPanel = null;
         EventDispatcher.destroyInstance();
         VFXBase.reset();
         resetCardStatics();
@@ -79,6 +80,7 @@ public sealed partial class GamePlayInstance : Component
         characterFactory.init();
         builderRewardManager.init();
         hero.init();
+        heroStateGUI.init();
         initGainUniteItemPanle();
         enemyManager.init();
 
@@ -90,6 +92,8 @@ public sealed partial class GamePlayInstance : Component
     private void takeDownScene()
     {
         hero.unInit();
+        heroStateGUI.unInit();
+        scoreBoardGUI.unInit();
         popUpManager.closeAllPopUp();
         SoundManager.instance.stopSoundLoop(SoundType.CarLoop);
         extraGainMoney = 0;

@@ -9,7 +9,11 @@ public sealed partial class InputManager
     private const float dragPerInch = 2;
 
     private Vector2 _moveDelta;
+    private Vector2 _leftDown;
+    private Vector2 _leftPos;
     private bool _leftTouchWasDown;
+
+    public required MobileInput _mobileInput { get; init; }
 
     private void updateTouch()
     {
@@ -20,14 +24,18 @@ public sealed partial class InputManager
                 continue;
 
             active = true;
+            _leftPos = touch.Position;
             if (_leftTouchWasDown)
                 _moveDelta += dragPerInch * touch.Delta / (Screen.Dpi > 0 ? Screen.Dpi : defaultDpi);
+            else
+                _leftDown = touch.Position;
         }
 
         if (!active)
             _moveDelta = Vector2.Zero;
 
         curMoveDire = _moveDelta == Vector2.Zero ? _actionMoveDire : _moveDelta.Normalized;
+        _mobileInput.SetLeft(active, _leftDown, _leftPos);
         _leftTouchWasDown = active;
     }
 }

@@ -52,6 +52,12 @@ public sealed partial class InputManager : Component
 
     public void skillInputInput(InputContext context) => _skillInput |= context.WasReleasedThisFrame;
 
+    public static void menuKeyDown(InputContext context)
+    {
+        if (context.WasReleasedThisFrame)
+            run.popupGameMenuPanel();
+    }
+
     public void cancelKeyDown(InputContext context)
     {
         if (context.WasReleasedThisFrame)

@@ -1,0 +1,33 @@
+namespace Quorvane.Content.Screens;
+
+/// <summary>The marks that lead to towers and chests, and the icons by which goals are known all over the HUD.</summary>
+internal static class GoalMarks
+{
+    public const string TowerIcon = "RadioTower";
+    public const string FinalIcon = "Helicopter";
+    public const string NestIcon = "Virus";
+    public const string TrackerIcon = "Skull";
+    public const string CoreIcon = "ShieldHome";
+    public const string KeyIcon = "KeyVariant";
+    public const string ShopIcon = "Store";
+
+    public static readonly Template<DestArrowGUI> Destination = Mark(TowerIcon, Theme.Objective, size: 56);
+    public static readonly Template<DestArrowGUI> Chest = Mark("TreasureChest", Theme.Gold, size: 46);
+    public static readonly Template<DestArrowGUI> KeyChest = Mark(KeyIcon, Color.Hex("#FFF1B3"), size: 46);
+
+    private static Template<DestArrowGUI> Mark(string icon, Color color, float size) => new($"{icon}Mark", node =>
+    {
+        var mark = node.AsWidget().Sized(size, size);
+        node.Add(new Image { Color = Theme.Panel, Radius = Image.Round, Border = (2.5f, color) });
+
+        var arrow = mark.Area("Arrow").Stretched();
+        arrow.Icon("MenuRight", size * 1.15f, color).At(Anchor.Right, 12, pivot: Anchor.Center);
+
+        return node.Add(new DestArrowGUI
+        {
+            arrowTrans = arrow.Node,
+            iconImage = mark.Icon(icon, size * 0.62f, color),
+            distText = mark.Label(size: 24).Outlined().At(Anchor.Bottom, y: -14, pivot: Anchor.Top),
+        });
+    });
+}

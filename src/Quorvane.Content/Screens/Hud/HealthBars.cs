@@ -1,0 +1,22 @@
+namespace Quorvane.Content.Screens;
+
+/// <summary>The long bars under the clock, each with a name above it.</summary>
+internal static class HealthBars
+{
+    public const float Width = 640;
+
+    public static readonly Template<Slider> Boss = Named(nameof(Boss), Theme.Health, key: null);
+    public static readonly Template<Slider> Core = Named(nameof(Core), Theme.Objective, "Hud.Core");
+
+    private static Template<Slider> Named(string name, Color color, string? key) => new(name, node =>
+    {
+        var block = node.AsWidget().Sized(Width, 52).FadeIn();
+        block.Label(key, 26).InCapitals(0.04f).Outlined().At(Anchor.Top);
+
+        var track = block.Shape(Theme.Well.WithAlpha(0.85f), radius: 5).Across(Anchor.Bottom, height: 20);
+        track.Border = (1, Theme.Edge);
+        var fill = track.Shape(color, radius: 3).Stretched(2);
+        fill.Gradient = new Gradient(color.Shaded(0.75f));
+        return node.Add(new Slider { Bar = fill, Interactable = false, Value = 1 });
+    });
+}

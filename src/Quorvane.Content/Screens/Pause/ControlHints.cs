@@ -1,0 +1,65 @@
+namespace Quorvane.Content.Screens;
+
+/// <summary>What the keys, the buttons or a finger do in a run, for the device in use.</summary>
+internal static class ControlHints
+{
+    /// <summary>The actions up to the skill, which are all that a run's first seconds need.</summary>
+    private const int OpeningHints = 4;
+
+    private static readonly Hint[] All =
+    [
+        new("Control.Move", "WASD", "LS", "Control.Drag"),
+        new("Control.Aim", "Control.Mouse", "RS", "Control.Automatic"),
+        new("Control.Attack", "Control.LeftClick", "RT", "Control.Automatic"),
+        new("Control.Skill", "Control.Space", "LB", "Control.Tap"),
+        new("Control.Vehicle", "E", "X", "Control.Tap"),
+        new("Control.Use", "F", "Y", "Control.Tap"),
+        new("Control.Pause", "Esc", "Start", "Control.Tap"),
+    ];
+
+    /// <summary>Every action on a line of its own, for a column.</summary>
+    public static void AddTable(UiElement column) => AddForEachDevice(column, control =>
+    {
+        var table = column.Column(gap: 4, Anchor.TopLeft);
+        foreach (var hint in All)
+        {
+            var line = table.Row();
+            line.Paragraph(hint.Action, 24).Flex();
+            AddCap(line, control(hint));
+        }
+
+        return table;
+    });
+
+    /// <summary>The strip at the bottom of the screen when a run begins.</summary>
+    public static void AddOpeningTip(Canvas canvas)
+    {
+        var strip = canvas.Shape(Theme.Panel).Named("OpeningTip").At(Anchor.Bottom, y: HudScreen.Margin).High(64).AsRow(paddingX: 24);
+        strip.Node.Add(new StartGameOpearteTips { delayTime = 7, destroyDelayTime = 0.5f, dropSpeed = 260 });
+        AddForEachDevice(strip, control =>
+        {
+            var row = strip.Row(gap: 28);
+            foreach (var hint in All.Take(OpeningHints))
+                AddCap(row, control(hint)).Paragraph(hint.Action, 24);
+            return row;
+        });
+    }
+
+    private static void AddForEachDevice(UiElement parent, Func<Func<Hint, string>, UiRect> addHints) => parent.Node.Add(new InputHints
+    {
+        keyboard = addHints(hint => hint.Keyboard).Node,
+        gamepad = addHints(hint => hint.Gamepad).Hidden().Node,
+        touch = addHints(hint => hint.Touch).Hidden().Node,
+    });
+
+    private static UiRect AddCap(UiRect parent, string control)
+    {
+        var cap = parent.KeyHint(control);
+        if (Localization.Has(control))
+            cap.Node.GetInChildren<Label>()!.Key = control;
+        return cap;
+    }
+
+    /// <summary>An action and its control on each device: what is printed on the key, or the key of a text that describes it.</summary>
+    private sealed record Hint(string Action, string Keyboard, string Gamepad, string Touch);
+}

@@ -1,0 +1,54 @@
+namespace Quorvane.Game.Hud;
+
+/// <summary>The hero's ammunition, health, shield blocks, experience and card slots. It only listens, and polls nothing.</summary>
+public sealed class HeroStateGUI : Component
+{
+    private static readonly string[] s_paddedDigits = [.. Enumerable.Range(0, 10).Select(digit => $"0{digit}")];
+
+    private readonly EventHelper _evt = new();
+
+    public required Slider expSlider { get; init; }
+    public required PipRow healthPips { get; init; }
+    public required PipRow blockPips { get; init; }
+    public required Label curBulletNum { get; init; }
+    public required Label maxBulletNum { get; init; }
+    public required Label levelText { get; init; }
+    public required Node rebornImage { get; init; }
+    public required Node buildSlotGUIRoot { get; init; }
+    public required Template<BuildSlotGUI> buildSlotTemplate { get; init; }
+
+    /// <summary>The number with at least two digits.</summary>
+    public static string getNumText(int num) => num is >= 0 and <= 9 ? s_paddedDigits[num] : NumberText.Of(num);
+
+    public void init()
+    {
+        listen<int>(CommonEvent.ID.mainWeaponBulletCapacity, capacity => maxBulletNum.Text = "/ " + getNumText(capacity));
+        listen<int>(CommonEvent.ID.mainWeaponBulletChange, rounds => curBulletNum.Text = getNumText(rounds));
+        listen<int>(CommonEvent.ID.heroMaxHealth, healthPips.showFrames);
+        listen<int>(CommonEvent.ID.heroHealthChange, healthPips.showLights);
+        listen<int>(CommonEvent.ID.heroMaxBlock, blockPips.showFrames);
+        listen<int>(CommonEvent.ID.heroBlockChange, blockPips.showLights);
+        listen<float>(CommonEvent.ID.heroExpChange, progress => expSlider.Value = progress);
+        listen<int>(CommonEvent.ID.heroLevelUp, level => levelText.Text = NumberText.Of(level));
+        listen<bool>(CommonEvent.ID.heroRebornTrigger, isPending => rebornImage.Active = isPending);
+        _evt.addListener(CommonEvent.ID.refreshHoldBuild, onRefreshHoldBuild);
+        showHeldCards();
+    }
+
+    public void unInit() => _evt.removeAllListener();
+
+    /// <summary>Listens to an event that is meant for the HUD alone, and so ends its broadcast.</summary>
+    private void listen<T>(CommonEvent.ID eventID, Action<T> show) => _evt.addListener(eventID, change =>
+    {
+        show(change.data<T>());
+        return true;
+    });
+
+    private bool onRefreshHoldBuild(CommonEvent refresh)
+    {
+        showHeldCards();
+        return false;
+    }
+
+    private void showHeldCards() => GainRewardShowRootGUI.createHoldBuildInfo(buildSlotGUIRoot, buildSlotTemplate);
+}

@@ -1,0 +1,47 @@
+namespace Quorvane.Game.Hud;
+
+/// <summary>The kills and the money of the run so far.</summary>
+public sealed class ScoreBoardGUI : Component
+{
+    private const float moneyGapSeconds = 1;
+
+    private readonly EventHelper _evt = new();
+
+    public required Label killEnemyNum { get; init; }
+    public required Label gainMoneyNum { get; init; }
+
+    private static GamePlayInstance run => GamePlayInstance.current;
+
+    public void refreshMoneyInfo() => gainMoneyNum.Text = NumberText.Of(run.getGainMoney());
+
+    public void unInit()
+    {
+        StopAllRoutines();
+        run.enemyManager.enemyDieNotifyEvent -= enemyDieNotify;
+        _evt.removeAllListener();
+    }
+
+    protected override void OnStart()
+    {
+        run.enemyManager.enemyDieNotifyEvent += enemyDieNotify;
+        StartRoutine(showMoneyGapIE());
+        _evt.addListener(CommonEvent.ID.gameMoneyChange, onGameMoneyChange);
+    }
+
+    private void enemyDieNotify(EnemyBase enemy) => killEnemyNum.Text = NumberText.Of(run.enemyManager.killEnemyCount);
+
+    private bool onGameMoneyChange(CommonEvent change)
+    {
+        refreshMoneyInfo();
+        return true;
+    }
+
+    private IEnumerator<Wait> showMoneyGapIE()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(moneyGapSeconds);
+            refreshMoneyInfo();
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using static Quorvane.Game.Run.GamePlayInstance;
+
+namespace Quorvane.Game.Hud;
+
+/// <summary>The run's clock over a bar of stages that scrolls with the threat. It also ends a TimeLimit run in victory.</summary>
+public sealed partial class ThreatenGUI : Component
+{
+    private Image[] _items = [];
+    private Vector2 _progressOriginPos;
+    private int _shownSecond = -1;
+
+    /// <summary>Only TimeLimit has one.</summary>
+    private float? _timeLimit;
+
+    public required Image mainIcon { get; init; }
+    public required Image progressBG { get; init; }
+
+    /// <summary>Holds one image for each stage, in the stage's colour.</summary>
+    public required Node itemsRoot { get; init; }
+
+    public required UiRect progress { get; init; }
+
+    /// <summary>The width of one stage on the bar.</summary>
+    public required float itemLength { get; init; }
+
+    public required Label timeText { get; init; }
+
+    /// <summary>The line that the modes count down on.</summary>
+    public required Label commonTipText { get; init; }
+
+    public required TipShowGUI threatenUpTips { get; init; }
+
+    public static float curTime => current.runSeconds;
+
+    /// <summary>Whole seconds as "mm:ss". Minutes do not wrap into hours.</summary>
+    public static string getTimeStr(int time) => $"{time / 60:00}:{time % 60:00}";
+
+    public static string getTimeStr() => getTimeStr((int)curTime);
+
+    public void showThreatenUpTips() => threatenUpTips.Node.Reactivate();
+
+    /// <summary>Freezes the bar, the clock and the countdowns as they stand.</summary>
+    public void gameOver()
+    {
+        Enabled = false;
+        StopAllRoutines();
+    }
+
+    protected override void OnStart() => init();
+
+    protected override void OnStep()
+    {
+        moveProgress();
+        showTime();
+        checkTimeLimit();
+    }
+
+    private void init()
+    {
+        _items = [.. itemsRoot.AllInChildren<Image>()];
+        _progressOriginPos = progress.AnchoredPosition;
+        checkSetupTimeLimitWin();
+        listenForCountdowns();
+        moveProgress();
+        showTime();
+    }
+
+    private void checkSetupTimeLimitWin()
+    {
+        if (gameplayMode != GameplayMode.TimeLimit)
+            return;
+
+        commonTipText.Node.Active = true;
+        _timeLimit = ConfigInstance.instance.getLevelConfig().timeLimitChangeParam[DataSave.instance.curGameChooseDiffLevel].timeLimitSecond;
+    }
+
+    private void moveProgress()
+    {
+        var enemies = current.enemyManager;
+        var stagesPassed = Math.Min(enemies.curThreaTime / enemies.stageSecond, _items.Length);
+        progress.AnchoredPosition = _progressOriginPos - Vector2.UnitX * (stagesPassed * itemLength);
+        if (enemies.curStage < _items.Length)
+            mainIcon.Color = progressBG.Color = _items[enemies.curStage].Color;
+    }
+
+    // Driven by the clock itself: a timer of its own would drift against it, and now and then skip a second.
+    private void showTime()
+    {
+        if (_shownSecond == (int)curTime)
+            return;
+
+        _shownSecond = (int)curTime;
+        timeText.Text = getTimeStr();
+        if (_timeLimit is { } limit)
+            commonTipText.Text = getTimeStr((int)MathF.Round(limit - curTime));
+    }
+
+    private void checkTimeLimit()
+    {
+        if (curTime >= _timeLimit && !current.gameIsOver)
+            current.gemeWinComplete();
+    }
+}

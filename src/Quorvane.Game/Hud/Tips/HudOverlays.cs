@@ -1,0 +1,20 @@
+namespace Quorvane.Game.Hud;
+
+/// <summary>The pieces of the HUD that come and go during a run, and where each kind is put.</summary>
+public sealed class HudOverlays
+{
+    public required Node tipsShowRoot { get; init; }
+    public required Template<TipShowGUI> destUnlockGUIPrefab { get; init; }
+    public required Template<TipShowGUI> bossWarningGUIPrefab { get; init; }
+    public required Template<TipShowGUI> fianlStageWarningGUIPrefab { get; init; }
+
+    public required Node bossHealthRoot { get; init; }
+    public required Template<Slider> bossHealthGUIPrefab { get; init; }
+
+    public required Node arrowGUIRoot { get; init; }
+    public required Template<DestArrowGUI> arrowGUIPrefab { get; init; }
+    public required Template<DestArrowGUI> moveChestArrowGUIPrefab { get; init; }
+
+    /// <summary>The red flash around the screen when the hero is hurt. It removes itself.</summary>
+    public required Template<Image> bloodGUIPrefab { get; init; }
+}

@@ -1,0 +1,73 @@
+namespace Quorvane.Game.Run;
+
+// The HUD, what is laid over it for a moment, and the screens that pause and end a run.
+public sealed partial class GamePlayInstance
+{
+    private bool _showFianlStageWarningMark;
+
+    public required HeroStateGUI heroStateGUI { get; init; }
+    public required ThreatenGUI threatenGUI { get; init; }
+    public required ScoreBoardGUI scoreBoardGUI { get; init; }
+    public required PopNumManager popNumManager { get; init; }
+    public required GameOverPanel gameCompleteGUI { get; init; }
+    public required GameOverPanel gameOverGUI { get; init; }
+
+    /// <summary>The guarded core's health bar, hidden until the core shows it.</summary>
+    public required Slider guardDefenseHealth { get; init; }
+
+    /// <summary>The part of the screen that marks of goals stay within.</summary>
+    public required UiRect destArrowRect { get; init; }
+
+    public required HudOverlays overlays { get; init; }
+
+    public void showDestUnlockTips() => showTip(overlays.destUnlockGUIPrefab);
+
+    public void showBossWarning() => showTip(overlays.bossWarningGUIPrefab);
+
+    public void showFianlStageWarning()
+    {
+        if (_showFianlStageWarningMark)
+            return;
+
+        _showFianlStageWarningMark = true;
+        showTip(overlays.fianlStageWarningGUIPrefab);
+    }
+
+    /// <summary>Adds a full bar with a label under its node for the boss's name. The boss destroys it when done.</summary>
+    public Slider addBossHealthSlider(bool showWarning)
+    {
+        if (showWarning)
+            showBossWarning();
+        return overlays.bossHealthGUIPrefab.Create(overlays.bossHealthRoot);
+    }
+
+    public void showBloodTips() => overlays.bloodGUIPrefab.Create(popUpManager.Node);
+
+    public DestArrowGUI spawnArrowGUI(bool isMoveChest)
+    {
+        var arrow = (isMoveChest ? overlays.moveChestArrowGUIPrefab : overlays.arrowGUIPrefab).Spawn();
+        arrow.Node.SetParent(overlays.arrowGUIRoot);
+        return arrow;
+    }
+
+    public void returnArrowGUI(DestArrowGUI arrowOb) => arrowOb.Node.Despawn();
+
+    /// <summary>Opens the pause menu, or closes it if it is open.</summary>
+    public void popupGameMenuPanel()
+    {
+        if (GameMenuPanel.curPanel is { } menu)
+            menu.escClose();
+        else
+            openPopUp<GameMenuPanel>(GUIFactory.GUIType.gameMenuPopUpPanel);
+    }
+
+    private void showTip(Template<TipShowGUI> tip) => tip.Create(overlays.tipsShowRoot).Node.SiblingIndex = 0;
+
+    private void showResult(RunResult result)
+    {
+        var guiPanel = result.isComplete ? gameCompleteGUI : gameOverGUI;
+        guiPanel.Node.Active = true;
+        guiPanel.init(result);
+        guiPanel.addGameOverItem(resultTapesNum);
+    }
+}

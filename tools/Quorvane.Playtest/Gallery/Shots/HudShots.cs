@@ -1,0 +1,116 @@
+using static Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+using static Quorvane.Game.Run.GamePlayInstance;
+
+namespace Quorvane.Playtest;
+
+/// <summary>The HUD, its tips, the pause menu, the settings and the result screens.</summary>
+internal static class HudShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        new("hud-fight", Fight),
+        new("hud-touch", Touch),
+        new("hud-pause", Pause),
+        new("hud-result", Results),
+    ];
+
+    private static GamePlayInstance Run => current;
+
+    private static void Fight(Studio studio)
+    {
+        StartLateRun(studio, GameplayMode.Classic);
+        var boss = Run.addBossHealthSlider(showWarning: false);
+        (boss.Value, boss.Words.Key) = (0.7f, "Hud.Core");
+        Run.spawnArrowGUI(isMoveChest: false).setPos(new Vector3(-45, 0, -10));
+        Run.spawnArrowGUI(isMoveChest: true).setPos(new Vector3(8, 0, -6));
+        foreach (var (i, enemy) in Run.enemyManager.enemySet.Where(enemy => enemy.pos.IsWithin(14, Run.hero.pos)).Take(9).ToArray().Index())
+        {
+            enemy.gainDamage(12 + 17 * i, isCrit: i % 4 == 0, isWeakBuff: i % 4 == 1);
+            studio.Wait(0.04f);
+        }
+
+        studio.Snap();
+
+        Run.showBossWarning();
+        Run.showDestUnlockTips();
+        Run.showFianlStageWarning();
+        Run.threatenGUI.showThreatenUpTips();
+        studio.Wait(1.1f);
+        Run.showBloodTips();
+        studio.Wait(0.1f);
+        studio.Snap("tips");
+    }
+
+    private static void Touch(Studio studio)
+    {
+        studio.Game.StartRun(new RunSetup { Mode = GameplayMode.TimeLimit });
+        studio.Wait(2);
+        studio.Snap("before");
+
+        var events = new EventHelper();
+        events.fireEvent(CommonEvent.ID.Interact, new SceneInteractInfo(SceneInteract.Vehicle, isShow: true));
+        events.fireEvent(CommonEvent.ID.Interact, new SceneInteractInfo(SceneInteract.MapShop, isShow: true));
+        Devices.Touchscreen.Press(1, Screen.Size * new Vector2(0.2f, 0.32f));
+        studio.Wait(0.1f);
+        Devices.Touchscreen.MoveTo(1, Screen.Size * new Vector2(0.25f, 0.36f));
+        studio.Wait(0.4f);
+        studio.Snap();
+    }
+
+    private static void Pause(Studio studio)
+    {
+        StartLateRun(studio, GameplayMode.Classic);
+        Press(studio, GamepadButton.Start);
+        studio.Snap();
+
+        Press(studio, GamepadButton.Down, GamepadButton.A);
+        Devices.Keyboard.Tap(Key.Down);
+        studio.Wait(0.3f);
+        studio.Snap("settings");
+
+        Press(studio, GamepadButton.Down, GamepadButton.A);
+        studio.Snap("languages");
+    }
+
+    private static void Results(Studio studio)
+    {
+        StartLateRun(studio, GameplayMode.Classic);
+        (Run.killEnemyMoneyRatio, Run.resultTapesNum) = (1.5f, 2);
+        Run.gameComplete();
+        studio.Wait(3);
+        studio.Snap("won");
+
+        StartLateRun(studio, GameplayMode.TimeLimit);
+        Run.gameOver();
+        studio.Wait(3);
+        studio.Snap("lost");
+    }
+
+    /// <summary>A hero with some cards and some wounds, in a crowd, six stages into a run.</summary>
+    private static void StartLateRun(Studio studio, GameplayMode mode)
+    {
+        var hero = studio.Game.StartRun(new RunSetup { Mode = mode }).hero;
+        hero.noHurt = true;
+        Run.extraGainMoney = 380;
+        foreach (var type in new[] { life, life, block, block, bulletDamage, agile })
+            Run.takeCard(Run.builderRewardManager.getReward(type).nextStep);
+
+        Run.enemyManager.addStageDirect(6);
+        for (var second = 0; second < 20 || PopUpManager.s_havePopUp; second++)
+        {
+            studio.Wait(1);
+            Run.popUpManager.topPanel?.close();
+        }
+
+        hero.addHealth(-2);
+    }
+
+    private static void Press(Studio studio, params GamepadButton[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Devices.Gamepad.Tap(button);
+            studio.Wait(0.3f);
+        }
+    }
+}
