@@ -21,6 +21,7 @@ global using Quorvane.Game.Cards;
 global using Quorvane.Game.Enemies;
 global using Quorvane.Game.Heroes;
 global using Quorvane.Game.Hud;
+global using Quorvane.Game.Map;
 global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;

@@ -31,6 +31,12 @@ public static class GameScene
             characterFactory = EnemyScene.Factory(),
             enemyManager = root.Add(new EnemyManager()),
 
+            // Map
+            gridFactory = MapScene.Factory(),
+            mapGridCreator = MapScene.AddMap(root),
+            chestRewardManager = new ChestRewardManager(),
+            nestLight = MapScene.AddNestLight(root),
+
             // Cards
             extraRewardImages = [new Sprite("MedicalBag"), new Sprite(Theme.CoinIcon)],
             gainRewardShowRootGUI = RewardsOverview.Add(root),

@@ -3,6 +3,8 @@ namespace Quorvane.Game.Enemies;
 /// <summary>The set of chests that an enemy leaves behind.</summary>
 public sealed class EnemyDieChestSpawn : Component
 {
+    private const float scatterDistance = 2;
+
     public required Config config { get; init; }
 
     public void spawnChest() => spawnChest(Node.Position);
@@ -11,6 +13,17 @@ public sealed class EnemyDieChestSpawn : Component
     public void spawnChest(Vector3 pos)
     {
         SoundType.OpenChest.play();
+        for (var i = 0; i < config.randomNum && config.randomPool.Length > 0; i++)
+            placeChest(Rng.Rules.Pick(config.randomPool), pos);
+        foreach (var kind in config.mustPool)
+            placeChest(kind, pos);
+    }
+
+    private static void placeChest(ChestReward.ChestType kind, Vector3 center)
+    {
+        var run = GamePlayInstance.current;
+        var point = center + Vector3.FromYaw(Rng.Rules.Range(0, 360)) * scatterDistance;
+        run.gridFactory.placeChest(kind, point);
     }
 
     /// <summary>One drop is <see cref="randomNum"/> draws from <see cref="randomPool"/>, and all of <see cref="mustPool"/>.</summary>

@@ -37,11 +37,12 @@ public sealed partial class EnemyManager
     }
 
     /// <summary>Calls the boss of a tower or a nest, once for each cell. The fewer are left, the worse it gets.</summary>
-    public void generateBoss(Vector2Int destPos, int remainDest)
+    public void generateBoss(Vector2Int destPos)
     {
         if (!_bossGenerateGridPos.Add(destPos))
             return;
 
+        var remainDest = run.getRemainDest();
         spawnBoss(remainDest > 1 ? drawDestBoss() : CharacterType.BossSpecial);
         if (remainDest > 0)
             return;

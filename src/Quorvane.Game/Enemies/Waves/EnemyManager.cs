@@ -21,6 +21,7 @@ public sealed partial class EnemyManager : Component
     private int _stageEnemyNumMax = 30;
     private int _curEnemyNumMax;
     private float _generateEnemyGap = _originGenerateEnemyGap;
+    private float _nestThreaMaxDistance;
 
     /// <summary>Raised for every enemy that dies, with or without reward.</summary>
     public event Action<EnemyBase>? enemyDieNotifyEvent;
@@ -63,6 +64,7 @@ public sealed partial class EnemyManager : Component
         _eliteEnemyBaseNum = difficulty.eliteEnemyBaseNum;
         _eliteMaxNum = difficulty.eliteEnemyMaxNum;
         _curEnemyNumMax = _stageEnemyNumMax;
+        _nestThreaMaxDistance = levels.destCellDistanceMax * MapGrid.cellLength;
 
         StartRoutine(generateEnemyIE());
         StartRoutine(generateGroupRushIE());
@@ -124,6 +126,13 @@ public sealed partial class EnemyManager : Component
 
     private void calculateStage()
     {
+        if (inBroodWar)
+        {
+            curThreaTime = stageSecond * finalStage * getNestThreat();
+            enterStage();
+            return;
+        }
+
         curThreaTime += Time.Step;
         if (curThreaTime / stageSecond <= curStage + 1)
             return;
@@ -135,6 +144,21 @@ public sealed partial class EnemyManager : Component
         }
 
         enterStage();
+    }
+
+    /// <summary>From 0 to 1. It rises as the hero nears a nest, and the higher the fewer nests are left.</summary>
+    private float getNestThreat()
+    {
+        var map = run.mapGridCreator;
+        if (map.destPosSet.Count == 0)
+            return 1;
+
+        var distance = _nestThreaMaxDistance;
+        foreach (var cell in map.destPosSet)
+            distance = MathF.Min(distance, Vector3.Distance(run.getHeroPos(), MapGrid.positionOf(cell)));
+
+        var nestsTakenOn = map.originDestNum - map.destPosSet.Count + 1;
+        return (1 - distance / _nestThreaMaxDistance) * nestsTakenOn / map.originDestNum;
     }
 
     private void enterStage()

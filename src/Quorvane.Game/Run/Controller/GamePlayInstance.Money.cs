@@ -27,6 +27,7 @@ public sealed partial class GamePlayInstance
         mode = gameplayMode,
         seconds = runSeconds,
         kills = enemyManager.killEnemyCount,
+        towers = mapGridCreator.unlockTower,
         killEnemyMoneyRatio = killEnemyMoneyRatio,
         surviverTimeMoneyRatio = surviverTimeMoneyRatio,
         totalMoneyRatio = ConfigInstance.instance.getHeroConfig().giftMoneyAddRatio + finalAddMoneyRatio,

@@ -65,6 +65,7 @@ public sealed partial class GamePlayInstance : Component
         GameMenuPanel.curPanel = null;
         EventDispatcher.destroyInstance();
         VFXBase.reset();
+        GridObstruct.s_obstructDestroyNum = 0;
         resetCardStatics();
     }
 
@@ -83,6 +84,7 @@ public sealed partial class GamePlayInstance : Component
         heroStateGUI.init();
         initGainUniteItemPanle();
         enemyManager.init();
+        initMap();
 
         playTransfromAni(enter: true);
         VFXBase.reset();

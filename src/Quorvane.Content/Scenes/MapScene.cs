@@ -1,0 +1,41 @@
+namespace Quorvane.Content.Scenes;
+
+/// <summary>The city's part of a run's scene.</summary>
+public static class MapScene
+{
+    /// <summary>Far more than anyone can walk.</summary>
+    private const float GroundSize = 200_000;
+
+    private static readonly Template<MapGrid> Cell = new(nameof(Cell), node => node.Add(new MapGrid()));
+
+    private static readonly Lighting Blight = Lighting.Dusk with
+    {
+        Sun = Color.Hex("#FFB8A8"),
+        SunStrength = 1.15f,
+        Sky = Color.Hex("#A098E0"),
+        Haze = Color.Hex("#2A1433"),
+    };
+
+    public static GridFactory Factory() => new()
+    {
+        roadPrefabs = GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar ? CityBlocks.InfestedRoads : CityBlocks.Roads,
+        squareCorePrefabs = ChestSites.All,
+        buildCorePrefabs = ChestSites.All,
+        chestCorePrefabs = ChestSites.All,
+        moveChestDestPrefab = [ChestSites.Vault],
+        destCorePrefabs = GoalSites.Towers,
+        finalDestCorePrefabs = [GoalSites.Helipad],
+        destroyNestPrefabs = [GoalSites.NestPit],
+        chest = Chests.Chest,
+    };
+
+    /// <summary>Adds the map, and the ground that the aim ray meets in every mode.</summary>
+    public static MapGridCreator AddMap(Node root)
+    {
+        var map = root.AddChild("Map");
+        map.AddSolid(Layer.GridCheck, size: new Vector3(GroundSize, 1, GroundSize), center: new Vector3(0, -0.5f, 0));
+        return map.Add(new MapGridCreator { gridRoot = map.AddChild("Cells"), mapGridPrefab = Cell });
+    }
+
+    public static Node AddNestLight(Node root) => root.AddChild("NestLight").SwitchedOff().Add(new SceneLight(Blight)).Node;
+}

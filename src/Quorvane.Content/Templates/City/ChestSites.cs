@@ -1,0 +1,122 @@
+namespace Quorvane.Content.Templates;
+
+/// <summary>The cores around a chest. More chests and a shop may turn up within 9 of it, so the props keep to the edges.</summary>
+public static class ChestSites
+{
+    public static readonly Template<GridObj> Camp = CityBlocks.Core(nameof(Camp), m =>
+    {
+        m.Lawn(new(0, Level.Lot, 0), Lot.Whole);
+        m.Stain(new(0, Level.Inlay, 0), 6.5f, Color.Hex("#5C5044"));
+        m.GroundLetters(new(0.5f, Level.Paint, -7.5f), "SOS", 2.6f, Palette.RoadPaint).Turn(y: -5);
+        m.Group(new(-4, 0, 5.5f), hearth =>
+        {
+            hearth.Disc(new(0, Level.Paint, 0), 0.8f, Palette.Soot, sides: 8);
+            hearth.Gem(new(0, 0.2f, 0.8f), new(0.5f, 0.45f, 0.4f), Palette.Concrete).Around(8);
+            hearth.Limb(new(0, 0.15f, 0.55f), new(0, 0.5f, 0), 0.16f, Palette.Wood).Around(3);
+        });
+        m.Box(new(-1.5f, 0.18f, 7.5f), new(0.9f, 0.16f, 2), Color.Hex("#3C5478"), bevel: 0.05f).Turn(y: 15).Repeat(2, new(1.5f, 0, 0.3f));
+        m.Put(Furniture.Bags, 9.5f, 3);
+        m.Litter(new(0, Level.Litter, 0), new(16, 16), 18);
+    }, lot =>
+    {
+        lot.Node.AddFire(new(-4, 0.1f, 5.5f), 0.9f);
+        lot.Put(Props.Tent, -8.6f, 8.8f, yaw: 160);
+        lot.Put(Props.Tent, 8.6f, 8.8f, yaw: 205);
+        lot.Put(Props.Sandbags, 9.4f, -9.2f, yaw: 135);
+        lot.Put(Props.Pine, -10, -1);
+        lot.Barrels((10.2f, 5.2f), (-10, -10));
+        lot.Parking(2, -15.7f, Lot.East);
+    });
+
+    public static readonly Template<GridObj> Court = CityBlocks.Core(nameof(Court), m =>
+    {
+        var line = Palette.RoadPaint.Shaded(0.9f);
+        m.Paving(new(0, Level.Lot, 0), Lot.Whole, Palette.Pavement.Shaded(0.9f));
+        m.Tile(new(0, Level.Inlay, 0), new(20, 14), Color.Hex("#34585C"));
+        m.Outline(new(0, Level.Paint, 0), new(18.6f, 12.6f), 0.14f, line);
+        m.Tile(new(0, Level.Paint, 4.7f), new(0.14f, 3.2f), line).MirrorZ();
+        m.Ring(new(0, Level.Paint, 0), 3, 3.14f, line);
+        m.Group(new(9.3f, 0, 0), end =>
+        {
+            end.Tile(new(-1.9f, Level.Inlay + Level.Gap, 0), new(3.8f, 3.6f), Color.Hex("#7C4C40"));
+            end.Outline(new(-1.9f, Level.Paint, 0), new(3.8f, 3.6f), 0.14f, line);
+            end.Ring(new(0, Level.Paint, 0), 5.3f, 5.44f, line, sides: 14, degrees: 180).Turn(y: -90);
+            end.Limb(new(0.8f, 0, 0), new(0.5f, 3.4f, 0), 0.18f, Palette.Gunmetal);
+            end.Box(new(0.3f, 3.5f, 0), new(0.1f, 1.2f, 1.8f), Palette.RoadPaint);
+            end.Torus(new(-0.2f, 3.15f, 0), 0.38f, 0.1f, Palette.Orange, sides: 8);
+        }).Mirror();
+        m.Ball(new(4.5f, 0.38f, -4), 0.27f, Palette.Orange.Shaded(0.8f));
+        m.Litter(new(0, Level.Litter, 0), Lot.Whole, 20);
+    }, lot =>
+    {
+        lot.Put(Props.Bench, -3.5f, 10.2f);
+        lot.Put(Props.Bench, 3.5f, 10.2f);
+        lot.Put(Props.AutumnTree, 9.6f, 9.6f);
+        lot.Put(Props.Tree, -9.6f, 9.6f);
+        lot.Put(Props.Fence, 8.5f, -10.4f);
+        lot.Put(Props.RedWreck, -17, 4, yaw: 75);
+        lot.Barrels((-9.8f, -9.8f), (10, -8.6f));
+        lot.Parking(-3, -15.7f, Lot.East);
+    }, lamps: [(0, 9), (0, -9)]);
+
+    public static readonly Template<GridObj> Airdrop = CityBlocks.Core(nameof(Airdrop), m =>
+    {
+        m.Paving(new(0, Level.Lot, 0), Lot.Whole, Color.Hex("#62605C"), slab: 3.6f);
+        m.Group(default, corner => corner.Ring(new(0, Level.Paint, 0), 4, 4.4f, Palette.RoadYellow.Shaded(0.85f), sides: 4, degrees: 50)).Around(4);
+        m.Group(new(-6, 0.1f, 4.5f), canopy =>
+        {
+            for (var gore = 0; gore < 10; gore++)
+                canopy.Sheet(gore % 2 == 0 ? Color.Hex("#B8643C") : Palette.RoadPaint, new(0, 0.55f, 0), Vector3.FromYaw(gore * 36) * 2.8f, Vector3.FromYaw(gore * 36 + 36) * 2.8f).Rough(0.09f);
+        }).Scale(new Vector3(1, 1, 0.75f)).Turn(y: -40);
+        for (var cord = 0; cord < 3; cord++)
+            m.Line(new(-1, Level.Litter, 0.8f), new(-5.8f + cord * 1.1f, Level.Litter, 2.4f + cord * 1.2f), 0.06f, Palette.RoadPaint);
+        m.Put(Furniture.Pallet, 7, -3, yaw: 20);
+        m.Put(Furniture.Pallet, 4.5f, 9.5f, yaw: -10);
+        m.Put(Furniture.Floodlight, 9.6f, 2, yaw: -110);
+        m.Stain(new(4, Level.Inlay, -6.5f), 1.3f, Palette.Blood.Shaded(0.8f));
+        m.Litter(new(0, Level.Litter, 0), Lot.Whole, 26);
+    }, lot =>
+    {
+        lot.Node.AddLight(new Vector3(9.6f, 0, 2) + Furniture.LanternHead, Palette.Ice, poolSize: 12);
+        lot.Put(Props.Crates, 8.8f, 9.2f, yaw: 200);
+        lot.Put(Props.Crates, -9.4f, 9.6f, yaw: 160);
+        lot.Put(Props.Barrier, 8.8f, -9.8f, yaw: 170);
+        lot.Put(Props.BurningWreck, 3, -22.5f, yaw: 200);
+        lot.Barrels((10.2f, 7), (-10, -1), (-10.1f, -2.3f));
+        lot.Parking(-15.7f, 2, Lot.North);
+    });
+
+    /// <summary>Where a key leads: a great lock set into the ground.</summary>
+    public static readonly Template<GridObj> Vault = CityBlocks.Core(nameof(Vault), m =>
+    {
+        var brass = Color.Hex("#A88840");
+        m.Paving(new(0, Level.Lot, 0), Lot.Whole, Color.Hex("#5E586A"));
+        m.Disc(new(0, Level.Inlay, 0), 6.4f, Color.Hex("#363248"), sides: 24);
+        m.Ring(new(0, Level.Paint, 0), 5.9f, 6.2f, brass, sides: 24);
+        m.Ring(new(0, Level.Paint, 0), 3.3f, 3.5f, brass, sides: 24);
+        m.Tile(new(0, Level.Paint, 5.3f), new(0.5f, 1.2f), brass).Around(12);
+        m.Disc(new(0, Level.Paint, 0.7f), 1.1f, brass);
+        m.Disc(new(0, Level.Paint, -0.8f), 1.5f, brass, sides: 3).Scale(new Vector3(0.8f, 1, 1.2f)).Turn(y: 180);
+        m.Group(new(8.8f, 0, 8.8f), obelisk =>
+        {
+            obelisk.Box(new(0, 0.3f, 0), new(1.5f, 0.6f, 1.5f), Palette.Concrete, bevel: 0.1f);
+            obelisk.Box(new(0, 1.5f, 0), new(0.9f, 1.8f, 0.9f), Palette.Concrete).Taper(0.6f);
+            obelisk.Gem(new(0, 2.9f, 0), new(0.6f, 0.9f, 0.6f), Palette.Gold).Unlit();
+        }).Around(4);
+        m.Litter(new(0, Level.Litter, 0), Lot.Whole, 14);
+    }, lot =>
+    {
+        for (var yaw = 0; yaw < 360; yaw += 90)
+        {
+            var obelisk = new Vector3(8.8f, 2.9f, 8.8f).TurnedBy(yaw);
+            lot.Solid(obelisk.X, obelisk.Z, radius: 0.8f);
+            lot.Node.AddLight(obelisk, Palette.Gold, poolSize: 8);
+        }
+
+        lot.Put(Props.TealWreck, -4, -23.5f, yaw: 170);
+        lot.Barrels((0, 10.2f));
+        lot.Parking(-15.7f, -2, Lot.North);
+    });
+
+    public static readonly Template<GridObj>[] All = [Camp, Court, Airdrop];
+}

@@ -1,0 +1,41 @@
+namespace Quorvane.Game.Map;
+
+// The chests that a cell holds.
+public sealed partial class MapGrid
+{
+    private const float extraChestDistance = 5;
+
+    private Vector3 chestPos => coreObj.chestRewardRoot.Position;
+
+    /// <summary>A chest cell has a chest on the first visit, and by chance a new one after that has been opened.</summary>
+    private void setUpChest()
+    {
+        if (curData.chestRewardMark is null && (curData.firstData || run.chestRewardManager.tryGetChestGrid()))
+            createChest();
+        curData.firstData = false;
+    }
+
+    private void createChest()
+    {
+        curData.chestRewardMark = placeLotteryChest(chestPos);
+        if (!Rng.Rules.Chance(ExploreRewardItem.extraProbability))
+            return;
+
+        for (var i = 0; i < ExploreRewardItem.extraChestNum; i++)
+            placeLotteryChest(chestPos + Vector3.UnitX.TurnedBy(Rng.Rules.Range(0, 360)) * extraChestDistance);
+    }
+
+    private void setUpMoveChestDest()
+    {
+        if (!curData.firstData || !run.isMoveChestUnlockDest(selfPos))
+            return;
+
+        var chest = run.gridFactory.placeChest(ChestReward.ChestType.permanent, chestPos, needAppearVFX: false);
+        chest.gridChestPos = selfPos;
+        curData.chestRewardMark = chest;
+        curData.firstData = false;
+    }
+
+    private static ChestReward placeLotteryChest(Vector3 point) =>
+        run.gridFactory.placeChest(run.chestRewardManager.tryGetChest(), point, needAppearVFX: false);
+}

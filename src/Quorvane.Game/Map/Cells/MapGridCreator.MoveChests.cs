@@ -1,0 +1,49 @@
+namespace Quorvane.Game.Map;
+
+// The places that keys lead to. Each is handed to one key chest, opened by its key, and done when its own chest is opened.
+public sealed partial class MapGridCreator
+{
+    private readonly HashSet<Vector2Int> _moveChestGridPos = [];
+
+    /// <summary>Those that no key chest has been given yet.</summary>
+    private readonly List<Vector2Int> _remmainMoveChestGridPos = [];
+
+    /// <summary>The destinations whose key the hero holds.</summary>
+    public OrderedSet<Vector2Int> moveChestPos { get; } = [];
+
+    public bool isMoveChestDest(Vector2Int pos) => _moveChestGridPos.Contains(pos);
+
+    public bool canCreateMoveChest() => _remmainMoveChestGridPos.Count > 0;
+
+    /// <summary>Hands out a destination for a key, or null when none is left.</summary>
+    public Vector2Int? getNewMoveChestDest() => canCreateMoveChest() ? takeRandom(_remmainMoveChestGridPos) : null;
+
+    public void unlockMoveChest(Vector2Int pos) => moveChestPos.Add(pos);
+
+    public bool isMoveChestUnlockDest(Vector2Int pos) => moveChestPos.Contains(pos);
+
+    /// <summary>Completes a destination, and tells whether the hero held its key.</summary>
+    public bool checkChestDestDone(Vector2Int pos) => moveChestPos.Remove(pos);
+
+    private static Vector2Int takeRandom(List<Vector2Int> cells)
+    {
+        var pos = Rng.Rules.Pick(cells);
+        cells.Remove(pos);
+        return pos;
+    }
+
+    private void createMoveChestPos()
+    {
+        var radius = levelConfig.moveChestCellRadiusRange;
+        var across = Enumerable.Range(-radius, 2 * radius).ToArray();
+        var candidates = across.SelectMany(_ => across, (x, y) => new Vector2Int(x, y)).Except(_haveCreateGridPos).ToList();
+
+        for (var i = 0; i < levelConfig.moveChestNum && candidates.Count > 0; i++)
+        {
+            var pos = takeRandom(candidates);
+            _haveCreateGridPos.Add(pos);
+            _moveChestGridPos.Add(pos);
+            _remmainMoveChestGridPos.Add(pos);
+        }
+    }
+}

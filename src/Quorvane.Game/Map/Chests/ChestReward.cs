@@ -1,0 +1,125 @@
+namespace Quorvane.Game.Map;
+
+/// <summary>A chest, which opens once the hero has stood by it for long enough. It outlives the cell that it stands in.</summary>
+public sealed partial class ChestReward : Component
+{
+    /// <summary>How high above the ground a chest's node is placed.</summary>
+    public const float hoverHeight = 1.2f;
+
+    private const int addHealthNum = 1;
+    private const float levelShare = 0.5f;
+    private const float doneVFXScale = 2;
+    private const float spinPerStep = 5;
+
+    private readonly EventHelper _evt = new();
+
+    /// <summary>Where the key in this chest leads.</summary>
+    private Vector2Int? _moveChestPos;
+
+    public required StandProgress standProgress { get; init; }
+
+    /// <summary>The part that turns, with every look below it.</summary>
+    public required Node chestModelTrans { get; init; }
+
+    public required Node baseChestMeshRoot { get; init; }
+    public required Node permanentMeshRoot { get; init; }
+    public required Node summonMeshRoot { get; init; }
+    public required Node moveChestKeyMeshRoot { get; init; }
+    public required Node tapesMeshRoot { get; init; }
+
+    // One entry for each kind, from gainMoney on.
+    public required Node[] chestVFXs { get; init; }
+    public required float[] unlockTime { get; init; }
+    public required Template<VFXBase>?[] doneVFXPrefab { get; init; }
+
+    public required Template<VFXBase> appearVFXPrefab { get; init; }
+
+    /// <summary>For a chest that is part of a scene: it sets itself up as this kind.</summary>
+    public ChestType debugInitType { get; init; }
+
+    public ChestType cType { get; private set; }
+
+    public int moneyTypeAddMoney { get; set; } = 50;
+
+    /// <summary>The key's destination that opening this chest completes, if it stands on one.</summary>
+    public Vector2Int? gridChestPos { get; set; }
+
+    private static GamePlayInstance run => GamePlayInstance.current;
+
+    private int kindIndex => cType - ChestType.gainMoney;
+
+    /// <summary>Call it once the chest is in its place. A kind that has nothing left to give becomes experience.</summary>
+    public void init(ChestType kind, bool needAppearVFX)
+    {
+        cType = reserveReward(kind) ? kind : ChestType.gainEXP;
+        showLook();
+        standProgress.progressTime = unlockTime[kindIndex];
+        standProgress.init();
+        if (!needAppearVFX)
+            return;
+
+        appearVFXPrefab.Spawn(Node.Position);
+        SoundType.GetChestSkill.play();
+    }
+
+    protected override void OnCreate()
+    {
+        standProgress.progressDoneAction += progressDone;
+        if (debugInitType != ChestType.none)
+            init(debugInitType, needAppearVFX: true);
+    }
+
+    protected override void OnStep() => chestModelTrans.Yaw += spinPerStep;
+
+    private bool reserveReward(ChestType kind) => kind switch
+    {
+        ChestType.moveChestKey => (_moveChestPos = run.getNewMoveChestDest()) is not null,
+        ChestType.teamMate => false,
+        _ => true,
+    };
+
+    private void showLook()
+    {
+        for (var i = 0; i < chestVFXs.Length; i++)
+            chestVFXs[i].Active = i == kindIndex;
+
+        baseChestMeshRoot.Active = cType is ChestType.gainMoney or ChestType.gainHealth or ChestType.gainEXP;
+        summonMeshRoot.Active = cType == ChestType.summon;
+        permanentMeshRoot.Active = cType == ChestType.permanent;
+        moveChestKeyMeshRoot.Active = cType == ChestType.moveChestKey;
+        tapesMeshRoot.Active = cType == ChestType.tapes;
+    }
+
+    private void progressDone()
+    {
+        giveReward();
+        doneVFXPrefab[kindIndex]?.Spawn(Node.Position).Node.SetUniformScale(doneVFXScale);
+        SoundType.OpenChest.play();
+        if (gridChestPos is { } destination)
+            run.checkChestDestDone(destination);
+        Node.Destroy();
+    }
+
+    private void giveReward()
+    {
+        switch (cType)
+        {
+            case ChestType.gainMoney:
+                run.extraGainMoney += moneyTypeAddMoney;
+                run.hero.showGainMoneyVFXNum(moneyTypeAddMoney);
+                break;
+            case ChestType.gainHealth:
+                run.hero.addHealth(addHealthNum);
+                break;
+            case ChestType.gainEXP:
+                _evt.fireEvent(CommonEvent.ID.enemyDie, levelShare * run.hero.curUpgradeEXP);
+                break;
+            case ChestType.moveChestKey when _moveChestPos is { } destination:
+                run.unlockMoveChest(destination);
+                break;
+            case ChestType.tapes:
+                run.hero.addHealth(addHealthNum);
+                break;
+        }
+    }
+}
