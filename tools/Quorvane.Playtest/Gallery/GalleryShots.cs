@@ -10,6 +10,7 @@ internal static class GalleryShots
         .. WeaponShots.All,
         .. HudShots.All,
         .. RendererShots.All,
+        .. CityShots.All,
         .. EnemyShots.All,
         .. OverlayShots.All,
         .. WidgetShots.All,
