@@ -2,6 +2,8 @@ namespace Quorvane.Tests.Game.Enemies;
 
 public sealed class EnemyKindTests : EnemyTest
 {
+    public EnemyKindTests() => ClearStreet();
+
     private static int HealthLost => Run.hero.healthMax - Run.hero.curHealth;
 
     [Theory]
@@ -157,5 +159,27 @@ public sealed class EnemyKindTests : EnemyTest
         Seconds(0.3f);
 
         Assert.Equal((trampled, 0), (victim.isDead, Manager.killEnemyCount));
+    }
+
+    [Theory]
+    [InlineData(CharacterType.SuperNormalZomb, true)]
+    [InlineData(CharacterType.NormalZomb, false)]
+    public void Only_a_heavy_enemy_smashes_what_stands_in_its_way(CharacterType kind, bool smashes)
+    {
+        var wall = NewNode("Wall", Run.hero.pos + Vector3.UnitZ * 6).Add(new Wall());
+        wall.Node.AddSolid(Layer.Obstacle, size: new Vector3(10, 2, 1));
+        Spawn(kind);
+        Seconds(2);
+
+        Assert.Equal(smashes, wall.Damage > 0);
+    }
+
+    private sealed class Wall : Component, IBreakable
+    {
+        public float Damage { get; private set; }
+
+        public bool isBuild => true;
+
+        public void getDamage(float damage) => Damage += damage;
     }
 }

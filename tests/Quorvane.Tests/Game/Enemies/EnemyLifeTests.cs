@@ -2,6 +2,8 @@ namespace Quorvane.Tests.Game.Enemies;
 
 public sealed class EnemyLifeTests : EnemyTest
 {
+    public EnemyLifeTests() => ClearStreet();
+
     [Theory]
     [InlineData(CharacterType.NormalZomb, 2.6f)]
     [InlineData(CharacterType.SpiderZomb, 3.6f)]
@@ -44,6 +46,21 @@ public sealed class EnemyLifeTests : EnemyTest
         Assert.Equal(Math.Min(rewardScale, 1), Manager.killEnemyCount);
         Assert.Equal(rewardScale > 0, Run.DPS > 0);
         Assert.Empty(Manager.enemySet);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void An_elite_drops_its_chest_once_for_each_unit_of_reward(int rewardScale)
+    {
+        var before = Spawned<ChestReward>();
+        var elite = Spawn(CharacterType.BigSpider, rewardScale: rewardScale);
+        elite.death();
+
+        var dropped = Spawned<ChestReward>().Except(before).ToArray();
+        Assert.Equal(rewardScale, dropped.Length);
+        Assert.All(dropped, chest => Assert.Equal(2, (chest.Node.Position - elite.pos).Flat.Length(), 0.01f));
+        Assert.All(dropped, chest => Assert.Contains(chest.cType, elite.stats.chests!.randomPool));
     }
 
     [Theory]

@@ -15,6 +15,13 @@ public abstract class EnemyTest : GameTest
         Manager.pause = true;
     }
 
+    /// <summary>Lets everything pass through the buildings and props around the hero.</summary>
+    protected void ClearStreet()
+    {
+        foreach (var collider in World.Roots.SelectMany(root => root.AllInChildren<Collider>()))
+            collider.Enabled &= collider.Layer != Layer.Obstacle;
+    }
+
     /// <summary>An enemy at an offset from the hero.</summary>
     protected static EnemyBase Spawn(CharacterType kind = CharacterType.NormalZomb, float x = 0, float z = 8, int rewardScale = 1) =>
         Manager.generateEnemy(kind, Run.hero.pos + new Vector3(x, 0, z), absoluteGenerate: true, rewardScale)!;

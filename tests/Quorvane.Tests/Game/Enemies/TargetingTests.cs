@@ -2,6 +2,8 @@ namespace Quorvane.Tests.Game.Enemies;
 
 public sealed class TargetingTests : EnemyTest
 {
+    public TargetingTests() => ClearStreet();
+
     [Fact]
     public void A_detector_lets_go_once_of_whoever_leaves_dies_or_is_pooled()
     {

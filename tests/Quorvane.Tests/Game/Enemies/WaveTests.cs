@@ -2,6 +2,8 @@ namespace Quorvane.Tests.Game.Enemies;
 
 public sealed class WaveTests : EnemyTest
 {
+    public WaveTests() => ClearStreet();
+
     private static int Elites => Manager.enemySet.Count(enemy => EnemyManager.eliteTypes.Contains(enemy.characterType));
 
     [Fact]
@@ -64,6 +66,27 @@ public sealed class WaveTests : EnemyTest
         Manager.killAllEnemys();
         GoToStage(2);
         Assert.InRange(Elites, 1, 6);
+    }
+
+    [Fact]
+    public void In_BroodWar_the_stage_follows_the_way_to_the_nests()
+    {
+        StartQuietRun(new() { Mode = GamePlayInstance.GameplayMode.BroodWar });
+        Manager.pause = false;
+        var nests = Run.mapGridCreator.destPosSet.ToArray();
+        int StageAt(Vector3 place)
+        {
+            Run.hero.Node.Position = place;
+            Steps();
+            return Manager.curStage;
+        }
+
+        Assert.Equal(5, StageAt(MapGrid.positionOf(nests[0])));
+        Assert.Equal(0, StageAt(Vector3.UnitX * 2000));
+        Run.mapGridCreator.destUnlock(nests[0]);
+        Assert.Equal(11, StageAt(MapGrid.positionOf(nests[1])));
+        Array.ForEach(nests[1..], Run.mapGridCreator.destUnlock);
+        Assert.Equal(EnemyManager.finalStage, StageAt(Vector3.Zero));
     }
 
     [Fact]

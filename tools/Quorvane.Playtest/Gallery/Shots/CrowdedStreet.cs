@@ -35,7 +35,7 @@ internal static class CrowdedStreet
     });
 
     /// <summary>The crossing by itself.</summary>
-    public static void AddScenery(Studio studio)
+    private static void AddScenery(Studio studio)
     {
         studio.Place(node => node.Add(new MeshView(Road) { Shadow = ShadowMode.None }));
         studio.Place(Shop, new(-14, 0, 14), yaw: 180);

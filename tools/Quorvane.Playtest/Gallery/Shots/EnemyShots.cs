@@ -46,7 +46,6 @@ internal static class EnemyShots
     private static EnemyManager StartRun(Studio studio, bool shooting)
     {
         var run = studio.Game.StartRun(new() { Weapon = EquipFactory.MainWeaponType.autoRifle });
-        CrowdedStreet.AddScenery(studio);
         SettingPanel.autoAtk = shooting;
         run.hero.noHurt = true;
         run.enemyManager.pause = true;
