@@ -5,6 +5,12 @@ namespace Quorvane.Tests.Desktop;
 /// <summary>The real program, started as a player would start it.</summary>
 public sealed class ProgramTests : IDisposable
 {
+    private const string NoSound = "SDL_AUDIO_DRIVER=none";
+
+    // Shares of the picture that are not dark: the pause menu dims nearly all of the street.
+    private const float StreetLit = 0.5f;
+    private const float PauseMenuLit = 0.3f;
+
     private readonly ScratchFolder _data = new();
 
     public void Dispose() => _data.Dispose();
@@ -39,6 +45,35 @@ public sealed class ProgramTests : IDisposable
         using var display = new VirtualDisplay();
 
         AssertRefuses("OpenGL 3.3", [], display.Variable, "MESA_GL_VERSION_OVERRIDE=2.1");
+    }
+
+    [LinuxFact]
+    public void An_unknown_scene_is_named()
+    {
+        using var display = new VirtualDisplay();
+
+        AssertRefuses("Nowhere", ["--scene", "Nowhere"], display.Variable, NoSound);
+    }
+
+    [LinuxFact]
+    public void In_a_real_window_a_run_is_drawn_paused_by_a_key_and_saved_on_closing()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start(["--scene", "GameScene"], display.Variable, NoSound);
+
+        display.WaitFor(game, "the street", lit => lit > StreetLit);
+        display.Send("key Escape");
+        display.WaitFor(game, "the pause menu", lit => lit is > 0 and < PauseMenuLit);
+        display.Send("key Escape");
+        display.WaitFor(game, "the street again", lit => lit > StreetLit);
+
+        var save = Path.Combine(_data.Path, "KeshData");
+        File.Delete(save);
+        game.Terminate();
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.True(File.Exists(save), "Closing wrote no save.");
     }
 
     private ChildProcess Start(string[] arguments, params string[] variables) =>

@@ -1,14 +1,14 @@
-using System.Buffers.Binary;
-
 namespace Quorvane.Tests.Desktop;
 
 /// <summary>An X display of the test's own, whose keys it can press and whose picture it can read.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 1280;
-    public const int Height = 720;
-
+    private const int Width = 1280;
+    private const int Height = 720;
     private const int BytesPerPixel = 4;
+    private const byte Dark = 50;
+
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.1);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
     private readonly ChildProcess _server;
@@ -29,13 +29,16 @@ internal sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.Finish().ExitCode);
     }
 
-    public Screenshot Capture()
+    /// <summary>Takes screenshots until the share of lit pixels, from 0 to 1, is what is expected of the program.</summary>
+    public void WaitFor(ChildProcess program, string what, Func<float, bool> isExpected)
     {
-        // The server keeps its screen in a file: a header, then the pixels.
-        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
-        var start = file.Length - Width * Height * BytesPerPixel;
-        return new Screenshot([.. Enumerable.Range(0, Width * Height).Select(pixel =>
-            BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + pixel * BytesPerPixel)) & 0xFFFFFF)]);
+        for (var waited = TimeSpan.Zero; !isExpected(LitShare()); waited += Glance)
+        {
+            if (program.HasExited)
+                Assert.Fail($"The program ended while the test waited for {what}. {program.Finish().Errors}");
+            Assert.True(waited < ChildProcess.Patience, $"The test waited in vain for {what}; {LitShare():P0} of the picture is lit.");
+            Thread.Sleep(Glance);
+        }
     }
 
     public void Dispose()
@@ -44,5 +47,19 @@ internal sealed class VirtualDisplay : IDisposable
         _server.Finish();
         _server.Dispose();
         _folder.Delete(recursive: true);
+    }
+
+    private float LitShare()
+    {
+        // The server keeps its screen in a file: a header, then the pixels as blue, green, red and a spare byte.
+        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var lit = 0;
+        for (var at = file.Length - Width * Height * BytesPerPixel; at < file.Length; at += BytesPerPixel)
+        {
+            if (file.AsSpan(at, 3).ContainsAnyExceptInRange(byte.MinValue, Dark))
+                lit++;
+        }
+
+        return lit / (float)(Width * Height);
     }
 }
