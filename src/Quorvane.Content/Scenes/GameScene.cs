@@ -13,6 +13,7 @@ public static class GameScene
 
         // HUD
         var hud = new HudScreen(root);
+        var overview = RewardsOverview.Add(root);
 
         // Input, view and pop-ups
         var input = root.Add(new InputManager { _mobileInput = hud.Stick });
@@ -33,19 +34,21 @@ public static class GameScene
 
             // Map
             gridFactory = MapScene.Factory(),
-            mapGridCreator = MapScene.AddMap(root),
+            mapGridCreator = MapScene.AddMap(root, hud),
             chestRewardManager = new ChestRewardManager(),
             nestLight = MapScene.AddNestLight(root),
 
             // Cards
             extraRewardImages = [new Sprite("MedicalBag"), new Sprite(Theme.CoinIcon)],
-            gainRewardShowRootGUI = RewardsOverview.Add(root),
+            gainRewardShowRootGUI = overview,
 
             // HUD
             heroStateGUI = hud.HeroState,
             threatenGUI = hud.Threat,
             scoreBoardGUI = hud.ScoreBoard,
             guardDefenseHealth = hud.GuardHealth,
+            guardMap = hud.Radar,
+            mapTips = Maps.AddPauseMap(overview),
             destArrowRect = hud.ArrowArea,
             overlays = hud.Overlays,
             popNumManager = DamageNumbers.Manager(),

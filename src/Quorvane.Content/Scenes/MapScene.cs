@@ -30,11 +30,20 @@ public static class MapScene
     };
 
     /// <summary>Adds the map, and the ground that the aim ray meets in every mode.</summary>
-    public static MapGridCreator AddMap(Node root)
+    public static MapGridCreator AddMap(Node root, HudScreen hud)
     {
         var map = root.AddChild("Map");
         map.AddSolid(Layer.GridCheck, size: new Vector3(GroundSize, 1, GroundSize), center: new Vector3(0, -0.5f, 0));
-        return map.Add(new MapGridCreator { gridRoot = map.AddChild("Cells"), mapGridPrefab = Cell });
+        return map.Add(new MapGridCreator
+        {
+            gridRoot = map.AddChild("Cells"),
+            mapGridPrefab = Cell,
+            destArrowGUI = hud.DestinationMark,
+            infoPanelGUI = hud.Objective,
+            finalArrowGUIImage = new Sprite(GoalMarks.FinalIcon),
+            nestArrowGUIImage = new Sprite(GoalMarks.NestIcon),
+            trackerArrowGUIImage = new Sprite(GoalMarks.TrackerIcon),
+        });
     }
 
     public static Node AddNestLight(Node root) => root.AddChild("NestLight").SwitchedOff().Add(new SceneLight(Blight)).Node;

@@ -13,7 +13,7 @@ public static class RewardsOverview
     public static GainRewardShowRootGUI Add(Node root)
     {
         var canvas = root.AddChild("RewardsOverview").AddCanvas(CanvasOrder.Overview);
-        var panel = canvas.Panel().Wide(Width).At(Anchor.Right, -48).AsColumn(padding: Theme.Padding, align: Anchor.TopLeft).EaseIn();
+        var panel = canvas.Panel().Sized(Width, 2 * PauseMenu.Reach).At(Anchor.Right, -PauseMenu.Margin).AsColumn(padding: Theme.Padding, align: Anchor.TopLeft).EaseIn();
 
         var header = panel.Row().High(Theme.ButtonHeight);
         var difficulty = header.Heading();

@@ -9,11 +9,12 @@ internal static class GoalMarks
     public const string TrackerIcon = "Skull";
     public const string CoreIcon = "ShieldHome";
     public const string KeyIcon = "KeyVariant";
-    public const string ShopIcon = "Store";
+
+    public static readonly Color KeyColor = Color.Hex("#FFF1B3");
 
     public static readonly Template<DestArrowGUI> Destination = Mark(TowerIcon, Theme.Objective, size: 56);
     public static readonly Template<DestArrowGUI> Chest = Mark("TreasureChest", Theme.Gold, size: 46);
-    public static readonly Template<DestArrowGUI> KeyChest = Mark(KeyIcon, Color.Hex("#FFF1B3"), size: 46);
+    public static readonly Template<DestArrowGUI> KeyChest = Mark(KeyIcon, KeyColor, size: 46);
 
     private static Template<DestArrowGUI> Mark(string icon, Color color, float size) => new($"{icon}Mark", node =>
     {
@@ -21,13 +22,13 @@ internal static class GoalMarks
         node.Add(new Image { Color = Theme.Panel, Radius = Image.Round, Border = (2.5f, color) });
 
         var arrow = mark.Area("Arrow").Stretched();
-        arrow.Icon("MenuRight", size * 1.15f, color).At(Anchor.Right, 12, pivot: Anchor.Center);
+        arrow.Icon("MenuRight", size * 1.3f, color).At(Anchor.Right, 11, pivot: Anchor.Center);
 
         return node.Add(new DestArrowGUI
         {
             arrowTrans = arrow.Node,
             iconImage = mark.Icon(icon, size * 0.62f, color),
-            distText = mark.Label(size: 24).Outlined().At(Anchor.Bottom, y: -14, pivot: Anchor.Top),
+            distText = mark.Label(size: 24).Outlined().At(Anchor.Bottom, y: -4, pivot: Anchor.Top),
         });
     });
 }

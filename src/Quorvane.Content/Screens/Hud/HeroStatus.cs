@@ -5,7 +5,7 @@ internal static class HeroStatus
 {
     public const float Height = 92;
 
-    private const float PipSize = 38;
+    private const float PipSize = 44;
     private const int BlockPips = 8;
 
     private static readonly Template<BuildSlotGUI> Slot = CardMarks.SlotOfSize(48);
@@ -21,8 +21,8 @@ internal static class HeroStatus
         var rebirth = badge.Shape(Theme.Gold, Image.Round).Named("Rebirth").Sized(32, 32).At(Anchor.BottomRight, 10, -8).Pulsing(1.12f).Hidden();
         rebirth.Icon("HeartPulse", 24, Theme.Ink);
 
-        var beside = badge.Area("Beside").At(Anchor.Right, 14, pivot: Anchor.Left).AsColumn(gap: 6, align: Anchor.Left);
-        var pips = beside.Row(gap: -2).High(PipSize);
+        var beside = badge.Area("Beside").At(Anchor.Right, 14, pivot: Anchor.Left).AsColumn(gap: 2, align: Anchor.Left);
+        var pips = beside.Row(gap: -6).High(PipSize);
 
         var ammunition = canvas.Panel().At(Anchor.BottomLeft, HudScreen.Margin, HudScreen.Margin).High(96).AsRow(paddingX: 26).WideBetween(248);
         ammunition.Icon("Ammunition", 48, Theme.Gold);

@@ -12,11 +12,16 @@ public sealed class HudScreen
     public HudScreen(Node root)
     {
         Canvas = root.AddChild("Hud").AddCanvas();
-        ArrowArea = Canvas.Area("ArrowArea").Inset(left: 120, top: 240, right: 120, bottom: 180);
+        Canvas.Node.Add(new YieldToPanels());
+        ArrowArea = Canvas.Area("ArrowArea").Inset(left: 320, top: 270, right: 320, bottom: 180);
         var arrows = Canvas.Area("Arrows").Stretched();
+        DestinationMark = GoalMarks.Destination.Create(arrows.Node);
 
         HeroState = HeroStatus.Add(Canvas);
         ScoreBoard = Scores.Add(Canvas);
+        Objective = ObjectiveLine.Add(Canvas);
+        Radar = Maps.AddRadar(Canvas);
+        Maps.AddCornerMap(Canvas);
 
         var tips = Canvas.Column(gap: 8).At(Anchor.Center, y: 110, pivot: Anchor.Bottom).Wide(HudTips.Width);
         var middle = Canvas.Area("Middle").At(Anchor.Top, y: -Top).Wide(HealthBars.Width).AsColumn(gap: 4, stretch: false);
@@ -45,6 +50,12 @@ public sealed class HudScreen
     public Canvas Canvas { get; }
 
     public UiRect ArrowArea { get; }
+
+    public DestArrowGUI DestinationMark { get; }
+
+    public InfoPanelGUI Objective { get; }
+
+    public GuardMap Radar { get; }
 
     public HeroStateGUI HeroState { get; }
 

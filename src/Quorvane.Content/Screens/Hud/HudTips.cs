@@ -28,7 +28,7 @@ internal static class HudTips
     public static readonly Template<Image> Blood = new(nameof(Blood), node =>
     {
         var red = Color.Hex("#D80F24");
-        var rim = node.Add(new Image { Color = red.WithAlpha(0), Gradient = new Gradient(red.WithAlpha(0.8f), GradientDirection.Outward, 0.6f, 1.4f) });
+        var rim = node.Add(new Image { Color = red.WithAlpha(0), Gradient = new Gradient(red.WithAlpha(0.65f), GradientDirection.Outward, 0.75f, 1.45f) });
         var fade = rim.Stretched().SlideClip(Vector2.Zero, Curve.Smooth((0, 1), (BloodSeconds, 0))).Event(BloodSeconds, node.Destroy);
         node.Add(new ClipPlayer(fade) { PlaysOnEnable = true });
         return rim;

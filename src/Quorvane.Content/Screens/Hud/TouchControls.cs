@@ -4,10 +4,11 @@ namespace Quorvane.Content.Screens;
 internal static class TouchControls
 {
     private const float ButtonSize = 132;
+    private const float Margin = 44;
     private const float KnobSize = 110;
 
     /// <summary>How far from its side of the screen a button stands to clear the skill's.</summary>
-    private const float PastSkill = 190;
+    private const float PastSkill = 200;
 
     public static MobileInput AddStick(Canvas canvas)
     {
@@ -21,8 +22,8 @@ internal static class TouchControls
 
     public static void AddInteractButtons(Canvas canvas)
     {
-        var vehicle = AddRoundButton(canvas, "Steering", "Button.OnCar", Theme.Objective).At(Anchor.BottomRight, -PastSkill, HudScreen.Margin);
-        var use = AddRoundButton(canvas, "GestureTap", "Button.Use", Theme.Gold).At(Anchor.BottomRight, -HudScreen.Margin, PastSkill);
+        var vehicle = AddRoundButton(canvas, "Steering", "Button.OnCar", Theme.Objective).At(Anchor.BottomRight, -PastSkill, Margin);
+        var use = AddRoundButton(canvas, "GestureTap", "Button.Use", Theme.Gold).At(Anchor.BottomRight, -Margin, PastSkill);
         canvas.Node.Add(new VehicleUI { Vehicle = vehicle, VehicleTxt = vehicle.Words, Shop = use });
     }
 

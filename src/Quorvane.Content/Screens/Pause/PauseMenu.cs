@@ -5,6 +5,7 @@ internal static class PauseMenu
 {
     public const float Width = 560;
     public const float Margin = 48;
+    public const float MapHeight = 316;
 
     /// <summary>How far the left column reaches above and below the middle of the screen.</summary>
     public const float Reach = 490;
@@ -16,7 +17,7 @@ internal static class PauseMenu
         // The stack stands every panel 50 units low, and this one fills the screen.
         var page = node.AsWidget().Stretched().Area("Page").Inset(top: -50, bottom: 50);
         var menu = page.Panel().Wide(Width).At(Anchor.Left, Margin, Reach, pivot: Anchor.TopLeft).EaseIn();
-        menu.AsColumn(padding: Theme.Padding, align: Anchor.TopLeft);
+        menu.High(2 * Reach - MapHeight - 24).AsColumn(padding: Theme.Padding, align: Anchor.TopLeft);
 
         menu.Heading("Pause.Title").InCapitals(0.06f);
         var resume = menu.AmberButton("Pause.Resume");

@@ -7,6 +7,8 @@ internal static class ResultScreen
     private const float LineSeconds = 0.08f;
     private const float FindSize = 68;
 
+    private static readonly Gradient RedEdges = new(Theme.Health.Shaded(0.5f).WithAlpha(0.5f), GradientDirection.Outward, 0.5f, 1.5f);
+
     private static readonly Template<GameOverItem> Find = new("Find", node =>
     {
         var tile = node.AsWidget().Sized(FindSize, FindSize).AsPanel(Theme.Face).PopIn();
@@ -14,7 +16,7 @@ internal static class ResultScreen
         {
             mainIcon = tile.Icon(null, FindSize * 0.62f),
             frame = tile.Frame(Color.White, width: 3),
-            shortText = tile.Label(size: Theme.SmallSize).Outlined().At(Anchor.BottomRight, 2, -4),
+            shortText = tile.Label().At(Anchor.Right, 10, pivot: Anchor.Left),
         });
     });
 
@@ -27,7 +29,7 @@ internal static class ResultScreen
         if (won)
             RewardRays.Build(canvas);
         else
-            canvas.Shape(mood.WithAlpha(0), radius: 0).Stretched().FadeIn().Gradient = new Gradient(mood.Shaded(0.5f).WithAlpha(0.5f), GradientDirection.Outward, 0.5f, 1.5f);
+            canvas.Shape(mood.WithAlpha(0), radius: 0).Stretched().FadeIn().Gradient = RedEdges;
 
         var page = canvas.Area("Page").At(Anchor.Center).AsColumn(gap: 18, stretch: false);
         page.Icon(won ? "Trophy" : "SkullCrossbones", 120, mood).PopIn().Gradient = new Gradient(mood.Shaded(0.75f));

@@ -9,6 +9,9 @@ public sealed class DestArrowGUI : UiElement
     /// <summary>Keeps the mark from covering what it marks.</summary>
     private const float hoverHeight = 4;
 
+    /// <summary>From the middle of a cell to the middle of its lot, where its goal stands.</summary>
+    private static readonly Vector3 s_lotOffset = new(6, 0, 6);
+
     private static readonly Dictionary<int, string> s_distTexts = [];
 
     private Vector3 _worldPos;
@@ -39,6 +42,8 @@ public sealed class DestArrowGUI : UiElement
         _worldPos = pos;
         place();
     }
+
+    public void setPos(Vector2Int cell) => setPos(MapGrid.positionOf(cell) + s_lotOffset);
 
     public void setImage(Sprite sp) => iconImage.Sprite = sp;
 

@@ -34,6 +34,7 @@ public sealed class InfoPanelGUI : UiElement
         else
         {
             objectiveText.Key = activeDestkey;
+            progressText.Node.Active = true;
         }
     }
 

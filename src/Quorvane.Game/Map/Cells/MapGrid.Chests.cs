@@ -7,11 +7,21 @@ public sealed partial class MapGrid
 
     private Vector3 chestPos => coreObj.chestRewardRoot.Position;
 
+    /// <summary>Gives a chest cell's chest an arrow, if a card or the skill allows it. A key's destination always has its own.</summary>
+    public void checkArrowGUI()
+    {
+        if (curData.gridType == GridType.Chest && (ExploreRewardItem.showArrowGUI || run.hero.skillShowChestArrow))
+            curData.chestRewardMark?.addArrowGUIMark();
+    }
+
+    public void clearArrowGUI() => curData.chestRewardMark?.clearArrowGUIMark();
+
     /// <summary>A chest cell has a chest on the first visit, and by chance a new one after that has been opened.</summary>
     private void setUpChest()
     {
         if (curData.chestRewardMark is null && (curData.firstData || run.chestRewardManager.tryGetChestGrid()))
             createChest();
+        checkArrowGUI();
         curData.firstData = false;
     }
 

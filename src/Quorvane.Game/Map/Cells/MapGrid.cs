@@ -39,6 +39,7 @@ public sealed partial class MapGrid : Component
     /// <summary>Takes the cell apart and returns the state of its obstructions. Chests and the like stay where they are.</summary>
     public GridObstruct.ObstructStats[] doDestroy()
     {
+        clearArrowGUI();
         var stats = Array.ConvertAll(coreObj.obsList, obstruct => obstruct.statsData);
         run.gridFactory.returnGridObj(coreObj.Node);
         run.gridFactory.returnGridObj(_roadObj);

@@ -54,6 +54,7 @@ public sealed partial class MapGridCreator
             data.finalDestActive = true;
         if (_curMapGrid.TryGetValue(pos, out var grid))
             grid.refreshByData();
+        guideToFinalDest(pos);
     }
 
     private static Vector2Int drawCell(int yaw, float nearest, float farthest)
@@ -85,12 +86,5 @@ public sealed partial class MapGridCreator
             pos = drawCell(Rng.Rules.Range(0, 360), levelConfig.finalCellDistanceMin, levelConfig.finalCellDistanceMax);
         while (!_haveCreateGridPos.Add(pos));
         finalDestPos = pos;
-    }
-
-    /// <summary>Guides the hero to the nearest tower that is left; of two equally near, to the one placed first.</summary>
-    private void setDestGUIParam(Vector2Int heroCell)
-    {
-        if (destPosSet.Count > 0)
-            curArrowDest = destPosSet.MinBy(tower => (tower - heroCell).Length());
     }
 }

@@ -8,8 +8,10 @@ public sealed partial class MapGridCreator
     /// <summary>Those that no key chest has been given yet.</summary>
     private readonly List<Vector2Int> _remmainMoveChestGridPos = [];
 
+    private readonly OrderedDictionary<Vector2Int, DestArrowGUI> _moveChestArrow = [];
+
     /// <summary>The destinations whose key the hero holds.</summary>
-    public OrderedSet<Vector2Int> moveChestPos { get; } = [];
+    public IReadOnlyList<Vector2Int> moveChestPos => _moveChestArrow.Keys;
 
     public bool isMoveChestDest(Vector2Int pos) => _moveChestGridPos.Contains(pos);
 
@@ -18,12 +20,25 @@ public sealed partial class MapGridCreator
     /// <summary>Hands out a destination for a key, or null when none is left.</summary>
     public Vector2Int? getNewMoveChestDest() => canCreateMoveChest() ? takeRandom(_remmainMoveChestGridPos) : null;
 
-    public void unlockMoveChest(Vector2Int pos) => moveChestPos.Add(pos);
+    public void unlockMoveChest(Vector2Int pos)
+    {
+        _moveChestArrow[pos] = GamePlayInstance.current.spawnArrowGUI(isMoveChest: true);
+        _moveChestArrow[pos].setPos(pos);
+        infoPanelGUI.setMoveChest(true);
+    }
 
-    public bool isMoveChestUnlockDest(Vector2Int pos) => moveChestPos.Contains(pos);
+    public bool isMoveChestUnlockDest(Vector2Int pos) => _moveChestArrow.ContainsKey(pos);
 
     /// <summary>Completes a destination, and tells whether the hero held its key.</summary>
-    public bool checkChestDestDone(Vector2Int pos) => moveChestPos.Remove(pos);
+    public bool checkChestDestDone(Vector2Int pos)
+    {
+        if (!_moveChestArrow.Remove(pos, out var arrow))
+            return false;
+
+        GamePlayInstance.current.returnArrowGUI(arrow);
+        infoPanelGUI.setMoveChest(_moveChestArrow.Count > 0);
+        return true;
+    }
 
     private static Vector2Int takeRandom(List<Vector2Int> cells)
     {

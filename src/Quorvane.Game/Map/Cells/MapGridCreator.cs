@@ -30,6 +30,7 @@ public sealed partial class MapGridCreator : Component
 
     public void init()
     {
+        initGuides();
         if (gameplayMode == GameplayMode.GuardBase)
             return;
 

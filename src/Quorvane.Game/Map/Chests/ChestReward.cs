@@ -16,6 +16,8 @@ public sealed partial class ChestReward : Component
     /// <summary>Where the key in this chest leads.</summary>
     private Vector2Int? _moveChestPos;
 
+    private DestArrowGUI? arrowGUIMark;
+
     public required StandProgress standProgress { get; init; }
 
     /// <summary>The part that turns, with every look below it.</summary>
@@ -62,6 +64,19 @@ public sealed partial class ChestReward : Component
         SoundType.GetChestSkill.play();
     }
 
+    public void addArrowGUIMark()
+    {
+        arrowGUIMark ??= run.spawnArrowGUI(isMoveChest: false);
+        arrowGUIMark.setPos(Node.Position.Flat);
+    }
+
+    public void clearArrowGUIMark()
+    {
+        if (arrowGUIMark is not null)
+            run.returnArrowGUI(arrowGUIMark);
+        arrowGUIMark = null;
+    }
+
     protected override void OnCreate()
     {
         standProgress.progressDoneAction += progressDone;
@@ -97,6 +112,7 @@ public sealed partial class ChestReward : Component
         SoundType.OpenChest.play();
         if (gridChestPos is { } destination)
             run.checkChestDestDone(destination);
+        clearArrowGUIMark();
         Node.Destroy();
     }
 

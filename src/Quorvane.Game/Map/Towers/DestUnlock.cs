@@ -31,11 +31,13 @@ public sealed class DestUnlock : Component
     protected override void OnCreate()
     {
         standProgress.progressBeginAction += progressBegin;
+        standProgress.inProgressAction += run.setInfoPanelActiveDestProgress;
         standProgress.progressDoneAction += progressDone;
     }
 
     private void progressBegin()
     {
+        run.setInfoPanelActiveDest();
         run.enemyManager.generateBoss(_selfPos);
         SoundType.DestUnlockBegin.play();
     }

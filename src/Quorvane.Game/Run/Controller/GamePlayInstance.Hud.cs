@@ -15,6 +15,12 @@ public sealed partial class GamePlayInstance
     /// <summary>The guarded core's health bar, hidden until the core shows it.</summary>
     public required Slider guardDefenseHealth { get; init; }
 
+    /// <summary>The radar, hidden until the guarded core switches it on.</summary>
+    public required GuardMap guardMap { get; init; }
+
+    /// <summary>The map that shows with the pause menu.</summary>
+    public required MapTips mapTips { get; init; }
+
     /// <summary>The part of the screen that marks of goals stay within.</summary>
     public required UiRect destArrowRect { get; init; }
 
@@ -57,8 +63,8 @@ public sealed partial class GamePlayInstance
     {
         if (GameMenuPanel.curPanel is { } menu)
             menu.escClose();
-        else
-            openPopUp<GameMenuPanel>(GUIFactory.GUIType.gameMenuPopUpPanel);
+        else if (openPopUp<GameMenuPanel>(GUIFactory.GUIType.gameMenuPopUpPanel) is not null)
+            mapTips.createInfo();
     }
 
     private void showTip(Template<TipShowGUI> tip) => tip.Create(overlays.tipsShowRoot).Node.SiblingIndex = 0;

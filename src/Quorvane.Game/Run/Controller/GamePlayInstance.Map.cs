@@ -26,10 +26,15 @@ public sealed partial class GamePlayInstance
 
     public bool checkChestDestDone(Vector2Int destPos) => mapGridCreator.checkChestDestDone(destPos);
 
+    public void setInfoPanelActiveDest() => mapGridCreator.setInfoPanelActiveDest();
+
+    public void setInfoPanelActiveDestProgress(float value) => mapGridCreator.setInfoPanelActiveDestProgress(value);
+
     /// <summary>A tower has been taken. The last opens the final destination.</summary>
     public void destGridUnlock(Vector2Int pos)
     {
         mapGridCreator.destUnlock(pos);
+        showDestUnlockTips();
         if (getRemainDest() == 0)
             mapGridCreator.activeFinalDest();
     }
@@ -38,8 +43,11 @@ public sealed partial class GamePlayInstance
     public void destroyNestDestGrid(Vector2Int pos)
     {
         mapGridCreator.destUnlock(pos);
-        if (getRemainDest() == 0)
-            _evt.fireEvent(CommonEvent.ID.nestDestroyDone);
+        if (getRemainDest() > 0)
+            return;
+
+        _evt.fireEvent(CommonEvent.ID.nestDestroyDone);
+        mapGridCreator.setFinalNestKillTrackerInfo();
     }
 
     private void initMap()

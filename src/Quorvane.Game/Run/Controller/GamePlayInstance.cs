@@ -94,6 +94,7 @@ public sealed partial class GamePlayInstance : Component
     private void takeDownScene()
     {
         hero.unInit();
+        mapGridCreator.unInit();
         heroStateGUI.unInit();
         scoreBoardGUI.unInit();
         popUpManager.closeAllPopUp();

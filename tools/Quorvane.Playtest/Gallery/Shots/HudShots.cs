@@ -9,6 +9,7 @@ internal static class HudShots
     public static IEnumerable<Shot> All =>
     [
         new("hud-fight", Fight),
+        new("hud-modes", Modes),
         new("hud-touch", Touch),
         new("hud-pause", Pause),
         new("hud-result", Results),
@@ -22,23 +23,41 @@ internal static class HudShots
         var boss = Run.addBossHealthSlider(showWarning: false);
         (boss.Value, boss.Words.Key) = (0.7f, "Hud.Core");
         Run.spawnArrowGUI(isMoveChest: false).setPos(new Vector3(-45, 0, -10));
-        Run.spawnArrowGUI(isMoveChest: true).setPos(new Vector3(8, 0, -6));
-        foreach (var (i, enemy) in Run.enemyManager.enemySet.Where(enemy => enemy.pos.IsWithin(14, Run.hero.pos)).Take(9).ToArray().Index())
+        Run.unlockMoveChest(Run.getNewMoveChestDest()!.Value);
+        studio.Wait(0.3f);
+
+        var inView = Run.enemyManager.enemySet.Where(enemy => Vector3.Distance(enemy.pos, Run.hero.pos) is > 5 and < 16);
+        foreach (var (i, enemy) in inView.Take(8).ToArray().Index())
         {
-            enemy.gainDamage(12 + 17 * i, isCrit: i % 4 == 0, isWeakBuff: i % 4 == 1);
+            enemy.gainDamage(4 + 3 * i, isCrit: i % 4 == 0, isWeakBuff: i % 4 == 1);
             studio.Wait(0.04f);
         }
 
         studio.Snap();
 
         Run.showBossWarning();
-        Run.showDestUnlockTips();
+        Run.destGridUnlock(Run.mapGridCreator.curArrowDest);
         Run.showFianlStageWarning();
         Run.threatenGUI.showThreatenUpTips();
         studio.Wait(1.1f);
         Run.showBloodTips();
         studio.Wait(0.1f);
         studio.Snap("tips");
+    }
+
+    private static void Modes(Studio studio)
+    {
+        StartLateRun(studio, GameplayMode.BroodWar);
+        new EventHelper().fireEvent(CommonEvent.ID.nestTrackerRebornCount, 20);
+        studio.Wait(0.1f);
+        studio.Snap("brood-war");
+
+        StartLateRun(studio, GameplayMode.GuardBase);
+        Run.guardMap.init(Vector3.Zero, radius: 30);
+        Run.guardDefenseHealth.Node.Active = true;
+        new EventHelper().fireEvent(CommonEvent.ID.guardStartWave, new GuardDefenseCore.GuardTipsInfo(45, 2, 8));
+        studio.Wait(0.3f);
+        studio.Snap("guard-base");
     }
 
     private static void Touch(Studio studio)
@@ -95,13 +114,11 @@ internal static class HudShots
         foreach (var type in new[] { life, life, block, block, bulletDamage, agile })
             Run.takeCard(Run.builderRewardManager.getReward(type).nextStep);
 
+        // Without experience no card panel comes in between.
+        hero.unInit();
+        new EventHelper().fireEvent(CommonEvent.ID.heroExpChange, 0.62f);
         Run.enemyManager.addStageDirect(6);
-        for (var second = 0; second < 20 || PopUpManager.s_havePopUp; second++)
-        {
-            studio.Wait(1);
-            Run.popUpManager.topPanel?.close();
-        }
-
+        studio.Wait(9);
         hero.addHealth(-2);
     }
 
