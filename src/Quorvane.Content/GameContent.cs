@@ -17,6 +17,8 @@ public static class GameContent
 
         HeroFigures.AddPictures();
         GunModels.AddPictures();
+        ModePictures.AddPictures();
+        Logo.AddPicture();
 
         var services = new Node("Services");
         services.Add(new GameInit
@@ -27,7 +29,7 @@ public static class GameContent
         });
         world.Add(services);
 
-        world.Scenes.Register(SceneNames.menu, GameScene.Build);
+        world.Scenes.Register(SceneNames.menu, MenuScene.Build);
         world.Scenes.Register(SceneNames.game, GameScene.Build);
     }
 }

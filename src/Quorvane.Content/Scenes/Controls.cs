@@ -18,6 +18,8 @@ public static class Controls
     public static PlayerInput ForRun(InputManager input, SelectController focus) =>
         new() { Schemes = Schemes, Maps = [Fight(input), Panels(focus, input.cancelKeyDown)] };
 
+    public static PlayerInput ForMenu(SelectController focus, Action<InputContext> cancel) => new() { Schemes = Schemes, Maps = [Panels(focus, cancel)] };
+
     private static ActionMap Fight(InputManager input) => new(
         "Player",
         new InputAction(input.characterMoveInput, To(Key.W, Key.A, Key.S, Key.D), Arrows, To(Stick.Left), DirectionPad),

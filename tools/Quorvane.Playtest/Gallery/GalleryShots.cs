@@ -14,5 +14,6 @@ internal static class GalleryShots
         .. EnemyShots.All,
         .. OverlayShots.All,
         .. WidgetShots.All,
+        .. MenuShots.All,
     ];
 }

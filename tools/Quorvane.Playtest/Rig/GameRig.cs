@@ -30,16 +30,19 @@ public sealed class GameRig : IDisposable
     public GamePlayInstance StartRun(RunSetup? setup = null)
     {
         GamePlayInstance.instance?.unInit();
+        MainMenu.s_inFirstState = false;
         (setup ?? new RunSetup()).Apply();
         _world.Scenes.LoadNow(SceneNames.game);
         return GamePlayInstance.current;
     }
 
     /// <summary>Goes straight to the title screen, ending the run under way.</summary>
-    public void OpenMenu()
+    public MainMenu OpenMenu()
     {
         GamePlayInstance.instance?.unInit();
+        MainMenu.s_inFirstState = true;
         _world.Scenes.LoadNow(SceneNames.menu);
+        return MainMenu.instance!;
     }
 
     /// <summary>Closes the game as a player would, and puts back what would outlive the world. The world itself is its maker's.</summary>
@@ -47,6 +50,7 @@ public sealed class GameRig : IDisposable
     {
         Application.Close();
         new RunSetup().Apply();
+        MainMenu.s_inFirstState = true;
         DebugTool.fastMoveScale = DebugTool.stageTimeScale = DebugTool.progressFastRatio = 1;
     }
 }

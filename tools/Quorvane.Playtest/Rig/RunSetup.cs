@@ -15,9 +15,11 @@ public sealed record RunSetup
     {
         GamePlayInstance.gameplayMode = Mode;
         DataSave.instance.curGameChooseDiffLevel = Difficulty;
-        Game.Heroes.Hero.heroTypeIndex = Hero;
+        Game.Heroes.Hero.heroTypeIndex = MainMenu.heroTypeIndex = Hero;
         Game.Heroes.Hero.mainWeaponType = Weapon;
         Game.Heroes.Hero.skillType = Skill;
+        MainMenu.mainWeaponTypeIndex = Array.FindIndex(ConfigInstance.instance.getMainWeaponConfigs(), row => row.weaponType == Weapon);
+        MainMenu.skillTypeIndex = (int)Skill;
         Rng.Rules.Seed(Seed);
         Rng.Looks.Seed(Seed);
     }

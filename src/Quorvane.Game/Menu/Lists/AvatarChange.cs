@@ -1,0 +1,9 @@
+namespace Quorvane.Game.Menu;
+
+/// <summary>Hears the event in the middle of the clip that swaps one hero for another.</summary>
+public sealed class AvatarChange : Component
+{
+    public required CharacterChoosePanelGUI characterChoosePanelGUI { get; init; }
+
+    public void changeImage() => characterChoosePanelGUI.changeAvatarImage();
+}

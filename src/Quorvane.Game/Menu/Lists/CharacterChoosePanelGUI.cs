@@ -1,0 +1,57 @@
+namespace Quorvane.Game.Menu;
+
+/// <summary>The list of heroes. The chosen one stands in the middle of the screen.</summary>
+public sealed class CharacterChoosePanelGUI : ToggleGroupBase
+{
+    public required HeroAvatar avatarImage { get; init; }
+
+    /// <summary>The figure of each hero.</summary>
+    public required Node[] characterSprites { get; init; }
+
+    /// <summary>Calls <see cref="AvatarChange.changeImage"/> at the moment at which the figure is to change.</summary>
+    public required ClipPlayer changeAni { get; init; }
+
+    private static HeroConfig config => ConfigInstance.instance.getHeroConfig();
+
+    public static string getCharacterDesc(int index)
+    {
+        var row = config.heroTypeInfos[index];
+        return Localization.Format(row.descKey, config.baseHealth + row.extraHealth, row.rewardSlotNum);
+    }
+
+    public override void init()
+    {
+        curChooseIndex = MainMenu.heroTypeIndex;
+        base.init();
+    }
+
+    public override void itemClick(int index)
+    {
+        base.itemClick(index);
+        var row = config.heroTypeInfos[index];
+        var desc = getCharacterDesc(index);
+        setLockDesc(desc);
+        setToggleText(Localization.Get(row.nameKey), desc, defaultUnlockDesc: true);
+        checkAvatarAniStart(forceChange: false);
+        checkUnlockBtn(row.unLockGold, chooseIsLock, AchievementConfig.isAchievementLockCharacter(index));
+    }
+
+    public override void unLockCurItem()
+    {
+        base.unLockCurItem();
+        checkAvatarAniStart(forceChange: true);
+    }
+
+    public void changeAvatarImage() => avatarImage.show(characterSprites[curChooseIndex], chooseIsLock ? Color.Black : Color.White);
+
+    protected override bool isItemLock(int index) => !DataSave.instance.characterUnlockState[index];
+
+    protected override void saveUnlock(int index) => DataSave.instance.unLockCharacter(index);
+
+    private void checkAvatarAniStart(bool forceChange)
+    {
+        Hero.heroTypeIndex = MainMenu.heroTypeIndex = curChooseIndex;
+        if (forceChange || avatarImage.figure != characterSprites[curChooseIndex])
+            changeAni.Play();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quorvane.Game.Menu;
+
+/// <summary>The focus links of a grid of choices.</summary>
+internal static class ChoiceLinks
+{
+    /// <summary>Links the items, and each edge to the control beyond it. That control leads back to the first item of its edge.</summary>
+    public static void grid(IReadOnlyList<ToggleItemGUI> items, int columns, Selectable? right, Selectable? left, Selectable? up, Selectable? down)
+    {
+        FocusLinks.Grid(columns, [.. items.Select(item => item.button)]);
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var item = items[i].button;
+            if (left is not null && i % columns == 0)
+                FocusLinks.Row(left, item);
+            if (right is not null && (i % columns == columns - 1 || i == items.Count - 1))
+                FocusLinks.Row(item, right);
+            if (up is not null && i < columns)
+                FocusLinks.Column(up, item);
+            if (down is not null && i + columns >= items.Count)
+                FocusLinks.Column(item, down);
+        }
+    }
+}
