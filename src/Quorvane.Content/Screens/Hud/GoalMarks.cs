@@ -28,7 +28,7 @@ internal static class GoalMarks
         {
             arrowTrans = arrow.Node,
             iconImage = mark.Icon(icon, size * 0.62f, color),
-            distText = mark.Label(size: 24).Outlined().At(Anchor.Bottom, y: -4, pivot: Anchor.Top),
+            distText = mark.Label(size: 24).Outlined().At(Anchor.Center, y: -size / 2 - 18),
         });
     });
 }

@@ -3,7 +3,7 @@ namespace Quorvane.Content.Screens;
 /// <summary>The long bars under the clock, each with a name above it.</summary>
 internal static class HealthBars
 {
-    public const float Width = 640;
+    private const float Width = 640;
 
     public static readonly Template<Slider> Boss = Named(nameof(Boss), Theme.Health, key: null);
     public static readonly Template<Slider> Core = Named(nameof(Core), Theme.Objective, "Hud.Core");

@@ -13,9 +13,6 @@ public sealed class HudScreen
     {
         Canvas = root.AddChild("Hud").AddCanvas();
         Canvas.Node.Add(new YieldToPanels());
-        ArrowArea = Canvas.Area("ArrowArea").Inset(left: 320, top: 270, right: 320, bottom: 180);
-        var arrows = Canvas.Area("Arrows").Stretched();
-        DestinationMark = GoalMarks.Destination.Create(arrows.Node);
 
         HeroState = HeroStatus.Add(Canvas);
         ScoreBoard = Scores.Add(Canvas);
@@ -23,10 +20,15 @@ public sealed class HudScreen
         Radar = Maps.AddRadar(Canvas);
         Maps.AddCornerMap(Canvas);
 
-        var tips = Canvas.Column(gap: 8).At(Anchor.Center, y: 110, pivot: Anchor.Bottom).Wide(HudTips.Width);
-        var middle = Canvas.Area("Middle").At(Anchor.Top, y: -Top).Wide(HealthBars.Width).AsColumn(gap: 4, stretch: false);
-        Threat = ThreatBar.Add(middle, HudTips.ThreatUp.Create(tips.Node).Hidden());
-        GuardHealth = HealthBars.Core.Create(middle.Node).Hidden();
+        ArrowArea = Canvas.Area("ArrowArea").Inset(left: 150, top: 290, right: 150, bottom: 190);
+        var arrows = Canvas.Area("Arrows").Stretched();
+        DestinationMark = GoalMarks.Destination.Create(arrows.Node);
+
+        // One stack, so that the tips stay clear of however many bars there are.
+        var middle = Canvas.Column(gap: 24).At(Anchor.Top, y: -Top).Wide(HudTips.Width);
+        var (bars, tips) = (middle.Column(gap: 4), middle.Column(gap: 8));
+        Threat = ThreatBar.Add(bars, HudTips.ThreatUp.Create(tips.Node).Hidden());
+        GuardHealth = HealthBars.Core.Create(bars.Node).Hidden();
 
         ControlHints.AddOpeningTip(Canvas);
         TouchControls.AddInteractButtons(Canvas);
@@ -38,7 +40,7 @@ public sealed class HudScreen
             destUnlockGUIPrefab = HudTips.TowerTaken,
             bossWarningGUIPrefab = HudTips.BossWarning,
             fianlStageWarningGUIPrefab = HudTips.FinalStage,
-            bossHealthRoot = middle.Node,
+            bossHealthRoot = bars.Node,
             bossHealthGUIPrefab = HealthBars.Boss,
             arrowGUIRoot = arrows.Node,
             arrowGUIPrefab = GoalMarks.Chest,

@@ -15,7 +15,7 @@ internal static class Maps
     public static MapTips AddPauseMap(UiElement overview)
     {
         var panel = overview.Panel().Named("Map").Sized(PauseMenu.Width, PauseMenu.MapHeight).EaseIn();
-        return AsMap(panel.At(Anchor.Left, PauseMenu.Margin, -PauseMenu.Reach, pivot: Anchor.BottomLeft), mapWidth: 1600, autoRefresh: false);
+        return AsMap(panel.At(Anchor.Left, PauseMenu.Margin, -PauseMenu.Reach, pivot: Anchor.BottomLeft), mapWidth: 1400, autoRefresh: false);
     }
 
     public static GuardMap AddRadar(Canvas canvas)

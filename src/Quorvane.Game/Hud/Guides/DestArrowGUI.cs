@@ -65,6 +65,7 @@ public sealed class DestArrowGUI : UiElement
 
         var area = run.destArrowRect.ScreenBounds;
         arrowTrans.Active = !area.Contains(point);
+        keepDistanceClear(arrowPointsDown: point.Y < area.Min.Y);
         if (arrowTrans.Active)
         {
             var centre = Screen.Size / 2;
@@ -74,5 +75,11 @@ public sealed class DestArrowGUI : UiElement
 
         Node.Position = new Vector3(point, 0);
         distText.Text = getDistText((int)MathF.Round(Vector3.Distance(run.getHeroPos(), _worldPos)));
+    }
+
+    private void keepDistanceClear(bool arrowPointsDown)
+    {
+        var reach = Math.Abs(distText.Rect.AnchoredPosition.Y);
+        distText.Rect.AnchoredPosition = new Vector2(0, arrowPointsDown ? reach : -reach);
     }
 }

@@ -37,7 +37,6 @@ internal static class HudShots
 
         Run.showBossWarning();
         Run.destGridUnlock(Run.mapGridCreator.curArrowDest);
-        Run.showFianlStageWarning();
         Run.threatenGUI.showThreatenUpTips();
         studio.Wait(1.1f);
         Run.showBloodTips();
@@ -118,7 +117,7 @@ internal static class HudShots
         hero.unInit();
         new EventHelper().fireEvent(CommonEvent.ID.heroExpChange, 0.62f);
         Run.enemyManager.addStageDirect(6);
-        studio.Wait(9);
+        studio.Wait(12);
         hero.addHealth(-2);
     }
 

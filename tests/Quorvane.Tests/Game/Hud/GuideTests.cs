@@ -1,0 +1,122 @@
+using static Quorvane.Game.Run.GamePlayInstance;
+
+namespace Quorvane.Tests.Game.Hud;
+
+public sealed class GuideTests : GameTest
+{
+    private static MapGridCreator Map => Run.mapGridCreator;
+
+    private static InfoPanelGUI Objective => Map.infoPanelGUI;
+
+    private static int ChestArrows => Run.overlays.arrowGUIRoot.AllInChildren<DestArrowGUI>().Count(arrow => arrow != Map.destArrowGUI);
+
+    [Theory]
+    [InlineData(0, 300, 0.5f, 1)]
+    [InlineData(0, -300, 0.5f, 0)] // Behind the camera.
+    [InlineData(-300, 0, 0, null)]
+    [InlineData(300, 0, 1, null)]
+    public void A_far_goal_puts_its_mark_on_the_edge_toward_it(float x, float z, float across, int? up)
+    {
+        StartRun();
+        var (arrow, area) = (Run.spawnArrowGUI(isMoveChest: false), Run.destArrowRect.ScreenBounds);
+        arrow.setPos(Run.hero.pos + new Vector3(x, 0, z));
+        Frames();
+
+        var share = (arrow.Node.Position.AsVector2() - area.Min) / area.Size;
+        Assert.Equal(across, share.X, 0.01f);
+        Assert.Equal(up ?? 0.5f, share.Y, up is null ? 0.2f : 0.01f);
+        Assert.True(Vector2.Dot(arrow.arrowTrans.Right.AsVector2(), new Vector2(x, z).Normalized) > 0.95f);
+        Assert.Equal((true, "300 m"), (arrow.arrowTrans.Active, arrow.distText.Text));
+
+        arrow.setPos(Run.hero.pos + new Vector3(x, 0, z) / 200);
+        Assert.False(arrow.arrowTrans.Active);
+    }
+
+    [Fact]
+    public void The_objective_leads_through_the_towers_to_the_final_destination()
+    {
+        StartRun();
+        Assert.Equal(("InfoPanel.FindDest", "( 0/3 )"), (Objective.objectiveText.Key, Objective.progressText.Text));
+
+        Run.setInfoPanelActiveDest();
+        Run.setInfoPanelActiveDestProgress(0.999f);
+        Assert.Equal(("InfoPanel.ActiveDest", "( 99% )"), (Objective.objectiveText.Key, Objective.progressText.Text));
+
+        Run.destGridUnlock(Map.curArrowDest);
+        Assert.Equal(("InfoPanel.FindDest", "( 1/3 )"), (Objective.objectiveText.Key, Objective.progressText.Text));
+
+        while (Run.getRemainDest() > 0)
+            Run.destGridUnlock(Map.curArrowDest);
+        Assert.Equal(("InfoPanel.FinalDest", false), (Objective.objectiveText.Key, Objective.progressText.IsLive));
+        Assert.Equal(Map.finalArrowGUIImage, Map.destArrowGUI.iconImage.Sprite);
+    }
+
+    [Theory]
+    [InlineData(GameplayMode.Classic, "InfoPanel.FindDest", true, 4)]
+    [InlineData(GameplayMode.BroodWar, "InfoPanel.DestroyNest", true, 3)]
+    [InlineData(GameplayMode.TimeLimit, null, false, 0)]
+    [InlineData(GameplayMode.GuardBase, "InfoPanel.GuardDefense", false, 0)]
+    public void Each_mode_shows_only_the_goals_that_it_has(GameplayMode mode, string? objective, bool hasArrow, int goalsOnMap)
+    {
+        StartRun(new RunSetup { Mode = mode });
+        Assert.Equal((objective, hasArrow), (Objective.IsLive ? Objective.objectiveText.Key : null, Map.destArrowGUI.IsLive));
+
+        Run.popupGameMenuPanel();
+        Frames();
+        Sprite[] goals = [Run.mapTips.towerSp, Run.mapTips.finalSp];
+        Assert.Equal(goalsOnMap, Run.mapTips.pointRoot.AllInChildren<Image>().Count(point => point.IsLive && goals.Contains(point.Sprite)));
+    }
+
+    [Fact]
+    public void A_key_is_guided_until_its_destination_is_done()
+    {
+        StartRun();
+        var (first, second) = (Run.getNewMoveChestDest()!.Value, Run.getNewMoveChestDest()!.Value);
+        Run.unlockMoveChest(first);
+        Run.unlockMoveChest(second);
+
+        Run.checkChestDestDone(first);
+        Assert.Equal((1, true), (ChestArrows, Objective.moveChestTips.Active));
+
+        Run.checkChestDestDone(second);
+        Assert.Equal((0, false), (ChestArrows, Objective.moveChestTips.Active));
+    }
+
+    [Fact]
+    public void The_explore_card_marks_the_chests_of_the_cells_that_exist()
+    {
+        StartRun();
+        var explore = Run.builderRewardManager.getReward(BuilderItemType.exploreReward);
+        while (!ExploreRewardItem.showArrowGUI)
+            Run.takeCard(explore.nextStep);
+        Frames();
+
+        var seen = 0;
+        for (var x = 0; x < 20; x++)
+        {
+            Run.checkGrid(new Vector2Int(x, 0));
+            Assert.Equal(Map.curMapGrid.Values.Count(grid => grid.curData.chestRewardMark is not null), ChestArrows);
+            seen += ChestArrows;
+        }
+
+        Assert.True(seen > 0);
+    }
+
+    [Fact]
+    public void The_radar_shows_what_is_near_the_core()
+    {
+        StartRun();
+        Run.enemyManager.pause = true;
+        Run.enemyManager.killAllEnemys();
+        Run.enemyManager.generateEnemy(CharacterType.NormalZomb, new Vector3(15, 0, 15), absoluteGenerate: true);
+        Run.enemyManager.generateEnemy(CharacterType.NormalZomb, new Vector3(-30, 0, 0), absoluteGenerate: true);
+        Run.guardMap.init(center: new Vector3(15, 0, 0), radius: 30);
+        Frames();
+
+        var radar = Run.guardMap.mapImage;
+        var halfRadius = radar.Rect.Size.X / 4;
+        Assert.Equal(1, radar.Count);
+        Assert.True(Vector2.Distance(new Vector2(0, halfRadius), radar.Points[0]) < 1);
+        Assert.Equal(-halfRadius, Run.guardMap.heroPos.AnchoredPosition.X, 1f);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Quorvane.Tests.Game.Hud;
+
+public sealed class PauseTests : GameTest
+{
+    public PauseTests() => StartRun();
+
+    private static GameMenuPanel Menu => GameMenuPanel.curPanel!;
+
+    private static SettingPanel Settings => Menu.settingPanel;
+
+    [Fact]
+    public void Cancel_closes_first_the_settings_and_then_the_menu()
+    {
+        Tap(Key.Escape);
+        Assert.Equal((0, true), (Time.Scale, Run.gainRewardShowRootGUI.IsLive));
+
+        Tap(Key.Down);
+        Tap(Key.Enter);
+        Assert.Equal((true, false), (Settings.isOpen, Run.gainRewardShowRootGUI.IsLive));
+
+        Tap(Key.Escape);
+        Assert.False(Settings.isOpen);
+        Assert.Same(Menu.settingBtn, UiSystem.Focus);
+
+        Tap(Key.Escape);
+        Assert.Equal((null, 1, false), (GameMenuPanel.curPanel, Time.Scale, Run.gainRewardShowRootGUI.IsLive));
+    }
+
+    [Fact]
+    public void A_card_choice_over_the_menu_hides_the_overview_and_takes_the_cancel_key()
+    {
+        Tap(Key.Escape);
+        var cards = Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
+        Tap(Key.Escape);
+        Assert.Equal((true, false), (cards.IsLive, Run.gainRewardShowRootGUI.IsLive));
+
+        cards.close();
+        Assert.Equal((true, true), (Menu.IsLive, Run.gainRewardShowRootGUI.IsLive));
+    }
+
+    [Fact]
+    public void The_menu_does_not_outlive_its_run()
+    {
+        Tap(Key.Escape);
+        StartRun();
+        Tap(Key.Escape);
+
+        Assert.Same(Menu, Run.popUpManager.topPanel);
+    }
+
+    [Fact]
+    public void Links_lead_to_every_button_and_switch_of_the_settings()
+    {
+        OpenSettings();
+        HashSet<Selectable> reached = [];
+        Follow(UiSystem.Focus);
+
+        Assert.Superset(Settings.Node.AllInChildren<Selectable>().Where(control => control is { IsLive: true } and not Slider).ToHashSet(), reached);
+
+        void Follow(Selectable? control)
+        {
+            if (control is not null && reached.Add(control))
+                Array.ForEach([control.Up, control.Down, control.Left, control.Right], Follow);
+        }
+    }
+
+    [Fact]
+    public void Switches_are_saved_at_once_and_the_camera_changes_when_the_menu_closes()
+    {
+        OpenSettings();
+        Array.ForEach([Settings.autoAimToggle, Settings.cameraToggle, Settings.fullScreenToggle], Click);
+        Assert.Equal((false, true, false), (SettingPanel.autoAim, SettingPanel.orthographicCamera, Screen.FullScreen));
+
+        var saved = ReloadSave();
+        Assert.Equal((false, true, false, true), (saved.autoAim, saved.orthographicCamera, saved.fullScreen, saved.autoAtk));
+
+        Click(Settings.closeBtn);
+        Click(Menu.closeBtn!);
+        Assert.Same(Run.orthCamera, Camera.Main);
+    }
+
+    [Fact]
+    public void Volumes_change_at_once_and_are_saved_on_closing()
+    {
+        OpenSettings();
+        Assert.Equal(0.5f, Settings.bgmSlider.Value);
+
+        Tap(Key.Enter);
+        Settings.sfxSlider.Value = 1;
+        Assert.Equal((0.9f, 2, 1), (SettingPanel.BGMVolumeTotal, SettingPanel.SFXVolumeTotal, Save.BGMValue));
+
+        Tap(Key.Escape);
+        Assert.Equal((0.9f, 2), (ReloadSave().BGMValue, Save.SFXValue));
+    }
+
+    [Fact]
+    public void A_choice_from_a_list_is_applied_and_saved_and_gives_the_focus_back()
+    {
+        OpenSettings();
+        Choose(Settings.chooseLanguagePanel, 4);
+        Assert.Equal(("German", "Deutsch"), (Save.language, Settings.chooseLanguagePanel.valueText.Text));
+
+        Choose(Settings.resolutionPanel, 4);
+        Assert.Equal(new Vector2(1280, 720), Screen.Size);
+
+        Choose(Settings.resolutionPanel, 7);
+        Assert.Equal(new Vector2Int(1920, 1080), Save.resolution);
+        Assert.Same(Settings.resolutionPanel.opener, UiSystem.Focus);
+    }
+
+    private void OpenSettings()
+    {
+        Tap(Key.Escape);
+        Click(Menu.settingBtn);
+    }
+
+    private void Choose(SettingPanel.ChoiceList list, int index)
+    {
+        Click(list.opener);
+        Click(list.choices[index]);
+    }
+
+    private void Click(Selectable control)
+    {
+        Seconds(Theme.EaseSeconds);
+        Devices.Mouse.Click(control.Rect.ScreenBounds.Center);
+        Frames(2);
+    }
+}
