@@ -19,8 +19,8 @@ public static class MapScene
     public static GridFactory Factory() => new()
     {
         roadPrefabs = GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar ? CityBlocks.InfestedRoads : CityBlocks.Roads,
-        squareCorePrefabs = ChestSites.All,
-        buildCorePrefabs = ChestSites.All,
+        squareCorePrefabs = Squares.All,
+        buildCorePrefabs = BuiltBlocks.All,
         chestCorePrefabs = ChestSites.All,
         moveChestDestPrefab = [ChestSites.Vault],
         destCorePrefabs = GoalSites.Towers,

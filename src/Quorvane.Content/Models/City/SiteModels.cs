@@ -6,10 +6,10 @@ public static class SiteModels
     public const float MastHeight = 8.4f;
 
     /// <summary>A mark that runs down around a zone of radius 1, thick for a chest's small one and fine for a tower's.</summary>
-    public static readonly Mesh ChestDial = Dial(nameof(ChestDial), 0.86f);
+    public static readonly Mesh ChestDial = Dial(nameof(ChestDial), 0.9f);
 
     /// <inheritdoc cref="ChestDial"/>
-    public static readonly Mesh TowerDial = Dial(nameof(TowerDial), 0.945f);
+    public static readonly Mesh TowerDial = Dial(nameof(TowerDial), 0.955f);
 
     public static readonly Mesh Mast = new(nameof(Mast), m =>
     {

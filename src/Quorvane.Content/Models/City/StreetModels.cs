@@ -29,7 +29,7 @@ public static class StreetModels
     public static readonly Mesh Avenue = Street(nameof(Avenue), wear: 1, south: Arrows, west: Arrows, crossing: m =>
     {
         m.Add(Furniture.Manhole, new(2.5f, Level.RoadPaint, -1.5f));
-        m.Stain(new(-2, Level.RoadLitter, 2), 1.1f, Palette.Blood.Shaded(0.7f));
+        m.Stain(new(-2, Level.RoadLitter, 2), 1.1f, Surfaces.OldBlood);
     });
 
     public static readonly Mesh BusRoute = Street(nameof(BusRoute), wear: 2, south: BusStop, west: Skid, crossing: m =>
@@ -140,7 +140,7 @@ public static class StreetModels
     {
         foreach (var radius in (float[])[13, 14.5f])
             m.Ring(new(0, Level.RoadLitter - Level.Gap, -16), radius, radius + 0.3f, Tar, sides: 8, degrees: 44).Turn(y: 8);
-        m.Stain(new(6.5f, Level.RoadLitter, -3.6f), 0.9f, Palette.Blood.Shaded(0.7f));
+        m.Stain(new(6.5f, Level.RoadLitter, -3.6f), 0.9f, Surfaces.OldBlood);
     }
 
     private static void Roadworks(MeshBuilder m)

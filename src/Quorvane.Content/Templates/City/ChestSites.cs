@@ -31,7 +31,7 @@ public static class ChestSites
     public static readonly Template<GridObj> Court = CityBlocks.Core(nameof(Court), m =>
     {
         var line = Palette.RoadPaint.Shaded(0.9f);
-        m.Paving(new(0, Level.Lot, 0), Lot.Whole, Palette.Pavement.Shaded(0.9f));
+        m.PaveLot(Palette.Pavement.Shaded(0.9f));
         m.Tile(new(0, Level.Inlay, 0), new(20, 14), Color.Hex("#34585C"));
         m.Outline(new(0, Level.Paint, 0), new(18.6f, 12.6f), 0.14f, line);
         m.Tile(new(0, Level.Paint, 4.7f), new(0.14f, 3.2f), line).MirrorZ();
@@ -46,7 +46,6 @@ public static class ChestSites
             end.Torus(new(-0.2f, 3.15f, 0), 0.38f, 0.1f, Palette.Orange, sides: 8);
         }).Mirror();
         m.Ball(new(4.5f, 0.38f, -4), 0.27f, Palette.Orange.Shaded(0.8f));
-        m.Litter(new(0, Level.Litter, 0), Lot.Whole, 20);
     }, lot =>
     {
         lot.Put(Props.Bench, -3.5f, 10.2f);
@@ -61,7 +60,7 @@ public static class ChestSites
 
     public static readonly Template<GridObj> Airdrop = CityBlocks.Core(nameof(Airdrop), m =>
     {
-        m.Paving(new(0, Level.Lot, 0), Lot.Whole, Color.Hex("#62605C"), slab: 3.6f);
+        m.PaveLot(Color.Hex("#62605C"), slab: 3.6f);
         m.Group(default, corner => corner.Ring(new(0, Level.Paint, 0), 4, 4.4f, Palette.RoadYellow.Shaded(0.85f), sides: 4, degrees: 50)).Around(4);
         m.Group(new(-6, 0.1f, 4.5f), canopy =>
         {
@@ -73,8 +72,7 @@ public static class ChestSites
         m.Put(Furniture.Pallet, 7, -3, yaw: 20);
         m.Put(Furniture.Pallet, 4.5f, 9.5f, yaw: -10);
         m.Put(Furniture.Floodlight, 9.6f, 2, yaw: -110);
-        m.Stain(new(4, Level.Inlay, -6.5f), 1.3f, Palette.Blood.Shaded(0.8f));
-        m.Litter(new(0, Level.Litter, 0), Lot.Whole, 26);
+        m.Stain(new(4, Level.Inlay, -6.5f), 1.3f, Surfaces.OldBlood);
     }, lot =>
     {
         lot.Node.AddLight(new Vector3(9.6f, 0, 2) + Furniture.LanternHead, Palette.Ice, poolSize: 12);
@@ -90,7 +88,7 @@ public static class ChestSites
     public static readonly Template<GridObj> Vault = CityBlocks.Core(nameof(Vault), m =>
     {
         var brass = Color.Hex("#A88840");
-        m.Paving(new(0, Level.Lot, 0), Lot.Whole, Color.Hex("#5E586A"));
+        m.PaveLot(Color.Hex("#5E586A"));
         m.Disc(new(0, Level.Inlay, 0), 6.4f, Color.Hex("#363248"), sides: 24);
         m.Ring(new(0, Level.Paint, 0), 5.9f, 6.2f, brass, sides: 24);
         m.Ring(new(0, Level.Paint, 0), 3.3f, 3.5f, brass, sides: 24);
@@ -103,7 +101,6 @@ public static class ChestSites
             obelisk.Box(new(0, 1.5f, 0), new(0.9f, 1.8f, 0.9f), Palette.Concrete).Taper(0.6f);
             obelisk.Gem(new(0, 2.9f, 0), new(0.6f, 0.9f, 0.6f), Palette.Gold).Unlit();
         }).Around(4);
-        m.Litter(new(0, Level.Litter, 0), Lot.Whole, 14);
     }, lot =>
     {
         for (var yaw = 0; yaw < 360; yaw += 90)

@@ -5,6 +5,9 @@ public static class Chests
 {
     private const float ZoneRadius = 2.5f;
 
+    /// <summary>As the camera sees it.</summary>
+    private static readonly Vector3 BehindModel = new(0, -0.5f, 0.45f);
+
     /// <summary>In the order of <see cref="ChestReward.ChestType"/>.</summary>
     private static readonly Kind[] Kinds =
     [
@@ -40,16 +43,16 @@ public static class Chests
     });
 
     private static Node AddLook(Node model, Mesh mesh) =>
-        model.AddChild(mesh.Name).SwitchedOff().Add(new MeshView(mesh) { Shadow = ShadowMode.Blob, ColorGlitter = Color.Hex("#282018") }).Node;
+        model.AddChild(mesh.Name).SwitchedOff().Add(new MeshView(mesh) { Shadow = ShadowMode.Blob }).Node;
 
     // No particles: chests that the hero has passed by stay for the whole run, and must cost nothing out of sight.
     private static Node AddAura(Node chest, Kind kind)
     {
         var aura = chest.AddChild("Aura").SwitchedOff();
-        aura.Add(new SpotView(Brush.Light, kind.Color.WithAlpha(0.8f), 7.5f) { Pulse = 0.3f });
-        aura.AddChild("Shine", new Vector3(0, -0.7f, 0.5f)).Add(new SpotView(Brush.Star, kind.Color.WithAlpha(0.6f), 4.6f) { Spin = 25, Pulse = 0.3f });
+        aura.Add(new SpotView(Brush.Light, kind.Color.WithAlpha(0.35f), 7.5f) { Pulse = 0.3f });
+        aura.AddChild("Shine", BehindModel).Add(new SpotView(Brush.Soft, kind.Color.WithAlpha(0.45f), 3.6f) { Pulse = 0.3f });
         if (kind.Emblem is { } emblem)
-            aura.AddChild("Emblem", new Vector3(0, 1.9f, 0)).Add(new MeshView(emblem) { Shadow = ShadowMode.None });
+            aura.AddChild("Emblem", new Vector3(0, 2.1f, 0)).Add(new MeshView(emblem) { Shadow = ShadowMode.None });
         return aura;
     }
 

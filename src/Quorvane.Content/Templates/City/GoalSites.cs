@@ -11,11 +11,10 @@ public static class GoalSites
 
     public static readonly Template<GridObj> TowerPlaza = CityBlocks.Core(nameof(TowerPlaza), m =>
     {
-        m.Paving(new(0, Level.Lot, 0), Lot.Whole, Color.Hex("#565A68"));
+        m.PaveLot(Color.Hex("#565A68"));
         m.Ring(new(0, Level.Inlay, 0), 5.6f, 6.2f, Palette.Pavement.Shaded(1.05f));
         m.Tile(new(0, Level.Inlay, 6.8f), new(0.6f, 8.2f), Palette.Pavement.Shaded(1.05f)).Around(4);
         MastFooting(m);
-        m.Litter(new(0, Level.Litter, 0), Lot.Whole, 22);
     }, lot =>
     {
         AddTower(lot);
@@ -28,8 +27,8 @@ public static class GoalSites
     public static readonly Template<GridObj> TowerGreen = CityBlocks.Core(nameof(TowerGreen), m =>
     {
         m.Lawn(new(0, Level.Lot, 0), Lot.Whole);
-        m.Tile(new(0, Level.Inlay, 0), new(2.6f, Lot.Whole.Y), Color.Hex("#6E6258"));
-        m.Disc(new(0, Level.Inlay, 0), 4.4f, Color.Hex("#6E6258"), sides: 16);
+        m.Tile(new(0, Level.Inlay, 0), new(2.6f, Lot.Whole.Y), Yards.Gravel);
+        m.Disc(new(0, Level.Inlay, 0), 4.4f, Yards.Gravel, sides: 16);
         MastFooting(m);
         m.Put(Furniture.Bush, 6.5f, 10).Mirror().MirrorZ();
     }, lot =>

@@ -5,6 +5,9 @@ public static class Surfaces
 {
     private const float Joint = 0.07f;
 
+    /// <summary>Dull enough not to pass for a fresh kill.</summary>
+    public static readonly Color OldBlood = Color.Hex("#442830");
+
     private static readonly Color[] Rubbish = [Color.Hex("#A8A498"), Color.Hex("#8A8E98"), Color.Hex("#8A6A42"), Color.Hex("#2A2A32"), Color.Hex("#7A4440")];
 
     extension(MeshBuilder m)
