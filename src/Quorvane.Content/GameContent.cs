@@ -19,6 +19,7 @@ public static class GameContent
         GunModels.AddPictures();
         ModePictures.AddPictures();
         Logo.AddPicture();
+        VehicleModels.AddPictures();
 
         var services = new Node("Services");
         services.Add(new GameInit

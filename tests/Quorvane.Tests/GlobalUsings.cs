@@ -29,3 +29,4 @@ global using Quorvane.Playtest;
 global using Quorvane.Tests.Support;
 global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 global using Xunit;
+global using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;

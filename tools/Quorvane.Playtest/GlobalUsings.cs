@@ -27,3 +27,4 @@ global using Quorvane.Game.Map;
 global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
+global using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;

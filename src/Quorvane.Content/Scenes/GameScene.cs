@@ -26,6 +26,7 @@ public static class GameScene
             hero = hero,
             equipFactory = HeroScene.Equipment(),
             bulletFactory = HeroScene.Bullets(),
+            vehicleFactory = new VehicleFactory { vehicleTypeDict = Vehicles.All },
             vehicleManager = root.Add(new VehicleManager()),
 
             // Enemies

@@ -131,6 +131,7 @@ public partial class EnemyBase
         scale += hero.giftDamageScale - 1;
         scale += hero.skillDamageScaleRatio - 1;
         scale += hero.permanentDamageScale - 1;
+        scale += run.vehicleManager.vehicleAddDamageScaleAdd;
         return damage * scale;
     }
 

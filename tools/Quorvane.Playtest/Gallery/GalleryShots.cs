@@ -8,6 +8,7 @@ internal static class GalleryShots
         .. CardShots.All,
         .. HeroShots.All,
         .. WeaponShots.All,
+        .. VehicleShots.All,
         .. HudShots.All,
         .. RendererShots.All,
         .. CityShots.All,

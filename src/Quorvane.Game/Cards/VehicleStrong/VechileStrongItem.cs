@@ -8,7 +8,11 @@ public sealed class VechileStrongItem : BaseCard<VechileStrongConfig>
     protected override CardStep baseStep => new()
     {
         figures = [percent(config.baseVehicleHealthRatioAdd)],
-        effect = () => vehicles.rewardVehicleLifeRatioAdd = config.baseVehicleHealthRatioAdd,
+        effect = () =>
+        {
+            vehicles.rewardVehicleLifeRatioAdd = config.baseVehicleHealthRatioAdd;
+            vehicles.checkFixHealth();
+        },
     };
 
     protected override CardStep advanceStep0 => new()
@@ -24,7 +28,7 @@ public sealed class VechileStrongItem : BaseCard<VechileStrongConfig>
 
     protected override CardStep ultimateStep => new()
     {
-        figures = [exactPercent(config.finalVehicleAutoHealthScaleAdd / VehicleManager.autoFixGap)],
+        figures = [exactPercent(config.finalVehicleAutoHealthScaleAdd / VehicleManager.autoFixGapTime)],
         effect = () => vehicles.autoFixScale += config.finalVehicleAutoHealthScaleAdd,
     };
 }

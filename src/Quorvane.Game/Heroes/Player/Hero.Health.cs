@@ -99,7 +99,8 @@ public sealed partial class Hero
         hitFlash.flash(hurtMark ? Color.White : shieldFlashColor, protectFlashes);
     }
 
-    public void setColliderEnable(bool enable) => capsuleCollider.Center = enable ? _colliderPos : _colliderPos + colliderLift;
+    /// <summary>A driver stays out of reach, whatever is asked.</summary>
+    public void setColliderEnable(bool enable) => capsuleCollider.Center = enable && !inDriving ? _colliderPos : _colliderPos + colliderLift;
 
     /// <summary>Pays the money that a card grants for being hit.</summary>
     public void checkDamageMoney()

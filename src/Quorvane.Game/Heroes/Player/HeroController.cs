@@ -30,9 +30,22 @@ public sealed class HeroController : Component
         if (hero.isDie || Time.Scale == 0 || GamePlayInstance.instance is not { } run)
             return;
 
+        if (hero.curVehicle is { } vehicle)
+        {
+            drive(vehicle);
+            return;
+        }
+
         var move = run.inputManager.curMoveDire.ClampedTo(1);
         rigid.MoveTo(rigid.Node.Position + move.OnGround * (hero.getMoveSpeed() * Time.Delta));
         characterModelChange.animator.SetFloat("RunSpeed", move == Vector2.Zero ? 0 : runAnimationSpeed);
         setRotateUpdate();
+    }
+
+    private void drive(Vehicle vehicle)
+    {
+        vehicle.addForceUpdate();
+        rigid.Node.Position = vehicle.pos;
+        aniBody.Face(vehicle.Node.Forward);
     }
 }

@@ -103,6 +103,11 @@ public class SimpleBullet : Component
             hero.onDamage(1);
             checkPierce();
         }
+        else if (other.Node.TryGet(out Vehicle? vehicle))
+        {
+            vehicle.onDamage(1);
+            checkPierce();
+        }
         else if (other.Node.TryGet(out IBreakable? obstruction))
         {
             obstruction.getDamage(obstructionDamage);

@@ -20,7 +20,7 @@ internal static class WeaponShots
     /// <summary>Just after the third shot into a group of walkers. Each gun has another hero.</summary>
     private static void Firing(Studio studio, EquipFactory.MainWeaponType gun)
     {
-        var run = StartQuietRun(studio, new RunSetup { Weapon = gun, Hero = (int)gun - 1 });
+        var run = studio.StartQuietRun(new RunSetup { Weapon = gun, Hero = (int)gun - 1 });
         for (var i = 0; i < 24; i++)
             run.enemyManager.generateEnemy(CharacterType.NormalZomb, new Vector3(13, 0, 3) + Rng.Looks.InCircle(4), absoluteGenerate: true);
 
@@ -37,7 +37,7 @@ internal static class WeaponShots
 
     private static void Projectiles(Studio studio)
     {
-        var bullets = StartQuietRun(studio, new RunSetup()).bulletFactory;
+        var bullets = studio.StartQuietRun().bulletFactory;
         SimpleBullet[] shots =
         [
             bullets.getFragmentBullet(), bullets.getSplitLaserPrefab(), bullets.getEnergyBallPrefab(), bullets.getSwordWavePrefab(),
@@ -56,14 +56,5 @@ internal static class WeaponShots
         bullets.getBucketBoom().Node.Position = new Vector3(13, 0, 0);
         BulletBase.createElectrNova(damage: 0, new Vector3(5, 1, 2), scale: 1);
         studio.Wait(0.15f);
-    }
-
-    private static GamePlayInstance StartQuietRun(Studio studio, RunSetup setup)
-    {
-        var run = studio.Game.StartRun(setup);
-        run.enemyManager.pause = true;
-        SettingPanel.autoAtk = false;
-        studio.Wait(1);
-        return run;
     }
 }

@@ -1,0 +1,47 @@
+namespace Quorvane.Content.Templates;
+
+/// <summary>The figures of a vehicle's gun.</summary>
+internal sealed record TurretTemplate(float Damage, float FireGap)
+{
+    private const float SightRadius = 12;
+
+    /// <summary>Whether it finds its own targets, rather than following the hero's aim.</summary>
+    public bool AimsItself { get; init; }
+
+    /// <summary>Whether it fires heavy shells, with all the noise and kick of them.</summary>
+    public bool IsCannon { get; init; }
+
+    public bool Sprays { get; init; }
+
+    /// <summary>The turret stays in sight on a parked vehicle; only what aims and fires it is switched off.</summary>
+    public VehicleShooter AddTo(Node vehicle, TurretModel model)
+    {
+        var (mount, barrel) = model.AddTo(vehicle);
+        var gunner = vehicle.AddChild("Gunner").SwitchedOff();
+        return gunner.Add(new VehicleShooter
+        {
+            damage = Damage,
+            fireGap = FireGap,
+            bigBullet = IsCannon,
+            shootOffest = Sprays,
+            detector = AimsItself ? AddSight(gunner) : null,
+            modelTrans = mount,
+            cannonTrans = barrel,
+            cannonShakeCurve = Curve.Linear((0, 0), (0.1f, IsCannon ? -0.8f : -0.25f), (1, 0)),
+            shootShakeTime = Math.Min(FireGap, 0.5f),
+
+            // Well behind the tip, or a shell would pass over what presses against the hull.
+            fireStartPos = mount.AddChild("Breech", model.Muzzle with { Z = 1.2f }),
+            muzzleVFX = mount.AddEffect(IsCannon ? VehicleParticles.Cannon : CommonEffects.Muzzle, IsCannon ? 2.8f : 1.6f, model.Muzzle).SwitchedOff(),
+            shootSound = IsCannon ? SoundType.TankShoot : SoundType.StandGunShot,
+            soundScale = IsCannon ? 1 : 0.6f,
+            shootCameraShakeScale = IsCannon ? 3 : 0.4f,
+        });
+    }
+
+    private static EnemyDetector AddSight(Node gunner)
+    {
+        gunner.AddTrigger(Layer.EnemySensor, SightRadius);
+        return gunner.Add(new EnemyDetector());
+    }
+}

@@ -1,0 +1,98 @@
+namespace Quorvane.Content.Templates;
+
+/// <summary>The figures of one kind of vehicle, and how any vehicle is put together from them.</summary>
+/// <param name="Type">Decides the model.</param>
+/// <param name="Health">A rammed walker costs 1.</param>
+/// <param name="Speed">Units a second.</param>
+/// <param name="Turning">How quickly the nose follows the steering.</param>
+/// <param name="Grip">How quickly the whole vehicle does.</param>
+internal sealed record VehicleTemplate(VehicleType Type, float Health, float Speed, float Turning, float Grip)
+{
+    private const float DoorGap = 0.6f;
+
+    public TurretTemplate? Gun { get; init; }
+
+    /// <summary>Adds what flashes while the vehicle is driven.</summary>
+    public Action<Node>? Beacons { get; init; }
+
+    private VehicleModel Model => VehicleModels.All[Type];
+
+    private Vector3 Nose => Vector3.UnitZ * Model.Size.Z / 2;
+
+    public Template<Vehicle> ToTemplate()
+    {
+        var wreck = Wreck.Of(Model);
+        var wake = VehicleParticles.Wake(Model.Size.X, tyreWidth: Model.IsTracked ? 0.7f : 0.4f);
+        return new(Type.ToString(), node => Build(node, wreck, wake));
+    }
+
+    private Vehicle Build(Node node, Template<Node> wreck, ParticleEffect wake)
+    {
+        var sprung = node.AddChild("Sprung");
+        sprung.Add(new MeshView(Model.Body));
+        var gun = Gun?.AddTo(sprung, Model.Turret!);
+        var overhead = node.AddWorldCanvas(Model.Size.Y + 1.8f);
+        var hint = AddKeyHint(overhead);
+        var vehicle = node.Add(new Vehicle
+        {
+            vehicleType = Type,
+            maxHealth = Health,
+            moveSpeed = Speed,
+            rotateSpeed = Turning,
+            delayForceParam = Grip,
+            rigid = node.Add(new Body { Kind = BodyKind.Fixed }),
+            bodyCollider = node.AddSolid(Layer.Vehicle, radius: Model.Size.X / 2, length: Model.Size.Z),
+            door = node.AddChild("Door", -Vector3.UnitX * (Model.Size.X / 2 + DoorGap)),
+            weaponOb = gun,
+            tips = hint.Holder.Node,
+            tipsText = hint,
+            healthProgress = overhead.Bar(Theme.Shield, 130, 14).At(Anchor.Center, y: 14),
+            hitFlash = node.Add(new HitFlash { views = [.. sprung.AllInChildren<MeshView>()] }),
+            hitVFX = node.AddEffect(VehicleParticles.Crash, at: Nose + Vector3.UnitY, lingers: true).SwitchedOff(),
+            gasParticle = node.AddChild("Wake", -Nose).Add(new ParticleSystem(wake) { PlayOnEnable = false, Lingers = true }),
+            wreck = wreck,
+        });
+        AddLook(vehicle, sprung);
+        return vehicle;
+    }
+
+    private void AddLook(Vehicle vehicle, Node sprung)
+    {
+        var node = vehicle.Node;
+        var engine = Nose * 0.6f + Vector3.UnitY * 1.3f;
+        var mark = node.AddChild("ParkedMark");
+        mark.Add(new SpotView(Brush.Wave, Palette.Ice.WithAlpha(0.3f), 2 * VehicleManager.s_detectCanDriveDist) { Pulse = 0.6f, PulsesPerSecond = 0.7f });
+        node.Add(new VehicleLook
+        {
+            Vehicle = vehicle,
+            Model = Model,
+            Sprung = sprung,
+            Wheels = Model.AddWheels(node),
+            ParkedMark = mark,
+            Lights = AddLights(sprung),
+            Smoke = node.AddEffect(CommonEffects.Smoke, 0.8f, engine, lingers: true).SwitchedOff(),
+            Fire = node.AddEffect(CommonEffects.Fire, 1.1f, engine, lingers: true).SwitchedOff(),
+        });
+    }
+
+    private Node AddLights(Node sprung)
+    {
+        var lights = sprung.AddChild("Lights").SwitchedOff();
+        for (var reach = 2f; reach <= 8; reach += 3)
+            lights.AddChild("Beam", Nose + Vector3.UnitZ * reach).Add(new SpotView(Brush.Light, Palette.Lamplight.WithAlpha(0.65f - reach * 0.04f), 4 + reach * 0.7f));
+
+        foreach (var x in (float[])[-0.7f, 0.7f])
+            lights.AddChild("Lamp", Nose + new Vector3(x, 1.05f, 0.1f)).Add(new SpotView(Brush.Glow, Palette.Lamplight.WithAlpha(0.7f), 1.3f));
+
+        Beacons?.Invoke(lights);
+        return lights;
+    }
+
+    private static Label AddKeyHint(UiElement overhead)
+    {
+        var pill = overhead.Shape(Theme.Panel, Image.Round).High(50).AsRow(gap: 8, paddingX: 16).Hidden();
+        pill.Border = (Theme.EdgeWidth, Theme.Amber);
+        pill.Icon("Steering", 32, Theme.Amber);
+        return pill.Label().With(label => label.Plain = true);
+    }
+}

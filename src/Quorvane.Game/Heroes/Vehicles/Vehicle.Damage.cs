@@ -1,0 +1,146 @@
+namespace Quorvane.Game.Heroes;
+
+// Ramming, health, repair and the end.
+public sealed partial class Vehicle
+{
+    private const float baseRamDamage = 100;
+    private const float ramDamagePerThreat = 10;
+    private const float obstructionDamage = 100;
+
+    /// <summary>What it costs the vehicle to hit an obstruction.</summary>
+    private const float crashDamage = 4;
+
+    private const float boomDamageScale = 3;
+    private const float fireHeight = 0.2f;
+
+    private static readonly Color flashColor = Color.Hex("#8A8A8A");
+
+    private float _curAutoFixTime;
+    private bool _isDead;
+
+    public required HitFlash hitFlash { get; init; }
+
+    public required Slider healthProgress { get; init; }
+
+    /// <summary>Plays whenever it rams something.</summary>
+    public required Node hitVFX { get; init; }
+
+    /// <summary>The burnt-out shell that it leaves behind, which is only for the eye.</summary>
+    public required Template<Node> wreck { get; init; }
+
+    /// <summary>Its health before any bonus.</summary>
+    public float maxHealth { get; init; } = 10;
+
+    public float fixMaxhealth { get; private set; }
+
+    public float curHealth { get; private set; }
+
+    /// <summary>What ramming does to an enemy. It keeps up with the horde's health.</summary>
+    public static float getBaseDamage() =>
+        baseRamDamage + run.enemyManager.stageAddHealthRatio * run.enemyManager.curThreaLevel * ramDamagePerThreat;
+
+    /// <summary>Takes on the present health bonuses. The damage that it has taken stays.</summary>
+    public void checkFixMaxHealth()
+    {
+        var lost = fixMaxhealth - curHealth;
+        fixMaxhealth = maxHealth * run.vehicleManager.healthScale;
+        setHealth(fixMaxhealth - lost);
+    }
+
+    public void onDamage(float damage)
+    {
+        if (_isDead)
+            return;
+
+        setHealth(curHealth - damage);
+        if (curHealth <= 0)
+            death(isDistDeath: false);
+        else
+            hitFlash.flash(flashColor);
+    }
+
+    /// <param name="isDistDeath">Whether it was only left far behind, and so goes without a bang.</param>
+    public void death(bool isDistDeath)
+    {
+        if (_isDead)
+            return;
+
+        _isDead = true;
+        _heroMark?.downVehicle(isDeadth: true);
+        if (!isDistDeath)
+            explode();
+
+        run.vehicleManager.removeVehicle(this);
+        run.vehicleFactory.returnVehicle(this);
+    }
+
+    protected override void OnStep()
+    {
+        if (!heroDriving || run.vehicleManager.autoFixScale <= 0)
+            return;
+
+        _curAutoFixTime += Time.Step;
+        if (_curAutoFixTime < VehicleManager.autoFixGapTime)
+            return;
+
+        _curAutoFixTime = 0;
+        setHealth(curHealth + fixMaxhealth * run.vehicleManager.autoFixScale);
+    }
+
+    protected override void OnCollisionEnter(Collider other)
+    {
+        if (!heroDriving)
+            return;
+
+        if (other.Node.Get<EnemyBase>() is { isDead: false } enemy)
+            ram(enemy);
+        else if (other.Node.TryGet(out IBreakable? obstruction))
+            crashInto(obstruction);
+    }
+
+    private void initHealth()
+    {
+        (_isDead, _curAutoFixTime, fixMaxhealth, curHealth) = (false, 0, 0, 0);
+        hitVFX.Active = false;
+        checkFixMaxHealth();
+    }
+
+    private void setHealth(float health)
+    {
+        curHealth = Math.Min(health, fixMaxhealth);
+        healthProgress.Value = curHealth / fixMaxhealth;
+    }
+
+    private void ram(EnemyBase enemy)
+    {
+        if (run.inputManager.inMoving)
+        {
+            enemy.gainDamage(getBaseDamage());
+            hitVFX.Reactivate();
+            SoundType.CarHitBody.play();
+        }
+
+        onDamage(enemy.bodyDamage);
+    }
+
+    private void crashInto(IBreakable obstruction)
+    {
+        obstruction.getDamage(obstructionDamage);
+        hitVFX.Reactivate();
+        SoundType.CarHitObs.play();
+        if (obstruction.isBuild)
+            SoundType.CarHitObsBuildAdd.play();
+
+        onDamage(crashDamage);
+    }
+
+    private void explode()
+    {
+        var blast = run.bulletFactory.getVehicleBoom();
+        blast.Node.Position = pos;
+        blast.damage = boomDamageScale * getBaseDamage();
+        run.bulletFactory.getFireField().Node.Position = pos with { Y = fireHeight };
+        wreck.Spawn(pos, Node.Rotation);
+        SoundType.BucketBoom.play();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Quorvane.Game.Heroes;
+
+/// <summary>A car or a tank. Parked it is a wall; driven it carries the hero and takes every hit in his place.</summary>
+public sealed partial class Vehicle : Component
+{
+    /// <summary>The share of the hero's extra speed that his vehicle gets too.</summary>
+    private const float boostShare = 0.5f;
+
+    private Hero? _heroMark;
+
+    /// <summary>How far it moves in a frame. It lags behind the steering, which is what makes it feel heavy.</summary>
+    private Vector3 _curRigidForce;
+
+    public required VehicleType vehicleType { get; init; }
+
+    public required Body rigid { get; init; }
+
+    public required Collider bodyCollider { get; init; }
+
+    /// <summary>The key hint above it.</summary>
+    public required Node tips { get; init; }
+
+    public required Label tipsText { get; init; }
+
+    /// <summary>The exhaust, which runs while the hero steers.</summary>
+    public required ParticleSystem gasParticle { get; init; }
+
+    /// <summary>Where the driver gets out.</summary>
+    public required Node door { get; init; }
+
+    public VehicleShooter? weaponOb { get; init; }
+
+    public float moveSpeed { get; init; } = 10;
+
+    public float rotateSpeed { get; init; } = 5;
+
+    /// <summary>How much of the way toward the steered move it catches up in each frame.</summary>
+    public float delayForceParam { get; init; } = 0.025f;
+
+    public bool heroDriving => _heroMark is not null;
+
+    public Vector3 pos => Node.Position;
+
+    private static GamePlayInstance run => GamePlayInstance.current;
+
+    /// <summary>Readies a vehicle that has just come from the pool.</summary>
+    public void init()
+    {
+        setDriver(null);
+        initHealth();
+        run.vehicleManager.addVehicle(this);
+    }
+
+    public void heroDrive(Hero hero)
+    {
+        setDriver(hero);
+        SoundManager.instance.playSoundLoop(SoundType.CarLoop);
+    }
+
+    public void heroDown()
+    {
+        setDriver(null);
+        SoundManager.instance.stopSoundLoop(SoundType.CarLoop);
+    }
+
+    public void showTips(bool show)
+    {
+        tips.Active = show;
+        if (show)
+            tipsText.Text = run.inputType == GamePlayInstance.InputType.Xbox ? "<X>" : "<E>";
+    }
+
+    /// <summary>One frame of driving.</summary>
+    public void addForceUpdate()
+    {
+        var steering = run.inputManager.curMoveDire.OnGround;
+        var boost = 1 + Math.Max(0, run.hero.moveSpeedAddRatio - 1) * boostShare;
+        var target = steering * (boost * moveSpeed * Time.Delta);
+        _curRigidForce = Vector3.Lerp(_curRigidForce, target, Scalars.Clamp01(delayForceParam));
+        rigid.MoveTo(pos + _curRigidForce);
+
+        if (steering == Vector3.Zero)
+        {
+            gasParticle.Stop();
+            return;
+        }
+
+        Node.Yaw = Scalars.LerpAngle(Node.Yaw, steering.Yaw, rotateSpeed * Time.Delta);
+        gasParticle.Play();
+    }
+
+    private void setDriver(Hero? hero)
+    {
+        _heroMark = hero;
+        _curRigidForce = Vector3.Zero;
+        rigid.Kind = heroDriving ? BodyKind.Placed : BodyKind.Fixed;
+        bodyCollider.Layer = heroDriving ? Layer.DrivenVehicle : Layer.Vehicle;
+        healthProgress.Node.Active = heroDriving;
+        weaponOb?.Node.Active = heroDriving;
+        gasParticle.Stop();
+        showTips(false);
+    }
+}
