@@ -28,5 +28,5 @@ global using Quorvane.Game.Services;
 global using Quorvane.Playtest;
 global using Quorvane.Tests.Support;
 global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
-global using Xunit;
 global using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
+global using Xunit;

@@ -7,7 +7,7 @@ public static class VehicleParticles
 {
     /// <summary>Played at the nose.</summary>
     public static readonly ParticleEffect Crash = new(
-        Glint(Palette.Yellow, 3.4f, life: 0.14f),
+        Glint(Palette.Flame, 2.6f, life: 0.14f),
         Sparks(Palette.Flame, 10, speed: 14) with { Direction = new(0, 0.7f, 0.7f), Radius = (0, 0.8f) },
         Debris(Palette.Steel, 3, size: 0.26f, speed: 9),
         Puffs(Palette.Concrete.WithAlpha(0.45f), 2) with { Burst = 2, Life = 0.4f, FadeIn = 0 });
@@ -29,7 +29,7 @@ public static class VehicleParticles
             Rate = 45,
             Life = 1.8f,
             Size = tyreWidth * 1.5f,
-            Colors = [Palette.Soot.WithAlpha(0.3f)],
+            Colors = [Palette.Soot.WithAlpha(0.07f / tyreWidth)],
         };
         return new(
             Puffs(Palette.Smoke.Shaded(2.4f).WithAlpha(0.6f), 0.95f) with { Rate = 24, Offset = new(0.55f, 0.45f, -0.2f), Direction = new(0, 0.6f, -0.8f) },

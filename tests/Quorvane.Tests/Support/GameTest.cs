@@ -19,10 +19,13 @@ public abstract class GameTest : EngineTest
 
     /// <summary>Starts a run, Classic with the first hero unless told otherwise, and plays its first frame.</summary>
     /// <param name="setup">The player's choices.</param>
-    /// <param name="inCity">Whether buildings and props stand around. Without them nothing gets in a test's way.</param>
+    /// <param name="inCity">Whether buildings, props and cars stand around. Without them nothing gets in a test's way.</param>
     protected void StartRun(RunSetup? setup = null, bool inCity = false)
     {
         Game.StartRun(setup).mapGridCreator.gridRoot.Active = inCity;
+        if (!inCity)
+            Run.vehicleManager.allVehicle.ToList().ForEach(vehicle => vehicle.death(isDistDeath: true));
+
         Frames();
     }
 

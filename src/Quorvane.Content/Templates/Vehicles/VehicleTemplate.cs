@@ -31,7 +31,7 @@ internal sealed record VehicleTemplate(VehicleType Type, float Health, float Spe
         var sprung = node.AddChild("Sprung");
         sprung.Add(new MeshView(Model.Body));
         var gun = Gun?.AddTo(sprung, Model.Turret!);
-        var overhead = node.AddWorldCanvas(Model.Size.Y + 1.8f);
+        var overhead = node.AddWorldCanvas(Model.Size.Y + 3);
         var hint = AddKeyHint(overhead);
         var vehicle = node.Add(new Vehicle
         {
@@ -46,7 +46,7 @@ internal sealed record VehicleTemplate(VehicleType Type, float Health, float Spe
             weaponOb = gun,
             tips = hint.Holder.Node,
             tipsText = hint,
-            healthProgress = overhead.Bar(Theme.Shield, 130, 14).At(Anchor.Center, y: 14),
+            healthProgress = overhead.Bar(Theme.Shield, 130, 14),
             hitFlash = node.Add(new HitFlash { views = [.. sprung.AllInChildren<MeshView>()] }),
             hitVFX = node.AddEffect(VehicleParticles.Crash, at: Nose + Vector3.UnitY, lingers: true).SwitchedOff(),
             gasParticle = node.AddChild("Wake", -Nose).Add(new ParticleSystem(wake) { PlayOnEnable = false, Lingers = true }),
@@ -70,8 +70,8 @@ internal sealed record VehicleTemplate(VehicleType Type, float Health, float Spe
             Wheels = Model.AddWheels(node),
             ParkedMark = mark,
             Lights = AddLights(sprung),
-            Smoke = node.AddEffect(CommonEffects.Smoke, 0.8f, engine, lingers: true).SwitchedOff(),
-            Fire = node.AddEffect(CommonEffects.Fire, 1.1f, engine, lingers: true).SwitchedOff(),
+            Smoke = node.AddEffect(CommonEffects.Smoke, 1.2f, engine, lingers: true).SwitchedOff(),
+            Fire = node.AddEffect(CommonEffects.Fire, 1.5f, engine, lingers: true).SwitchedOff(),
         });
     }
 

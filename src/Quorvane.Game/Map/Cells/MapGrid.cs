@@ -33,6 +33,8 @@ public sealed partial class MapGrid : Component
 
         _roadObj = run.gridFactory.getRoad(curData.roadIndex);
         _roadObj.SetParent(Node);
+
+        checkCarGenerate();
         return curData;
     }
 

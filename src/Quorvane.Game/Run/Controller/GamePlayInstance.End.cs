@@ -62,6 +62,7 @@ public sealed partial class GamePlayInstance
         endPlay();
         popUpManager.Node.Active = false;
         steerPanels(true);
+        SoundManager.instance.stopSoundLoop(SoundType.CarLoop);
 
         var money = calculateGainMoney();
         result = new RunResult(isComplete, money, Math.Min(money.total, diffChangeParam.carryOutMoneyLimit));

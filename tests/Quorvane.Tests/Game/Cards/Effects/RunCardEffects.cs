@@ -20,9 +20,36 @@ internal static class RunCardEffects
         new(exploreReward, Ultimate, Less, _ => ExploreRewardItem.standProgressRatio),
         new(exploreReward, Ultimate, More, _ => ExploreRewardItem.rewardRecoverLife ? 1 : 0),
 
-        new(vehicleStrong, Base, More, trial => trial.Run.vehicleManager.rewardVehicleLifeRatioAdd),
-        new(vehicleStrong, Advance0, More, trial => trial.Run.vehicleManager.rewardVehicleDamageScaleAdd),
-        new(vehicleStrong, Advance1, More, trial => trial.Run.vehicleManager.vehicleBoomHealth ? 1 : 0),
-        new(vehicleStrong, Ultimate, More, trial => trial.Run.vehicleManager.autoFixScale),
+        new(vehicleStrong, Base, More, trial => Drive(trial).curHealth),
+        new(vehicleStrong, Advance0, More, BlowWhileDriving),
+        new(vehicleStrong, Advance1, More, HealthAfterWreck),
+        new(vehicleStrong, Ultimate, More, RepairedHealth),
     ];
+
+    private static Vehicle Drive(CardTrial trial)
+    {
+        var car = trial.Run.vehicleFactory.placeVehicle(VehicleType.NormalCar, trial.Hero.pos);
+        trial.Hero.driveVehicle(car);
+        return car;
+    }
+
+    private static float BlowWhileDriving(CardTrial trial)
+    {
+        Drive(trial);
+        return trial.Blow();
+    }
+
+    private static float HealthAfterWreck(CardTrial trial)
+    {
+        Drive(trial.Hurt()).death(isDistDeath: false);
+        return trial.Hero.curHealth;
+    }
+
+    private static float RepairedHealth(CardTrial trial)
+    {
+        var car = Drive(trial);
+        car.onDamage(10);
+        trial.Wait(2);
+        return car.curHealth;
+    }
 }
