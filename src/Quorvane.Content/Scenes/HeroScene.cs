@@ -18,7 +18,20 @@ internal static class HeroScene
     public static EquipFactory Equipment() => new()
     {
         mainWeaponTypeDict = Guns.All,
+        shootFireGun = GunAddOns.FlameThrower,
+        flyRobot = DroneTemplates.Drone,
+        miniFly = DroneTemplates.MiniDrone,
+        followGun = GunAddOns.SecondGun,
+        standGun = SentryTemplate.Turret,
+        boomEquip = BombTemplates.Launcher,
+        cirATKEquip = BladeTemplate.AddOn,
+        splitLaserEquip = Satellites.Prism,
+        damageFieldEquip = AuraTemplate.AddOn,
+        minePutEquip = BombTemplates.MineLayer,
         damageBuffEquip = StreakTemplate.AddOn,
+        energyBallEquip = Satellites.Coil,
+        swordWaveEquip = Satellites.Sword,
+        accumulLaserEquip = Satellites.Lens,
     };
 
     public static BulletFactory Bullets() => new()

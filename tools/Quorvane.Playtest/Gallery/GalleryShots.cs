@@ -10,6 +10,7 @@ internal static class GalleryShots
         .. WeaponShots.All,
         .. VehicleShots.All,
         .. HudShots.All,
+        .. ArsenalShots.All,
         .. RendererShots.All,
         .. CityShots.All,
         .. EnemyShots.All,

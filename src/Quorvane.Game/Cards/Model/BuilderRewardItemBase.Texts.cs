@@ -33,6 +33,9 @@ public abstract partial class BuilderRewardItemBase
     /// <summary>A share in per cent with its decimals: 0.255 gives "25.5%".</summary>
     protected static string exactPercent(float share) => $"{CardStep.number(share * 100)}%";
 
+    /// <summary>What a factor adds, to the nearest per cent: 1.466 gives "47%".</summary>
+    protected static string growth(float factor) => $"{CardStep.number(MathF.Round((factor - 1) * 100))}%";
+
     /// <summary>What a change of the shoot-gap ratio is still worth to the gun in hand.</summary>
     protected static string shootSpeedGain(float ratio) =>
         gainWithinLimit(-ratio, gun => gun.getShootGapRatioLimitRemain(), "RewardItem.ShootGapRatioLimit");

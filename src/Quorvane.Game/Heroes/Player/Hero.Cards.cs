@@ -9,10 +9,7 @@ public sealed partial class Hero
         var pool = run.builderRewardManager;
         foreach (var (type, buildLevel) in typeInfo.initBuilds.Zip(typeInfo.buildLevel))
         {
-            var card = type == BuilderItemType.baseBuildEnd ? pool.getRandomReward()[0] : pool.builderPoolDict.GetValueOrDefault(type);
-            if (card is null)
-                continue;
-
+            var card = type == BuilderItemType.baseBuildEnd ? pool.getRandomReward()[0] : pool.getReward(type);
             do
                 run.takeCard(card.nextStep);
             while (buildLevel != 0 && !card.isUpdateFinal);

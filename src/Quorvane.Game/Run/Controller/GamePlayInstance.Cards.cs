@@ -41,6 +41,8 @@ public sealed partial class GamePlayInstance
         WeakBuffItem.reset();
         DamageBuffEquip.reset();
         FireAndCircleAtkItem.reset();
+        SuperRobotItem.reset();
+        StandGun.staticReset();
     }
 
     /// <summary>Comes after the hero, for some descriptions ask his gun. So his start cards have yet to be lit.</summary>

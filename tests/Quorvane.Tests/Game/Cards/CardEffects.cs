@@ -8,6 +8,7 @@ internal static class CardEffects
         .. HeroCardEffects.All,
         .. GunCardEffects.All,
         .. RunCardEffects.All,
+        .. WeaponCardEffects.All,
         .. UniteEffects.All,
     ];
 }

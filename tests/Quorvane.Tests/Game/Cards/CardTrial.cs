@@ -23,6 +23,9 @@ public sealed class CardTrial
     /// <summary>The health that all dummies together have lost.</summary>
     public float Damage => _dummies.Sum(DamageTo);
 
+    /// <summary>How many dummies have lost any health.</summary>
+    public int HurtCount => _dummies.Count(dummy => DamageTo(dummy) > 0);
+
     public static float DamageTo(EnemyBase dummy) => dummy.health - dummy.curHealth;
 
     /// <summary>Lets time pass, and hands itself back so that a measure can follow.</summary>
@@ -70,6 +73,20 @@ public sealed class CardTrial
 
     /// <summary>What the hero's add-ons do to a crowd by themselves.</summary>
     public float DamageToCrowd(float seconds) => Crowd().Wait(seconds).Damage;
+
+    /// <summary>What reaches one more dummy at this offset.</summary>
+    public float DamageAt(float x, float z, float seconds)
+    {
+        var dummy = Dummy(x, z);
+        Wait(seconds);
+        return DamageTo(dummy);
+    }
+
+    /// <summary>How many dummies are on fire.</summary>
+    public int Burning() => _dummies.Count(dummy => dummy.body.bodyFireVFX.Active);
+
+    /// <summary>How many pooled copies of this kind are out.</summary>
+    public int Count<T>() where T : Component => World.Current.Roots.Count(node => node.Active && node.Has<T>());
 
     /// <summary>Sends bullets of the gun straight ahead, without spread and without spending rounds.</summary>
     public CardTrial Shoot(int times = 1, float secondsApart = 0.6f)

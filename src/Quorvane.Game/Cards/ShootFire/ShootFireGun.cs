@@ -1,0 +1,45 @@
+namespace Quorvane.Game.Cards;
+
+/// <summary>A flame thrower on the hero's gun, which spits a short burst at the end of each period.</summary>
+public sealed class ShootFireGun : Component
+{
+    private const float burstSeconds = 0.5f;
+
+    /// <summary>Only the first is active at the start.</summary>
+    public required ShootFireBullet[] fireBullets { get; init; }
+
+    /// <summary>Starts the cycle anew, with its pause.</summary>
+    public void startFire(float fireGapTime)
+    {
+        StopAllRoutines();
+        StartRoutine(cycle(fireGapTime));
+    }
+
+    public void setFire(bool open)
+    {
+        foreach (var flame in fireBullets)
+            flame.setOpen(open);
+        if (open)
+            SoundType.FireShot.play();
+    }
+
+    public void setDamage(float damage) => Array.ForEach(fireBullets, flame => flame.damage = damage);
+
+    public void setBodyFireDuff(float damage) => Array.ForEach(fireBullets, flame => flame.bodyFireDamage = damage);
+
+    public void setFireScale(float scale) => Array.ForEach(fireBullets, flame => flame.Node.SetUniformScale(scale));
+
+    public void startUpAllFire() => Array.ForEach(fireBullets, flame => flame.Node.Active = true);
+
+    private IEnumerator<Wait> cycle(float fireGapTime)
+    {
+        while (true)
+        {
+            // Closing comes first, so that a restart in the middle of a burst does not leave it burning.
+            setFire(false);
+            yield return Wait.Seconds(fireGapTime - burstSeconds);
+            setFire(true);
+            yield return Wait.Seconds(burstSeconds);
+        }
+    }
+}
