@@ -1,3 +1,4 @@
+global using AchieveType = Quorvane.Game.Menu.AchievementConfig.AchieveType;
 global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 global using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
 global using Quorvane.Content;

@@ -13,6 +13,7 @@ public static class Balance
         skillConfig = files.Read<SkillConfig>("Skills"),
         shopConfig = files.Read<ShopConfig>("Shop"),
         autoCannonConfig = files.Read<AutoCannonConfig>("AutoCannon"),
+        achievementConfig = files.Read<AchievementConfig>("Achievements"),
         summonRewardConfig = files.Read<SummonRewardConfig>("Summons"),
         bulletConfigs = files.ReadRows("Bullets", (BulletConfig row) => row.bulletType,
             AllBut(BulletFactory.BulletType.none)),

@@ -52,6 +52,7 @@ public static class GameScene
             mapTips = Maps.AddPauseMap(overview),
             destArrowRect = hud.ArrowArea,
             overlays = hud.Overlays,
+            achieveTips = AchievementToast.Add(root),
             popNumManager = DamageNumbers.Manager(),
             gameCompleteGUI = ResultScreen.Add(root, won: true),
             gameOverGUI = ResultScreen.Add(root, won: false),

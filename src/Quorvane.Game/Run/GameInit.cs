@@ -42,6 +42,7 @@ public sealed class GameInit : Component
         config.init();
         DataSave.destroyInstance();
         Application.Closing += DataSave.instance.saveDataToFile;
+        AchievementInstance.createInstance();
 
         soundManager.Create(Node);
         versionCanvasPrefab.Create(Node).Text = "Ver:Complete - " + Application.Version;

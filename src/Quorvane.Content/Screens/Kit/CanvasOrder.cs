@@ -7,6 +7,7 @@ public static class CanvasOrder
     public const int PopUps = 10;
     public const int Overview = 11;
     public const int Result = 20;
+    public const int Toast = 30;
     public const int Version = 90;
     public const int Transition = 100;
 }

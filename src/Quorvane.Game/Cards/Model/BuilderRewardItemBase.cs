@@ -130,6 +130,8 @@ public abstract partial class BuilderRewardItemBase
             case baseLevel:
                 doBaseReward();
                 isUpdateFinal = isUnite;
+                if (isUnite)
+                    AchievementInstance.instance.achieveOnce(AchieveType.GetUniteBuild);
                 break;
             case advanceLevel:
                 doAdvanceReward(seriesIndex);
@@ -138,6 +140,7 @@ public abstract partial class BuilderRewardItemBase
                 doUltimateReward();
                 isUpdateFinal = true;
                 run.checkUniteBuilderRewardAdd(itemType);
+                AchievementInstance.instance.achieveOnce(AchieveType.BuildSingleMax);
                 break;
         }
     }

@@ -28,6 +28,7 @@ public sealed partial class BuilderRewardManager
             addCard(type);
         foreach (var (first, second, unite) in CardTables.recipes)
             checkAndAddUnite(first, second, unite);
+        initCheckAchievementBuilder();
     }
 
     public BuilderRewardItemBase getReward(BuilderItemType buildType) => allRewardDict[buildType];
@@ -80,6 +81,12 @@ public sealed partial class BuilderRewardManager
     /// <summary>The held cards that have been merged into a unite.</summary>
     public HashSet<BuilderItemType> getInUniteChildReward() =>
         [.. _holdUniteBuilderHashSet.SelectMany(unite => getReward(unite).uniteCombieChildList)];
+
+    private void initCheckAchievementBuilder()
+    {
+        foreach (var reward in AchievementInstance.instance.earnedRewards.OfType<AchieveReward.Card>())
+            addAchievementBuilder(reward.cardType);
+    }
 
     private void addCard(BuilderItemType type)
     {

@@ -97,7 +97,7 @@ public sealed partial class EnemyManager : Component
     public void enemyDieNotify(EnemyBase enemy, bool heroKill)
     {
         if (heroKill)
-            killEnemyCount++;
+            countHeroKill(enemy);
 
         _enemySet.Remove(enemy);
         groupEnemySet.Remove(enemy);
@@ -174,5 +174,12 @@ public sealed partial class EnemyManager : Component
         _generateEnemyGap = MathF.Max(_originGenerateEnemyGap - curStage * gapCutPerStage, shortestGenerateGap);
         _stageEnemyNumMax = Math.Min(_stateEnemyAddNum * (curStage + 1) * _finalStageScale, _stageEnemyNumMaxLimit);
         _curEnemyNumMax = _stageEnemyNumMax;
+    }
+
+    private void countHeroKill(EnemyBase enemy)
+    {
+        AchievementInstance.instance.checkKillEnemyAchieve(++killEnemyCount);
+        if (_inGameBossType.Contains(enemy.characterType))
+            AchievementInstance.instance.achieveOnce(AchieveType.FirstKillBoss);
     }
 }

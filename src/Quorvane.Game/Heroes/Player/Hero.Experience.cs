@@ -37,6 +37,7 @@ public sealed partial class Hero
 
         curEXP -= curUpgradeEXP;
         curLevel++;
+        AchievementInstance.instance.checkLevelAchieve(curLevel);
         GamePlayInstance.current.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)?.closeEvent += _ => checkEXPUpgrade();
         _evt.fireEvent(CommonEvent.ID.heroLevelUp, curLevel);
         announceEXP();

@@ -55,8 +55,10 @@ public sealed class GameOverPanel : UiElement
         current.popUpManager.selectController.setCurFocusSelect(firstSelectable);
     }
 
-    public void addGameOverItem(int tapesNum)
+    public void addGameOverItem(IEnumerable<AchieveType> resultShowAchiTypeList, int tapesNum)
     {
+        foreach (var info in resultShowAchiTypeList.Select(AchievementInstance.instance.getAchieveInfo))
+            addItem(info.sp, info.spColor, "");
         if (tapesNum > 0)
             addItem(tapeSp, Color.White, $"X {tapesNum}");
     }

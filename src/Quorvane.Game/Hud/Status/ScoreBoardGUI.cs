@@ -12,7 +12,13 @@ public sealed class ScoreBoardGUI : Component
 
     private static GamePlayInstance run => GamePlayInstance.current;
 
-    public void refreshMoneyInfo() => gainMoneyNum.Text = NumberText.Of(run.getGainMoney());
+    public void refreshMoneyInfo()
+    {
+        var money = run.getGainMoney();
+        if (money >= AchievementInstance.instance.getMoneyAchievementNum())
+            AchievementInstance.instance.achieveOnce(AchieveType.GetMoney);
+        gainMoneyNum.Text = NumberText.Of(money);
+    }
 
     public void unInit()
     {

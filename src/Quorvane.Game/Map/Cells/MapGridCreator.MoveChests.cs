@@ -35,6 +35,7 @@ public sealed partial class MapGridCreator
         if (!_moveChestArrow.Remove(pos, out var arrow))
             return false;
 
+        AchievementInstance.instance.achieveOnce(AchieveType.FirstGetMoveChest);
         GamePlayInstance.current.returnArrowGUI(arrow);
         infoPanelGUI.setMoveChest(_moveChestArrow.Count > 0);
         return true;

@@ -134,6 +134,7 @@ public sealed partial class ChestReward : Component
                 run.unlockMoveChest(destination);
                 break;
             case ChestType.tapes:
+                run.tapeManager.unlockRandomTape();
                 run.hero.addHealth(addHealthNum);
                 break;
         }

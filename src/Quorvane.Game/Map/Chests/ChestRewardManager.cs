@@ -29,7 +29,7 @@ public sealed class ChestRewardManager
         addEntry(ChestType.teamMate, odds.gainMateProbabValue, odds.gainMateTotal + extra);
         if (GamePlayInstance.gameplayMode != GamePlayInstance.GameplayMode.GuardBase)
             addEntry(ChestType.moveChestKey, odds.moveChestProbabValue, levels.moveChestNum);
-        addEntry(ChestType.tapes, odds.tapesChestProbabValue, DataSave.instance.tapasUnlockList.Count(found => !found));
+        addEntry(ChestType.tapes, odds.tapesChestProbabValue, GamePlayInstance.current.tapeManager.getRemainTapesNum());
     }
 
     public bool tryGetChestGrid() => Rng.Rules.Chance(createChestProbab);

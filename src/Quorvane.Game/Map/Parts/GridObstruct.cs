@@ -104,7 +104,7 @@ public sealed partial class GridObstruct : Component, IBreakable
     private void doDeath()
     {
         if (!isBucket)
-            s_obstructDestroyNum++;
+            AchievementInstance.instance.checkDestroyBuildAchieve(++s_obstructDestroyNum);
 
         show(SettingPanel.simpleVFX && destroyVFX.Length > 0 ? destroyVFX.AsSpan(0, 1) : destroyVFX, true);
         setDestroyStats(destroy: true);

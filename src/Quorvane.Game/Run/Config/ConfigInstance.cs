@@ -14,6 +14,7 @@ public sealed class ConfigInstance
     public required BulletConfig[] bulletConfigs { get; init; }
     public required PermanentItemConfig[] permanentConfigs { get; init; }
     public required RewardItemConfig[] rewardConfigs { get; init; }
+    public required AchievementConfig achievementConfig { get; init; }
     public required SummonRewardConfig summonRewardConfig { get; init; }
     public required ShopConfig shopConfig { get; init; }
     public required AutoCannonConfig autoCannonConfig { get; init; }
@@ -29,6 +30,8 @@ public sealed class ConfigInstance
     public ShopConfig getShopConfig() => shopConfig;
 
     public AutoCannonConfig getAutoCannonConfig() => autoCannonConfig;
+
+    public AchievementConfig getAchievementConfig() => achievementConfig;
 
     public SummonRewardConfig getSummonRewardConfig() => summonRewardConfig;
 

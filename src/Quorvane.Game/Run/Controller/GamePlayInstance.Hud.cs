@@ -74,6 +74,6 @@ public sealed partial class GamePlayInstance
         var guiPanel = result.isComplete ? gameCompleteGUI : gameOverGUI;
         guiPanel.Node.Active = true;
         guiPanel.init(result);
-        guiPanel.addGameOverItem(resultTapesNum);
+        guiPanel.addGameOverItem(_resultShowAchiTypeList, resultTapesNum);
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class GamePlayInstance
         showDestUnlockTips();
         if (getRemainDest() == 0)
             mapGridCreator.activeFinalDest();
+        AchievementInstance.instance.checkTowerAchieve(mapGridCreator.unlockTower);
     }
 
     /// <summary>A nest has been destroyed. After the last the tracker can be killed.</summary>

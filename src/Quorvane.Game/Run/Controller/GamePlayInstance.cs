@@ -87,6 +87,7 @@ public sealed partial class GamePlayInstance : Component
         initMap();
 
         playTransfromAni(enter: true);
+        achievementInit();
         VFXBase.reset();
         checkCamera();
     }

@@ -1,0 +1,34 @@
+namespace Quorvane.Content.Screens;
+
+/// <summary>The toast of a new achievement. It has a canvas of its own, for many are earned just as a panel opens.</summary>
+internal static class AchievementToast
+{
+    private const float Seconds = 4.5f;
+    private const float Width = 620;
+    private const float Height = 124;
+
+    private static readonly Curve Presence = Curve.Smooth((0, 0), (Theme.EaseSeconds, 1), (Seconds - 0.4f, 1), (Seconds, 0));
+
+    public static AchievementInGameTips Add(Node root)
+    {
+        var canvas = root.AddChild("Achievement").AddCanvas(CanvasOrder.Toast);
+
+        // A shape and not a panel: the player must be able to click through it.
+        var toast = canvas.Shape(Theme.Card).At(Anchor.BottomLeft, HudScreen.Margin, HudScreen.Margin).Sized(Width, Height).AsRow(gap: 18, paddingX: 14);
+        toast.Border = (Theme.EdgeWidth, Theme.Gold);
+
+        var tile = toast.Shape(Theme.LockedFace).Sized(96, 96);
+        var icon = tile.Icon(null, 80).At(Anchor.Center);
+        var frame = tile.Frame(Color.White);
+
+        var words = toast.Area("Words").Flex().AsColumn(gap: 2, align: Anchor.Left);
+        var caption = words.Row(gap: 8);
+        caption.Icon("Trophy", 26, Theme.Gold);
+        caption.Caption("Achieve.Unlocked").Color = Theme.Gold;
+        var condition = words.Paragraph(color: Theme.Text).High(68);
+
+        var clip = toast.SlideClip(new Vector2(-Width / 2, 0), Presence).Event(Seconds, () => toast.Hidden());
+        var player = toast.Node.Add(new ClipPlayer(clip));
+        return toast.Node.Add(new AchievementInGameTips { mainIcon = icon, frame = frame, conditionText = condition, ani = player }).Hidden();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quorvane.Game.Hud;
+
+/// <summary>The toast that announces an achievement during a run.</summary>
+public sealed class AchievementInGameTips : UiElement
+{
+    public required Image mainIcon { get; init; }
+    public required Image frame { get; init; }
+    public required Label conditionText { get; init; }
+
+    /// <summary>Brings the toast in, holds it and takes it away again.</summary>
+    public required ClipPlayer ani { get; init; }
+
+    public void playTipsAni(Sprite mainSp, Color color, string conditionStr)
+    {
+        SoundType.GetAchievement.play();
+        mainIcon.Sprite = mainSp;
+        frame.Color = color;
+        conditionText.Text = conditionStr;
+        Node.Active = true;
+        ani.Play();
+    }
+}
