@@ -10,7 +10,7 @@ public readonly record struct AchieveGoal(string conditionKey, float value = 0, 
 
     public string describe()
     {
-        var condition = Localization.Format(conditionKey, value / textUnit);
+        var condition = FigureText.fill(Localization.Get(conditionKey), value / textUnit);
 
         // Rounded down, or the last half metre would read as a goal reached.
         return progress is { } current && current < value ? $"{condition}   ({(int)current}/{value.ToText()})" : condition;

@@ -1,0 +1,20 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Quorvane.Game.Run;
+
+/// <summary>Puts figures into a description, and picks them out in gold.</summary>
+public static partial class FigureText
+{
+    private const string figureMarkup = "<b><color=#FFC84A>$0</color></b>";
+
+    /// <summary>A placeholder with the sign before it.</summary>
+    [GeneratedRegex(@"[-+×]?\{\d+\}")]
+    private static partial Regex figurePattern { get; }
+
+    public static string fill(string text, params object[] figures)
+    {
+        var shown = Array.ConvertAll(figures, figure => figure is float value ? value.ToText() : figure);
+        return string.Format(CultureInfo.InvariantCulture, figurePattern.Replace(text, figureMarkup), shown);
+    }
+}
