@@ -116,6 +116,8 @@ public sealed partial class Vehicle
         if (run.inputManager.inMoving)
         {
             enemy.gainDamage(getBaseDamage());
+            if (enemy.isDead)
+                AchievementInstance.instance.addCarKillAchieveCount();
             hitVFX.Reactivate();
             SoundType.CarHitBody.play();
         }

@@ -54,6 +54,7 @@ public sealed partial class Vehicle : Component
     public void heroDrive(Hero hero)
     {
         setDriver(hero);
+        startDistAchieve();
         SoundManager.instance.playSoundLoop(SoundType.CarLoop);
     }
 
@@ -78,6 +79,7 @@ public sealed partial class Vehicle : Component
         var target = steering * (boost * moveSpeed * Time.Delta);
         _curRigidForce = Vector3.Lerp(_curRigidForce, target, Scalars.Clamp01(delayForceParam));
         rigid.MoveTo(pos + _curRigidForce);
+        checkDistAchieve();
 
         if (steering == Vector3.Zero)
         {

@@ -1,5 +1,3 @@
-using AchieveType = Quorvane.Game.Menu.AchievementConfig.AchieveType;
-
 namespace Quorvane.Game.Map;
 
 // The vehicle that a cell may hold.
@@ -14,7 +12,7 @@ public sealed partial class MapGrid
         _ => true,
     };
 
-    private static bool hasAchieved(AchieveType type) => DataSave.instance.achieveStateList[(int)type];
+    private static bool hasAchieved(AchieveType type) => AchievementInstance.instance.getAchieveState(type);
 
     private static VehicleType getRandomVehicleType()
     {
