@@ -57,6 +57,9 @@ public static class GameScene
             gameCompleteGUI = ResultScreen.Add(root, won: true),
             gameOverGUI = ResultScreen.Add(root, won: false),
 
+            // Victory
+            finishGameLogicPrefab = Victory.Sequence,
+
             // Input, view and pop-ups
             inputManager = input,
             playerInput = root.Add(Controls.ForRun(input, focus)),

@@ -75,10 +75,8 @@ public partial class EnemyBase
         if (isDead)
             return;
 
-        isDead = true;
-        clearDebuffs();
+        fallDown();
         setColliderParked(true);
-        doDeathAni();
         if (!SettingPanel.simpleVFX)
             body.dieGroundBloodVFX.Spawn(pos + Vector3.UnitY * bloodHeight).Node.SetUniformScale(body.dieBloodScale);
         body.dieSound.play();
@@ -105,6 +103,14 @@ public partial class EnemyBase
             Node.Position -= Vector3.UnitY * deathDisappearDownSpeed;
         if (_curDeathTime >= deathTime)
             destroySelf();
+    }
+
+    /// <summary>The part of dying that shows on the body.</summary>
+    protected void fallDown()
+    {
+        isDead = true;
+        clearDebuffs();
+        doDeathAni();
     }
 
     protected void giveEXP(int times) => _evt.fireEvent(CommonEvent.ID.enemyDie, stats.dieEXP * times);

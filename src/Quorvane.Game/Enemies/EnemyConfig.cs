@@ -10,6 +10,10 @@ public sealed class EnemyConfig : IConfigRecord
     public required MosquitoEnemy.Config mosquito { get; init; }
     public required UnderGWorm.Config worm { get; init; }
     public required ShootAttach.Config dragonShot { get; init; }
+    public required BossMelee.Config bossMelee { get; init; }
+    public required ShootingBoss.Config bossRange { get; init; }
+    public required ShootingBoss.Config bossSpecial { get; init; }
+    public required ShootingBoss.Config bossNestTracker { get; init; }
 
     public KindInfo getKind(CharacterType kind) => kinds.First(row => row.characterType == kind);
 
@@ -23,6 +27,10 @@ public sealed class EnemyConfig : IConfigRecord
         check.record(mosquito);
         check.record(worm);
         check.record(dragonShot);
+        check.record(bossMelee);
+        check.record(bossRange);
+        check.record(bossSpecial);
+        check.record(bossNestTracker);
     }
 
     /// <summary>What every kind has.</summary>

@@ -14,6 +14,8 @@ internal static class GalleryShots
         .. RendererShots.All,
         .. CityShots.All,
         .. EnemyShots.All,
+        .. BossShots.All,
+        .. AirShots.All,
         .. OverlayShots.All,
         .. WidgetShots.All,
         .. MenuShots.All,

@@ -10,10 +10,10 @@ internal static class HealthBars
 
     private static Template<Slider> Named(string name, Color color, string? key) => new(name, node =>
     {
-        var block = node.AsWidget().Sized(Width, 52).FadeIn();
-        block.Label(key, 26).InCapitals(0.04f).Outlined().At(Anchor.Top);
+        var block = node.AsWidget().Wide(Width).AsColumn(gap: 0).FadeIn();
+        block.Label(key, 26).InCapitals(0.04f).Outlined();
 
-        var track = block.Shape(Theme.Well.WithAlpha(0.85f), radius: 5).Across(Anchor.Bottom, height: 20);
+        var track = block.Shape(Theme.Well.WithAlpha(0.85f), radius: 5).High(20);
         track.Border = (1, Theme.Edge);
         var fill = track.Shape(color, radius: 3).Stretched(2);
         fill.Gradient = new Gradient(color.Shaded(0.75f));

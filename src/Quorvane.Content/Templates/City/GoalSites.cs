@@ -75,6 +75,7 @@ public static class GoalSites
     }, lot =>
     {
         lot.Node.AddPool(default, Palette.Violet.WithAlpha(0.6f), 26);
+        lot.Nest = NestTemplate.AddTo(lot.Node);
         lot.Put(Props.Tree, -9, 9);
         lot.Put(Props.Tree, 9.5f, -9);
         lot.Put(Props.Wreck, 9, 9, yaw: 220);

@@ -25,6 +25,8 @@ public sealed class Lot(Node node)
 
     public DestUnlock? Tower { get; set; }
 
+    public AlienNest? Nest { get; set; }
+
     public void Put(Breakable kind, float x, float z, float yaw = South) => kind.AddTo(Place(kind.Mesh.Name, x, z, yaw));
 
     /// <summary>Spots where a barrel stands now and then.</summary>
@@ -43,6 +45,7 @@ public sealed class Lot(Node node)
         buckets = [.. _barrels],
         carGeneratePos = [.. _carSpots],
         destUnlock = Tower,
+        alienNest = Nest,
     });
 
     private Node Place(string name, float x, float z, float yaw)

@@ -42,6 +42,7 @@ public sealed partial class MapGrid : Component
     public GridObstruct.ObstructStats[] doDestroy()
     {
         clearArrowGUI();
+        coreObj.clear();
         var stats = Array.ConvertAll(coreObj.obsList, obstruct => obstruct.statsData);
         run.gridFactory.returnGridObj(coreObj.Node);
         run.gridFactory.returnGridObj(_roadObj);
@@ -115,6 +116,8 @@ public sealed partial class MapGrid : Component
     {
         if (GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.Classic)
             coreObj.setUnlockState(curData.destUnlock, selfPos);
+        else
+            coreObj.resetNestState(curData.destUnlock, selfPos);
         curData.firstData = false;
     }
 

@@ -18,6 +18,8 @@ public sealed class GridObj : Component
 
     public DestUnlock? destUnlock { get; init; }
 
+    public AlienNest? alienNest { get; init; }
+
     public void init()
     {
         if (obsList.Length == 0)
@@ -33,5 +35,17 @@ public sealed class GridObj : Component
 
     public void setUnlockState(bool unlock, Vector2Int pos) => destUnlock?.setUnlock(unlock, pos);
 
-    public bool getUnlockState() => destUnlock?.isDone ?? false;
+    /// <summary>Shows the ruin of a nest that was destroyed before, or else the nest at full health.</summary>
+    public void resetNestState(bool unlock, Vector2Int pos)
+    {
+        alienNest?.selfPos = pos;
+        if (unlock)
+            alienNest?.setDeathBody(true);
+        else
+            alienNest?.init();
+    }
+
+    public bool getUnlockState() => destUnlock?.isDone ?? alienNest?.isDead ?? false;
+
+    public void clear() => alienNest?.clear();
 }

@@ -65,6 +65,7 @@ public sealed partial class GamePlayInstance : Component
         GameMenuPanel.curPanel = null;
         EventDispatcher.destroyInstance();
         VFXBase.reset();
+        AlienNest.s_curActiveNest = null;
         GridObstruct.s_obstructDestroyNum = 0;
         resetCardStatics();
     }
