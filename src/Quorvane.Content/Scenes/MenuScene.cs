@@ -18,6 +18,7 @@ public static class MenuScene
         title.AddButton("GameMenu.Quit", "Power", _ => MainMenu.quitGame());
 
         var giftButton = choice.AddButton("GameMenu.Gifts", "Gift", menu => menu.openGiftPanel());
+        choice.AddButton("GameMenu.Unlocks", "Cards", menu => menu.setUnlockShowPanel(true));
 
         var focus = root.Add(new SelectController());
         Transition.Iris.Create(root).Play(IrisSpeed);
@@ -54,6 +55,7 @@ public static class MenuScene
             giftShowItemPrefab = GiftScreen.SummaryItem,
 
             // Other panels
+            unlockShowPanel = UnlocksScreen.Add(canvas),
             settingPanel = AddSettings(canvas, focus),
             aboutPanel = AboutScreen.Add(canvas),
         });

@@ -12,7 +12,7 @@ public sealed class TitleScreen
     public TitleScreen(Canvas canvas)
     {
         Root = canvas.Area("Title").Stretched().Hidden();
-        Root.Shape(Theme.Well.WithAlpha(0.86f), radius: 0).Stretched().FadeIn().Gradient =
+        Root.Shape(Theme.Well.WithAlpha(0.86f), radius: 0).Stretched(margin: -8).FadeIn().Gradient =
             new Gradient(Theme.Well.WithAlpha(0), GradientDirection.Right, Start: 0.05f, End: 0.6f);
 
         Root.Icon(Logo.Name, size: 0).Sized(1040, 260).At(Anchor.Left, Margin - 40, 280).EaseIn(from: new Vector2(-80, 0));

@@ -50,7 +50,7 @@ public sealed class GiftPanelGUI : MenuPanel
         }
 
         giftGroups[0].itemClick(0);
-        ChoiceLinks.grid([.. Node.AllInChildren<ToggleItemGUI>()], widthUnit, right: null, left: null, topSelect, downSelect);
+        ChoiceLinks.grid([.. Node.AllInChildren<ToggleItemGUI>().Select(item => item.button)], widthUnit, up: topSelect, down: downSelect);
     }
 
     private void refreshGold() => curGoldText.Text = NumberText.Of(DataSave.instance.goldNum);

@@ -42,7 +42,7 @@ public sealed class CharacterChoosePanelGUI : ToggleGroupBase
         checkAvatarAniStart(forceChange: true);
     }
 
-    public void changeAvatarImage() => avatarImage.show(characterSprites[curChooseIndex], chooseIsLock ? Color.Black : Color.White);
+    public void changeAvatarImage() => avatarImage.show(characterSprites[curChooseIndex], chooseIsLock);
 
     protected override bool isItemLock(int index) => !DataSave.instance.characterUnlockState[index];
 

@@ -107,7 +107,7 @@ public abstract class ToggleGroupBase : MenuElement
     /// <summary>Links the items to one another and to the controls around the list. The way down leads over the unlock button.</summary>
     public void formatGroupSelectable(Selectable? right, Selectable? left, Selectable? up, Selectable? down)
     {
-        ChoiceLinks.grid(toggleItems, widthUnit, right, left, up, unlockBtn);
+        ChoiceLinks.grid([.. toggleItems.Select(item => item.button)], widthUnit, right, left, up, unlockBtn);
         if (unlockBtn is not null && down is not null)
             (unlockBtn.Down, down.Up) = (down, unlockBtn.Up);
     }

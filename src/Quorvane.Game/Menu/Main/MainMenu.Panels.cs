@@ -13,6 +13,7 @@ public sealed partial class MainMenu
 
     public required ChapterDiffChoose enterDiffcultPanel { get; init; }
     public required GiftPanelGUI giftPanel { get; init; }
+    public required UnlockShowPanelGUI unlockShowPanel { get; init; }
     public required SettingPanel settingPanel { get; init; }
     public required AboutPanel aboutPanel { get; init; }
 
@@ -36,6 +37,8 @@ public sealed partial class MainMenu
     public void openGiftPanel() => setPanel(giftPanel, show: true);
 
     public void closeGiftPanel() => setPanel(giftPanel, show: false);
+
+    public void setUnlockShowPanel(bool show) => setPanel(unlockShowPanel, show);
 
     public void selectDiffcultPanel(bool show)
     {

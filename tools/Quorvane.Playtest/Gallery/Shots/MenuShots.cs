@@ -11,6 +11,7 @@ internal static class MenuShots
         new("menu-choices", Choices),
         new("menu-modes", Modes),
         new("menu-gifts", Gifts),
+        new("menu-unlocks", Unlocks),
     ];
 
     /// <summary>Opens the choice screen for a player who has played a few runs.</summary>
@@ -64,6 +65,13 @@ internal static class MenuShots
     }
 
     private static void Gifts(Studio studio) => Show(studio, null, OpenChoices(studio).openGiftPanel);
+
+    private static void Unlocks(Studio studio)
+    {
+        var menu = OpenChoices(studio);
+        Show(studio, null, () => menu.setUnlockShowPanel(true));
+        Show(studio, "route", menu.unlockShowPanel.Node.AllInChildren<MainMenuRewardTipsGUI>().ElementAt(12).show);
+    }
 
     private static void Choose(MainMenu menu, int hero, int weapon, int skill)
     {

@@ -1,0 +1,59 @@
+namespace Quorvane.Content.Screens;
+
+/// <summary>The unlock overview: cards beside vehicles, over the unite recipes.</summary>
+internal static class UnlocksScreen
+{
+    private const float MarkSize = 100;
+    private const int CardColumns = 9;
+    private const float UpperHeight = 4 * MarkSize + 3 * Theme.Gap;
+
+    private static readonly Template<MainMenuRewardTipsGUI.Tip> Route = new("Route", node =>
+    {
+        var root = node.AsWidget().Stretched();
+        var outside = root.Shape(Theme.Dim.WithAlpha(0.55f), radius: 0).Stretched().FadeIn().Node.Add(new Button());
+        var route = root.Area("Bar").At(Anchor.Center).AsRouteTips();
+        route.Node.Require<Image>().Color = Theme.Face;
+        route.Node.Add(new StayOnScreen());
+
+        var close = route.IconButton("Close", 52);
+        FocusLinks.Row(route.lastItem.button, close);
+        return new MainMenuRewardTipsGUI.Tip(node, route, [close, outside]);
+    });
+
+    private static readonly Template<GainRewardMarkItem> Mark = new("Mark", node =>
+    {
+        var mark = node.AsWidget().Sized(MarkSize, MarkSize).AsMark(Theme.Face);
+        AddDescBox(mark);
+        mark.button.Clicked += node.Add(new MainMenuRewardTipsGUI { routeTipsPrefab = Route }).show;
+        return mark;
+    });
+
+    private static readonly Template<GainUniteInfoItem> UniteRow = new("Recipe", node =>
+    {
+        var row = CardMarks.UniteRow.Create(node.AsWidget().AsRow().Node);
+        AddDescBox(row.uniteItem.mark);
+        return row;
+    });
+
+    public static UnlockShowPanelGUI Add(Canvas canvas)
+    {
+        var sheet = MenuSheet.Add(canvas, "GameMenu.Unlocks", "Cards", width: 1560, menu => menu.setUnlockShowPanel(false));
+        var upper = sheet.Body.Row(gap: 36, Anchor.TopLeft);
+        var cards = AddSection(upper, "Unlocks.Cards").Grid(CardColumns, MarkSize, MarkSize).High(UpperHeight);
+        var unites = AddSection(sheet.Body, "Overview.Unites").Grid(columns: 5, cellWidth: 0, CardMarks.MarkSize);
+
+        return sheet.Root.Node.Add(new UnlockShowPanelGUI
+        {
+            baseBuildInfoRoot = cards.Node.Require<GridLayout>(),
+            uniteBuildInfoRoot = unites.Node.Require<GridLayout>(),
+            markPrefab = Mark,
+            uniteRowPrefab = UniteRow,
+            closeBtn = sheet.Close,
+        });
+    }
+
+    private static UiRect AddSection(UiElement parent, string titleKey) => parent.Column(gap: 14).With(column => column.Caption(titleKey));
+
+    /// <summary>Outside a run there is no box to borrow.</summary>
+    private static void AddDescBox(GainRewardMarkItem mark) => mark.exitDescBox = mark.Area("DescBox").AsDescBox().Hidden();
+}

@@ -1,0 +1,65 @@
+using static Quorvane.Game.Cards.BuilderRewardItemBase;
+
+namespace Quorvane.Game.Menu;
+
+/// <summary>Shows what a run can offer so far: the cards, the unite recipes, and the vehicles that achievements have earned.</summary>
+public sealed class UnlockShowPanelGUI : MenuPanel
+{
+    private readonly List<(GainRewardMarkItem mark, BuilderRewardItemBase card)> baseBuildItemList = [];
+    private readonly List<(GainUniteInfoItem row, UniteRecipe recipe)> uniteBuildItemList = [];
+    private bool _haveInit;
+
+    public required GridLayout baseBuildInfoRoot { get; init; }
+    public required GridLayout uniteBuildInfoRoot { get; init; }
+
+    /// <summary>Carries a <see cref="MainMenuRewardTipsGUI"/> too.</summary>
+    public required Template<GainRewardMarkItem> markPrefab { get; init; }
+
+    public required Template<GainUniteInfoItem> uniteRowPrefab { get; init; }
+    public required Button closeBtn { get; init; }
+
+    public override void init()
+    {
+        if (_haveInit)
+            return;
+
+        _haveInit = true;
+        var pool = new BuilderRewardManager();
+        pool.init();
+        foreach (var card in pool.builderPoolDict.Values.Where(card => card.isActive))
+            addGainItemMark(card);
+        foreach (var recipe in pool.getUniteItemList())
+            uniteBuildItemList.Add((uniteRowPrefab.Create(uniteBuildInfoRoot.Node), recipe));
+
+        Localize();
+        linkFocus();
+    }
+
+    public override Selectable getBeginSelectable() => closeBtn;
+
+    public override void Localize()
+    {
+        foreach (var (mark, card) in baseBuildItemList)
+            mark.setInfo(card.getNameText(baseLevel, 0), card.getDescribeText(baseLevel, 0), card.getCoreImage(0), frame: default, Color.White);
+        foreach (var (row, recipe) in uniteBuildItemList)
+        {
+            row.setInfo(recipe);
+            row.allLight();
+        }
+    }
+
+    private void addGainItemMark(BuilderRewardItemBase card)
+    {
+        var mark = markPrefab.Create(baseBuildInfoRoot.Node);
+        mark.Node.Require<MainMenuRewardTipsGUI>().init(card, tipsParent: Node);
+        baseBuildItemList.Add((mark, card));
+    }
+
+    private void linkFocus()
+    {
+        Selectable[] cards = [.. baseBuildItemList.Select(item => item.mark.button)];
+        Selectable[] unites = [.. uniteBuildItemList.Select(item => item.row.uniteItem.mark.button)];
+        ChoiceLinks.grid(cards, baseBuildInfoRoot.Columns, up: closeBtn, down: unites[0]);
+        ChoiceLinks.grid(unites, uniteBuildInfoRoot.Columns, up: unites[0].Up);
+    }
+}

@@ -1,0 +1,119 @@
+using static Quorvane.Game.Run.GamePlayInstance;
+
+namespace Quorvane.Tests.Game.Menu;
+
+public sealed class ChoiceListTests : MenuTest
+{
+    [Theory]
+    [InlineData("hero")]
+    [InlineData("weapon")]
+    [InlineData("skill")]
+    public void A_purchase_is_saved_and_paid_once_and_leaves_the_focus_on_what_was_bought(string listName)
+    {
+        OpenChoices(gold: 5000);
+        var (list, flags) = ListOf(listName);
+        Choose(list, 2);
+        var price = list.curUnLockGold;
+        Menu.sController.setCurFocusSelect(list.unlockBtn);
+
+        Tap(Key.Enter, Key.Enter);
+
+        Assert.Same(list.toggleItems[2].button, Focus);
+        Assert.True(Menu.startBtn.Interactable);
+        Assert.Equal($"{5000 - price}", Menu.goldNumText.Text);
+        Assert.Equal((true, 5000 - price), (flags(ReloadSave())[2], Save.goldNum));
+        Assert.NotEqual(0, price);
+    }
+
+    [Fact]
+    public void One_coin_short_the_price_is_red_and_nothing_is_sold()
+    {
+        OpenChoices(gold: ConfigInstance.instance.getHeroConfig().heroTypeInfos[1].unLockGold - 1);
+        var heroes = Menu.characterGroup;
+        Choose(heroes, 1);
+        Click(heroes.unlockBtn!);
+
+        Assert.Equal((Color.Red, false), (heroes.unLockGoldText!.Color, Save.characterUnlockState[1]));
+    }
+
+    [Theory]
+    [InlineData("hero", 6)]
+    [InlineData("weapon", 3)]
+    [InlineData("skill", 4)]
+    public void What_an_achievement_earns_is_not_for_sale(string listName, int index)
+    {
+        OpenChoices(gold: 99_999);
+        var (list, flags) = ListOf(listName);
+        Choose(list, index);
+        list.btnUnlockItem();
+
+        Assert.Equal((true, false, false), (list.achieveLockTips!.Active, list.unlockBtn!.IsLive, flags(Save)[index]));
+    }
+
+    [Fact]
+    public void The_chosen_hero_holds_the_chosen_gun_and_is_black_until_bought()
+    {
+        OpenChoices(gold: 5000);
+        var heroes = Menu.characterGroup;
+        Choose(heroes, 1);
+        Choose(Menu.weaponGrounp, 2);
+        MeshView[] views = [.. heroes.characterSprites.Single(figure => figure.Active).AllInChildren<MeshView>()];
+
+        Assert.Contains(views, view => view.Mesh == heroes.avatarImage.guns[Hero.mainWeaponType]);
+        Assert.All(views, view => Assert.Equal(Color.Black, view.Color));
+        Click(heroes.unlockBtn!);
+        Assert.All(views, view => Assert.Equal(Color.White, view.Color));
+    }
+
+    [Fact]
+    public void The_focused_skill_is_always_in_view()
+    {
+        OpenChoices();
+        var view = Menu.skillGrounp.Node.GetInParents<ScrollView>()!.Rect.ScreenBounds;
+        var steps = Menu.skillGrounp.toggleItems.Length - 1;
+        Tap(Key.Right);
+        foreach (var key in Enumerable.Repeat(Key.Right, steps).Concat(Enumerable.Repeat(Key.Left, steps)))
+        {
+            Tap(key);
+            var tile = Focus!.Rect.ScreenBounds;
+            Assert.True(tile.Min.X >= view.Min.X && tile.Max.X <= view.Max.X);
+        }
+
+        Assert.Same(Menu.skillGrounp.toggleItems[0].button, Focus);
+    }
+
+    [Fact]
+    public void A_run_starts_only_in_an_open_mode_at_a_difficulty_that_is_open_there()
+    {
+        Save.unlockDiff();
+        Save.unlockNewGameMode(GameplayMode.Classic);
+        OpenChoices();
+        Click(Menu.startBtn);
+        var chooser = Menu.enterDiffcultPanel;
+
+        Choose(Menu.diffGrounp, 1);
+        Choose(Menu.diffGrounp, 2);
+        Assert.Equal((false, 1), (chooser.startBtn.Interactable, Save.curGameChooseDiffLevel));
+
+        Choose(Menu.diffGrounp, 0);
+        chooser.changeMap(isNext: false);
+        Assert.Equal((GameplayMode.GuardBase, false, true), (chooser.curChooseMode, chooser.startBtn.Interactable, chooser.mapLockTip.Active));
+
+        chooser.changeMap(isNext: false);
+        Assert.Equal((GameplayMode.BroodWar, true), (chooser.curChooseMode, chooser.startBtn.Interactable));
+
+        Choose(Menu.diffGrounp, 1);
+        chooser.goPlayGame();
+        Frames();
+        Assert.Equal(SceneNames.menu, World.Scenes.Current);
+        var limit = ConfigInstance.instance.getLevelConfig().nestDiffChangeParam[1].baseDiffChangeParam.carryOutMoneyLimit;
+        Assert.EndsWith($" {limit}", Menu.diffGrounp.carryOutText.Text);
+    }
+
+    private static (ToggleGroupBase List, Func<DataSave, bool[]> Flags) ListOf(string name) => name switch
+    {
+        "hero" => (Menu.characterGroup, save => save.characterUnlockState),
+        "weapon" => (Menu.weaponGrounp, save => save.weaponUnlockState),
+        _ => (Menu.skillGrounp, save => save.skillUnlockState),
+    };
+}
