@@ -19,8 +19,8 @@ internal sealed class MenuStage
     };
 
     // The title keeps the hero to the right of the logo; the choice screen has them in the gap between its lists.
-    private static readonly (Vector3 Eye, Vector3 Aim) TitleView = (new(-2.6f, 1.5f, -7.4f), new(-2.2f, 2.15f, 0));
-    private static readonly (Vector3 Eye, Vector3 Aim) CloseView = (new(0.25f, 1.5f, -5.4f), new(0.25f, 1.06f, 0));
+    private static readonly Framing TitleView = new(Eye: new(-2.3f, 2.1f, -6.2f), Aim: new(-2.25f, 1.95f, 0), FieldOfView: 44, HeroYaw: 228);
+    private static readonly Framing CloseView = new(Eye: new(0.3f, 1.9f, -5.3f), Aim: new(0.3f, 1.1f, 0), FieldOfView: 38, HeroYaw: 138);
 
     public MenuStage(Node root)
     {
@@ -29,17 +29,19 @@ internal sealed class MenuStage
         MenuStreet.Add(stage);
         MenuHorde.Add(stage);
 
-        stage.AddPool(default, Palette.Lamplight.WithAlpha(0.55f), size: 6);
+        stage.AddPool(default, Palette.Lamplight.WithAlpha(0.4f), size: 6);
         var spot = stage.AddChild("Hero");
-        spot.Yaw = 152;
         Stand = new HeroStand(spot);
 
         var mount = stage.AddChild("Camera");
-        mount.AddChild("Lens").Add(new Camera()).Node.Add(new Sway { Reach = new Vector3(0.06f, 0.025f, 0), Seconds = 11 });
+        var camera = mount.AddChild("Lens").Add(new Camera());
+        camera.Node.Add(new Sway { Reach = new Vector3(0.06f, 0.025f, 0), Seconds = 11 });
         Approach = mount.Add(new ClipPlayer(new UiClip().Track(Curve.Smooth((0, 0), (GlideSeconds, 1)), share =>
         {
             mount.Position = Vector3.Lerp(TitleView.Eye, CloseView.Eye, share);
             mount.LookAt(Vector3.Lerp(TitleView.Aim, CloseView.Aim, share));
+            camera.FieldOfView = float.Lerp(TitleView.FieldOfView, CloseView.FieldOfView, share);
+            spot.Yaw = float.Lerp(TitleView.HeroYaw, CloseView.HeroYaw, share);
         })));
     }
 
@@ -47,4 +49,6 @@ internal sealed class MenuStage
 
     /// <summary>Glides the camera from the title's view up to the hero.</summary>
     public ClipPlayer Approach { get; }
+
+    private sealed record Framing(Vector3 Eye, Vector3 Aim, float FieldOfView, float HeroYaw);
 }

@@ -21,12 +21,21 @@ internal static class MenuStreet
 
         Scenery.Cell(stage, -1, -1, CityBlocks.Roads[0]);
         Scenery.Cell(stage, 0, -1, CityBlocks.Roads[0]);
-        Scenery.Cell(stage, -1, 0, CityBlocks.Roads[1], ChestSites.Camp);
-        Scenery.Cell(stage, 0, 0, CityBlocks.Roads[0], ChestSites.Court);
-        Scenery.Cell(stage, -1, 1, CityBlocks.Roads[1], ChestSites.Camp);
-        Scenery.Cell(stage, 0, 1, CityBlocks.Roads[0], ChestSites.Airdrop);
+        Scenery.Cell(stage, -1, 0, CityBlocks.Roads[0]);
+        Scenery.Cell(stage, 0, 0, CityBlocks.Roads[0]);
+        Scenery.Cell(stage, -1, 1, CityBlocks.Roads[0]);
+        Scenery.Cell(stage, 0, 1, CityBlocks.Roads[0]);
 
-        var props = new Lot(stage.AddChild("Barricade"));
+        // Not the blocks of a run: those are laid out to be seen from above.
+        var props = new Lot(stage.AddChild("Street"));
+        props.Put(Homes.Flats, -13, 14);
+        props.Put(Homes.Hotel, -13, 25, Lot.East);
+        props.Put(Stores.Cinema, -12.5f, 54);
+        props.Put(Stores.Bar, 12, 14);
+        props.Put(Stores.Market, 21, 14);
+        props.Put(Homes.Tenement, 13, 25, Lot.West);
+        props.Put(Workplaces.Office, 13.5f, 54);
+
         props.Put(Props.Sandbags, -4.6f, 7.6f, yaw: 172);
         props.Put(Props.Barrier, -1.2f, 8);
         props.Put(Props.Sandbags, 2.2f, 7.8f, yaw: 186);

@@ -18,7 +18,7 @@ internal static class ChoiceLists
     private static readonly Template<ToggleItemGUI> SkillTile = new("Skill", node =>
     {
         const float Size = SkillChoosePanelGUI.itemWidth - SkillGap;
-        var tile = node.AsWidget().Sized(Size, Size).AsTile();
+        var tile = node.AsWidget().Sized(Size, Size).AsTile(Theme.LockedFace.Shaded(0.85f));
         return tile.AsChoice(tile.Icon(null, 56));
     });
 
@@ -76,7 +76,7 @@ internal static class ChoiceLists
         var panel = AddPanel(screen, "GameMenu.SkillTitle", Anchor.TopRight, Top + Above, RightWidth, Height - Above);
 
         // The view reaches into the panel's padding, so that the first tile lines up with the texts and still has room for its ring.
-        var row = panel.Area("Skills").High(100).Scroller(Axis.Horizontal, SkillGap).Inset(left: -15, top: -10, right: -15, bottom: -4).Content;
+        var row = panel.Area("Skills").High(102).Scroller(Axis.Horizontal, SkillGap).Inset(left: -15, top: -10, right: -15, bottom: -4).Content;
         row.Node.Require<LayoutGroup>().Padding = new Vector2(SkillGap / 2, SkillGap);
 
         var details = new ChoiceDetails(panel, Theme.HeadingSize);

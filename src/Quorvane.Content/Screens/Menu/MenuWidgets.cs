@@ -37,5 +37,5 @@ public static class MenuWidgets
     }
 
     /// <summary>Lightens a locked tile until its black silhouette shows.</summary>
-    private static Image LockVeil(Button tile) => tile.Shape(Theme.Quiet.WithAlpha(0.16f)).Stretched().With(veil => veil.Padlock());
+    private static Image LockVeil(Button tile) => tile.Shape(Theme.Quiet.WithAlpha(0.12f)).Stretched().With(veil => veil.Padlock());
 }

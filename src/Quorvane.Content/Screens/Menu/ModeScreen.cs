@@ -54,7 +54,7 @@ internal sealed class ModeScreen
 
     private static UiRect AddCaption(Image picture)
     {
-        picture.Shape(Theme.Card.WithAlpha(0), radius: 0).Across(Anchor.Bottom, 260, margin: Theme.EdgeWidth).Gradient = new Gradient(Theme.Card, End: 0.92f);
+        picture.Shape(Theme.Card.WithAlpha(0), radius: 0).Across(Anchor.Bottom, 220, margin: Theme.EdgeWidth).Gradient = new Gradient(Theme.Card, End: 0.85f);
         return picture.Area("Caption").At(Anchor.BottomLeft, Padding).Wide(Width - 280).AsColumn(gap: 0, align: Anchor.TopLeft);
     }
 

@@ -6,6 +6,7 @@ internal static class UnlocksScreen
     private const float MarkSize = 100;
     private const int CardColumns = 9;
     private const float UpperHeight = 4 * MarkSize + 3 * Theme.Gap;
+    private const float VehicleHeight = (UpperHeight - 2 * Theme.Gap) / 3;
 
     private static readonly Template<MainMenuRewardTipsGUI.Tip> Route = new("Route", node =>
     {
@@ -40,6 +41,7 @@ internal static class UnlocksScreen
         var sheet = MenuSheet.Add(canvas, "GameMenu.Unlocks", "Cards", width: 1560, menu => menu.setUnlockShowPanel(false));
         var upper = sheet.Body.Row(gap: 36, Anchor.TopLeft);
         var cards = AddSection(upper, "Unlocks.Cards").Grid(CardColumns, MarkSize, MarkSize).High(UpperHeight);
+        var vehicles = AddSection(upper, "Unlocks.Vehicles").Flex();
         var unites = AddSection(sheet.Body, "Overview.Unites").Grid(columns: 5, cellWidth: 0, CardMarks.MarkSize);
 
         return sheet.Root.Node.Add(new UnlockShowPanelGUI
@@ -48,11 +50,27 @@ internal static class UnlocksScreen
             uniteBuildInfoRoot = unites.Node.Require<GridLayout>(),
             markPrefab = Mark,
             uniteRowPrefab = UniteRow,
+            vehicleImages = [.. UnlockShowPanelGUI.earnedVehicles.Select(kind => AddVehicle(vehicles, kind))],
             closeBtn = sheet.Close,
         });
     }
 
-    private static UiRect AddSection(UiElement parent, string titleKey) => parent.Column(gap: 14).With(column => column.Caption(titleKey));
+    /// <returns>The tile in colour, which covers the locked one once it is shown.</returns>
+    private static Node AddVehicle(UiRect column, VehicleType kind)
+    {
+        var locked = column.Shape(Theme.LockedFace).High(VehicleHeight);
+        Fill(locked, Color.Black, Theme.Quiet).Padlock();
+        return Fill(locked.Shape(Theme.Face).Stretched().Hidden(), Color.White, Theme.Text).Node;
+
+        Image Fill(Image tile, Color tint, Color words)
+        {
+            tile.Icon(VehicleModels.PictureOf(kind).Name, size: 0, tint).Sized(192, 128).At(Anchor.Left, 8);
+            tile.Paragraph($"Unlocks.{kind}", 30, words).Aligned(Anchor.Left).Inset(left: 212, right: 12).Bold = true;
+            return tile;
+        }
+    }
+
+    private static UiRect AddSection(UiElement parent, string titleKey) => parent.Column().With(column => column.Caption(titleKey));
 
     /// <summary>Outside a run there is no box to borrow.</summary>
     private static void AddDescBox(GainRewardMarkItem mark) => mark.exitDescBox = mark.Area("DescBox").AsDescBox().Hidden();

@@ -5,6 +5,9 @@ namespace Quorvane.Game.Menu;
 /// <summary>Shows what a run can offer so far: the cards, the unite recipes, and the vehicles that achievements have earned.</summary>
 public sealed class UnlockShowPanelGUI : MenuPanel
 {
+    /// <summary>The kinds that <see cref="vehicleImages"/> stand for.</summary>
+    public static readonly IReadOnlyList<VehicleType> earnedVehicles = [VehicleType.MilitaryCar, VehicleType.ArmCar, VehicleType.Tank];
+
     private readonly List<(GainRewardMarkItem mark, BuilderRewardItemBase card)> baseBuildItemList = [];
     private readonly List<(GainUniteInfoItem row, UniteRecipe recipe)> uniteBuildItemList = [];
     private bool _haveInit;
@@ -16,6 +19,7 @@ public sealed class UnlockShowPanelGUI : MenuPanel
     public required Template<GainRewardMarkItem> markPrefab { get; init; }
 
     public required Template<GainUniteInfoItem> uniteRowPrefab { get; init; }
+    public required Node[] vehicleImages { get; init; }
     public required Button closeBtn { get; init; }
 
     public override void init()
@@ -30,6 +34,8 @@ public sealed class UnlockShowPanelGUI : MenuPanel
             addGainItemMark(card);
         foreach (var recipe in pool.getUniteItemList())
             uniteBuildItemList.Add((uniteRowPrefab.Create(uniteBuildInfoRoot.Node), recipe));
+        foreach (var (kind, image) in earnedVehicles.Zip(vehicleImages))
+            image.Active = MapGrid.canGenerateVehicleType(kind);
 
         Localize();
         linkFocus();

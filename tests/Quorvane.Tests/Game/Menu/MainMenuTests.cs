@@ -110,7 +110,7 @@ public sealed class MainMenuTests : MenuTest
         Tap(Key.Enter);
         Assert.Equal("Пистолет", Menu.weaponGrounp.titleText!.Text);
 
-        Choose(Menu.weaponGrounp, 1);
+        Menu.weaponGrounp.itemClick(1);
         Menu.openGiftPanel();
         Localization.Language = "German";
         Assert.Equal(("Maschinenpistole", "Hauptwaffe ist noch gesperrt"), (Menu.weaponGrounp.titleText.Text, Menu.lockTipsText.Text));

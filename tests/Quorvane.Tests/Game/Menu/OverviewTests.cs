@@ -24,4 +24,14 @@ public sealed class OverviewTests : MenuTest
         Assert.Null(Route);
         Assert.Equal(marks, Marks);
     }
+
+    [Fact]
+    public void Only_earned_vehicles_are_shown()
+    {
+        Save.achieveSuccess((int)AchievementConfig.AchieveType.CallTank);
+        OpenChoices();
+        Click(ButtonOf("GameMenu.Unlocks"));
+
+        Assert.Equal([false, false, true], Menu.unlockShowPanel.vehicleImages.Select(image => image.Active));
+    }
 }

@@ -69,8 +69,9 @@ internal static class MenuShots
     private static void Unlocks(Studio studio)
     {
         var menu = OpenChoices(studio);
+        DataSave.instance.achieveSuccess((int)AchievementConfig.AchieveType.CarDistReach);
         Show(studio, null, () => menu.setUnlockShowPanel(true));
-        Show(studio, "route", menu.unlockShowPanel.Node.AllInChildren<MainMenuRewardTipsGUI>().ElementAt(12).show);
+        Show(studio, "route", menu.unlockShowPanel.Node.AllInChildren<MainMenuRewardTipsGUI>().ElementAt(3).show);
     }
 
     private static void Choose(MainMenu menu, int hero, int weapon, int skill)
