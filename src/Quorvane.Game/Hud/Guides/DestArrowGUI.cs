@@ -65,7 +65,6 @@ public sealed class DestArrowGUI : UiElement
 
         var area = run.destArrowRect.ScreenBounds;
         arrowTrans.Active = !area.Contains(point);
-        keepDistanceClear(arrowPointsDown: point.Y < area.Min.Y);
         if (arrowTrans.Active)
         {
             var centre = Screen.Size / 2;
@@ -74,6 +73,7 @@ public sealed class DestArrowGUI : UiElement
         }
 
         Node.Position = new Vector3(point, 0);
+        keepDistanceClear(arrowPointsDown: point.Y < area.Min.Y + 1);
         distText.Text = getDistText((int)MathF.Round(Vector3.Distance(run.getHeroPos(), _worldPos)));
     }
 
