@@ -13,6 +13,7 @@ public static class GameScene
 
         // HUD
         var hud = new HudScreen(root);
+        SkillButton.Add(hud.Canvas, hero.skillInstant);
         var overview = RewardsOverview.Add(root);
 
         // Input, view and pop-ups

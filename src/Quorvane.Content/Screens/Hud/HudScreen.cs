@@ -40,6 +40,7 @@ public sealed class HudScreen
             destUnlockGUIPrefab = HudTips.TowerTaken,
             bossWarningGUIPrefab = HudTips.BossWarning,
             fianlStageWarningGUIPrefab = HudTips.FinalStage,
+            skillGUIRoot = Canvas.Area("SkillClock").Sized(0, 0).At(Anchor.Top, x: 300, y: -Top).Node,
             bossHealthRoot = bars.Node,
             bossHealthGUIPrefab = HealthBars.Boss,
             arrowGUIRoot = arrows.Node,

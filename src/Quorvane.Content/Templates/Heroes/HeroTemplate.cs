@@ -36,7 +36,7 @@ internal static class HeroTemplate
                 reloadProgress = HeroMarks.AddReloadBar(node),
                 aimGUI = crosshair,
             }),
-            skillInstant = node.Add(new SkillInstant()),
+            skillInstant = node.Add(new SkillInstant { templates = Skills.All }),
             capsuleCollider = node.AddSolid(Layer.Hero, Radius),
             characterModelChange = modelChange,
             model = model,

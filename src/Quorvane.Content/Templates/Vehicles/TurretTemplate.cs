@@ -24,7 +24,7 @@ internal sealed record TurretTemplate(float Damage, float FireGap)
             fireGap = FireGap,
             bigBullet = IsCannon,
             shootOffest = Sprays,
-            detector = AimsItself ? AddSight(gunner) : null,
+            detector = AimsItself ? gunner.AddEnemyDetector(SightRadius) : null,
             modelTrans = mount,
             cannonTrans = barrel,
             cannonShakeCurve = Curve.Linear((0, 0), (0.1f, IsCannon ? -0.8f : -0.25f), (1, 0)),
@@ -37,11 +37,5 @@ internal sealed record TurretTemplate(float Damage, float FireGap)
             soundScale = IsCannon ? 1 : 0.6f,
             shootCameraShakeScale = IsCannon ? 3 : 0.4f,
         });
-    }
-
-    private static EnemyDetector AddSight(Node gunner)
-    {
-        gunner.AddTrigger(Layer.EnemySensor, SightRadius);
-        return gunner.Add(new EnemyDetector());
     }
 }

@@ -55,6 +55,13 @@ public class BakedPlayer : Component
     /// <inheritdoc cref="Play"/>
     public void CrossFade(string clip, float seconds) => CrossFade(Skeleton[clip], seconds);
 
+    /// <summary>Keeps a loop on its present pose for this frame. Any other clip plays on.</summary>
+    public void HoldLoop()
+    {
+        if (Current.Ending == ClipEnding.Loop)
+            _startedAt += Time.Delta;
+    }
+
     protected void CrossFade(Clip clip, float seconds)
     {
         if (ReferenceEquals(clip, Current) && clip.Ending == ClipEnding.Loop)

@@ -37,6 +37,7 @@ public sealed partial class Hero : Component
     {
         characterModelChange.changeModel(heroTypeIndex, heroType.isMan);
         equipSystem.equipMainWeapon(mainWeaponType);
+        skillInstant.init(skillType, GamePlayInstance.current.overlays.skillGUIRoot);
         curHealth = healthMax;
         setUpHero(heroType);
         remainMatePosList.AddRange(Enumerable.Range(0, mateFollowPos.Length));
@@ -45,7 +46,11 @@ public sealed partial class Hero : Component
         _colliderPos = capsuleCollider.Center;
     }
 
-    public void unInit() => _evt.removeAllListener();
+    public void unInit()
+    {
+        _evt.removeAllListener();
+        skillInstant.unInit();
+    }
 
     public MainWeaponBase getMainWeapon() => equipSystem.theMainWeapon;
 

@@ -17,4 +17,7 @@ public sealed class HudOverlays
 
     /// <summary>The red flash around the screen when the hero is hurt. It removes itself.</summary>
     public required Template<Image> bloodGUIPrefab { get; init; }
+
+    /// <summary>Holds what a running skill shows in the HUD.</summary>
+    public required Node skillGUIRoot { get; init; }
 }

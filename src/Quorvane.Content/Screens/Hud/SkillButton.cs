@@ -1,0 +1,46 @@
+namespace Quorvane.Content.Screens;
+
+/// <summary>The round skill button in the corner, and the clock of the skill that freezes.</summary>
+internal static class SkillButton
+{
+    private const float Size = 132;
+    private const float Margin = 36;
+    private const float RimWidth = 5;
+
+    public static readonly Template<StopSkillGUI> FreezeClock = new(nameof(FreezeClock), node =>
+    {
+        var face = node.AsWidget().Sized(96, 96).At(Anchor.Top).Shape(Theme.Panel, Image.Round).Stretched().PopIn();
+        face.Icon("Snowflake", 54, Palette.Ice);
+        var ring = face.Frame(Palette.Ice, width: 9).With(image => image.FillMode = FillMode.Clockwise);
+        return node.Add(new StopSkillGUI { clockImage = ring });
+    });
+
+    public static SkillController Add(Canvas canvas, SkillInstant skill)
+    {
+        var corner = canvas.Area("Skill").Sized(Size, Size).At(Anchor.BottomRight, -Margin, Margin);
+        var ripple = AddRipple(corner);
+        var face = corner.Shape(Theme.Face.WithAlpha(0.92f), Image.Round).Stretched();
+        face.Border = (RimWidth, Theme.Quiet);
+        var icon = face.Icon(null, 66, Theme.Text).At(Anchor.Center, y: 15);
+        var mask = face.Shape(Theme.Well.WithAlpha(0.66f), Image.Round).Stretched().With(image => image.FillMode = FillMode.Clockwise);
+        return corner.Node.Add(new SkillController
+        {
+            skillInstant = skill,
+            skillIcon = icon,
+            keyMask = mask,
+            lightTip = face.Frame(Theme.Amber, RimWidth).Node,
+            tipsText = face.Label(size: 24, color: Theme.BodyText).At(Anchor.Center, y: -34).With(label => label.Plain = true),
+            readyVFX = ripple,
+            button = face.Clickable(),
+        });
+    }
+
+    private static Node AddRipple(UiRect corner)
+    {
+        const float Seconds = 0.6f;
+        var ripple = corner.Shape(Theme.Amber, Image.Round).Named("Ripple").Stretched().Hidden().With(image => image.Stroke = 14);
+        var clip = ripple.ScaleClip(Curve.Linear((0, 1), (Seconds / 3, 1.5f), (Seconds, 1.9f)))
+            .Track(Curve.Linear((0, 1), (Seconds, 0)), alpha => ripple.Color = Theme.Amber.WithAlpha(alpha));
+        return ripple.Node.Add(new ClipPlayer(clip) { PlaysOnEnable = true }).Node;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quorvane.Content.Templates;
+
+/// <summary>Shows that the horde is frozen: each enemy stops in mid-stride, caught in ice.</summary>
+internal sealed class Frost : Drawable
+{
+    private const float GrowSeconds = 0.25f;
+
+    /// <summary>Around a body with a radius of 1.</summary>
+    private static readonly Mesh Ice = new(nameof(Ice), m =>
+    {
+        var deep = Palette.Blue.WithAlpha(0.75f);
+        m.Lathe(default, deep, 5, new(1.2f, 0), new(1.6f, 2.8f), new(0, 4.4f)).Rough(0.2f).Fade(Palette.Ice.WithAlpha(0.4f)).Unlit();
+        m.Cone(new(0, 0.7f, 1.4f), 0.5f, 2, deep, sides: 3).Fade(Palette.White).Turn(x: 30).NoBottom().Around(3);
+    });
+
+    private double _startedAt;
+
+    private static OrderedSet<EnemyBase> Enemies => GamePlayInstance.current.enemyManager.enemySet;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _startedAt = Time.Now;
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var enemy in Enemies)
+            enemy.body.aniPlayer.HoldLoop();
+    }
+
+    protected override void Draw(DrawList list)
+    {
+        var growth = Scalars.Clamp01((float)(Time.Now - _startedAt) / GrowSeconds);
+        foreach (var enemy in Enemies)
+        {
+            var collider = enemy.body.selfCapCollider;
+            var isInTheOpen = collider.Center.Y < Collider.LiftedHeight;
+            if (isInTheOpen)
+                list.AddMesh(Ice, Material.Glass, Matrix4x4.CreateScale(collider.Radius * growth) * enemy.Node.DrawMatrix, new MeshLook(Color.White), ShadowMode.None);
+        }
+    }
+}
