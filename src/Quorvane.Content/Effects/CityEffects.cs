@@ -9,7 +9,7 @@ public static class CityEffects
     public static readonly ParticleEffect Collapse = new(
         Emitters.Puffs(Dust, 6) with { Burst = 12, Life = (0.9f, 1.6f), Offset = new(0, 2.5f, 0), Radius = (0, 3.2f), Speed = (0, 3), Drag = 2, FadeIn = 0 },
         Emitters.Puffs(Dust, 4) with { Burst = 14, Offset = new(0, 0.6f, 0), Radius = 3.5f, Outward = (6, 10), Speed = 0.5f, Drag = 3 },
-        Emitters.Shockwave(Dust, 17, life: 0.6f));
+        Emitters.Shockwave(Dust.WithAlpha(0.25f), 17, life: 0.6f));
 
     /// <summary>A thin column from a ruin, which must not hide the fight.</summary>
     public static readonly ParticleEffect Smoulder = new(
@@ -26,7 +26,7 @@ public static class CityEffects
 
     /// <summary>A tower on the air: a burst as it comes on, then rings that spread from its top.</summary>
     public static readonly ParticleEffect Broadcast = new(
-        Emitters.Shockwave(Palette.Mint, 30, life: 0.9f),
+        Emitters.Shockwave(Palette.Mint.WithAlpha(0.45f), 34, life: 0.9f),
         Emitters.GroundLight(Palette.Mint, 30, life: 1.2f),
         Emitters.Rays(Palette.Mint, 40, radius: 10),
         new Emitter(Brush.Ring with { Layer = QuadLayer.Effects }) { Rate = 1.2f, Life = 2, Offset = new(0, SiteModels.MastHeight, 0), Size = 8, Growth = Growth.Expand, FadeFrom = 0, Colors = [Palette.Mint.WithAlpha(0.7f)] });
@@ -38,8 +38,8 @@ public static class CityEffects
 
     /// <summary>The pieces of a building about 8 wide, which fall from its height.</summary>
     public static ParticleEffect MasonryOf(Color color) => new(
-        Emitters.Debris(color, 34, size: 1.3f, speed: 8) with { Life = (0.7f, 1.3f), Offset = new(0, 3.5f, 0), Radius = (1, 3.8f), Outward = (0, 4) },
-        Emitters.Debris(Palette.Concrete, 16, size: 0.9f, speed: 11) with { Life = (0.7f, 1.2f), Offset = new(0, 1.5f, 0), Radius = (1, 3.8f), Outward = (2, 6) },
+        Emitters.Debris(color, 40, size: 0.95f, speed: 8) with { Life = (0.7f, 1.3f), Offset = new(0, 3.5f, 0), Radius = (1, 3.8f), Outward = (0, 4) },
+        Emitters.Debris(Palette.Concrete, 18, size: 0.6f, speed: 11) with { Life = (0.7f, 1.2f), Offset = new(0, 1.5f, 0), Radius = (1, 3.8f), Outward = (2, 6) },
         Emitters.Glint(Palette.Flame, 9, life: 0.2f) with { Offset = new(0, 2.5f, 0) });
 
     public static ParticleEffect ChestOpeningOf(Color color) => new(

@@ -10,15 +10,22 @@ public static class MapScene
 
     private static readonly Lighting Blight = Lighting.Dusk with
     {
-        Sun = Color.Hex("#FFB8A8"),
-        SunStrength = 1.15f,
-        Sky = Color.Hex("#A098E0"),
+        Sun = Color.Hex("#FFC4A4"),
+        SunStrength = 1.1f,
+        Sky = Color.Hex("#94A0D8"),
         Haze = Color.Hex("#2A1433"),
     };
 
+    /// <summary>The cores of every kind and mode.</summary>
+    public static IEnumerable<Template<GridObj>> Cores =>
+        [.. BuiltBlocks.All, .. Squares.All, .. ChestSites.All, ChestSites.Vault, .. GoalSites.Towers, GoalSites.Helipad, GoalSites.NestPit];
+
+    private static Template<Node>[] Roads =>
+        GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar ? CityBlocks.InfestedRoads : CityBlocks.Roads;
+
     public static GridFactory Factory() => new()
     {
-        roadPrefabs = GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar ? CityBlocks.InfestedRoads : CityBlocks.Roads,
+        roadPrefabs = Roads,
         squareCorePrefabs = Squares.All,
         buildCorePrefabs = BuiltBlocks.All,
         chestCorePrefabs = ChestSites.All,
@@ -32,6 +39,9 @@ public static class MapScene
     /// <summary>Adds the map, and the ground that the aim ray meets in every mode.</summary>
     public static MapGridCreator AddMap(Node root, HudScreen hud)
     {
+        if (World.Current.Renderer is not null)
+            BuildMeshesAhead();
+
         var map = root.AddChild("Map");
         map.AddSolid(Layer.GridCheck, size: new Vector3(GroundSize, 1, GroundSize), center: new Vector3(0, -0.5f, 0));
         return map.Add(new MapGridCreator
@@ -47,4 +57,16 @@ public static class MapScene
     }
 
     public static Node AddNestLight(Node root) => root.AddChild("NestLight").SwitchedOff().Add(new SceneLight(Blight)).Node;
+
+    /// <summary>A core that the hero meets for the first time must not make the game stumble.</summary>
+    private static void BuildMeshesAhead()
+    {
+        var dormant = new Node("Samples");
+        foreach (var road in Roads)
+            road.Create(dormant);
+        foreach (var core in Cores)
+            core.Create(dormant);
+        Chests.Chest.Create(dormant);
+        Mesh.BuildAhead([.. dormant.AllInChildren<MeshView>().Select(view => view.Mesh).Distinct()]);
+    }
 }

@@ -6,8 +6,8 @@ public static class ChestModels
     public static readonly Mesh Chest = new(nameof(Chest), m =>
     {
         Vector2[] lid = [new(-0.5f, 0), new(-0.44f, 0.26f), new(-0.2f, 0.44f), new(0.2f, 0.44f), new(0.44f, 0.26f), new(0.5f, 0)];
-        m.Box(new(0, -0.3f, 0), new(1.4f, 0.65f, 0.9f), Color.Hex("#A8622C")).Taper(1.06f);
-        m.Prism(new(0, 0.08f, 0), 1.48f, Color.Hex("#C87C34"), lid);
+        m.Box(new(0, -0.3f, 0), new(1.4f, 0.65f, 0.9f), Color.Hex("#7C4424")).Taper(1.06f);
+        m.Prism(new(0, 0.08f, 0), 1.48f, Color.Hex("#96562A"), lid);
         m.Box(new(0, 0.04f, 0), new(1.56f, 0.12f, 1.06f), Palette.Yellow).Unlit();
         m.Prism(new(0.52f, 0.09f, 0), 0.22f, Palette.Gold, lid).Scale(1.1f).Mirror();
         m.Box(new(0.52f, -0.32f, 0), new(0.24f, 0.66f, 1.02f), Palette.Gold).Mirror();
@@ -45,7 +45,7 @@ public static class ChestModels
         key.Limb(new(0, 0, 0.25f), new(0, 0, -1.15f), 0.24f, Palette.Gold, sides: 6);
         key.Box(new(0, 0, 0.05f), new(0.48f, 0.3f, 0.14f), Palette.Yellow);
         key.Box(new(0.3f, 0, -1), new(0.5f, 0.2f, 0.22f), Palette.Yellow).Repeat(2, new(-0.06f, 0, 0.38f));
-    }).Turn(x: -35));
+    }).Turn(x: -12).Scale(1.15f));
 
     public static readonly Mesh Cassette = new(nameof(Cassette), m => m.Group(default, tape =>
     {

@@ -12,11 +12,13 @@ public static class CreepModels
     public static readonly Color Vein = Color.Hex("#6A3468");
     public static readonly Color Glow = Color.Hex("#A8D048");
 
+    private static readonly Color Mat = Color.Hex("#33222F");
+    private static readonly Color Sinew = Color.Hex("#553244");
+
     public static readonly Mesh Pod = new(nameof(Pod), m =>
     {
-        m.Ball(new(0, 0.2f, 0), new Vector3(1.5f, 0.7f, 1.4f), Vein).Rough(0.08f).NoShadow();
-        m.Gem(new(0.1f, 0.55f, 0), new(0.45f, 0.5f, 0.45f), Glow).Unlit().NoShadow();
-        m.Limb(new(0, 0.15f, 0.5f), new(0.1f, 0.75f, 0.75f), 0.2f, Skin, 0, sides: 3).NoShadow().Around(4);
+        m.Lathe(default, Skin, 7, new(0.95f, 0), new(0.7f, 0.45f), new(0.42f, 0.7f), new(0.3f, 0.55f)).Fade(Vein).Rough(0.06f).NoShadow();
+        m.Disc(new(0, 0.6f, 0), 0.36f, Glow, sides: 7).Unlit();
     });
 
     /// <summary>Climbs one corner of a building and spills over its roof.</summary>
@@ -37,8 +39,10 @@ public static class CreepModels
     /// <summary>The bed of a nest, as wide as a lot.</summary>
     public static void Bed(MeshBuilder m)
     {
-        Patch(m, default, 8.5f);
-        m.Disc(new(0, MatLevel + 0.02f, 0), 4.6f, Skin.Shaded(0.6f), sides: 11);
+        var rng = new Rng(1);
+        m.Disc(new(0, MatLevel + 0.03f, 0), 6.2f, Mat.Shaded(0.75f), sides: 14);
+        for (var yaw = 0; yaw < 360; yaw += 40)
+            Runner(m, rng, Vector3.FromYaw(yaw) * 5, yaw, width: 2.6f);
         m.Group(default, rib =>
         {
             rib.Limb(new(0, 0, 5.2f), new(0, 1, 5.5f), 0.5f, Palette.Ivory.Shaded(0.6f), 0.35f);
@@ -46,7 +50,7 @@ public static class CreepModels
         }).Around(9);
     }
 
-    /// <summary>Patches all over a road piece and its lot, laid out by the seed.</summary>
+    /// <summary>Streaks of growth all over a road piece and its lot, laid out by the seed.</summary>
     public static Mesh Spread(ulong seed) => new("Creep", m =>
     {
         const int across = 3;
@@ -54,24 +58,32 @@ public static class CreepModels
         var rng = new Rng(seed);
         for (var i = 0; i < across * across; i++)
         {
-            var middle = new Vector3(i % across - 1, 0, i / across - 1) * step - CityBlocks.LotCenter;
-            Patch(m, middle + rng.InCircle(4), rng.Range(1.6f, 3.8f));
+            var root = new Vector3(i % across - 1, 0, i / across - 1) * step - CityBlocks.LotCenter + rng.InCircle(3);
+            var (yaw, width) = (rng.Range(0, 360), rng.Range(1.3f, 2.3f));
+            Runner(m, rng, root, yaw, width);
+            Runner(m, rng, root, yaw + rng.Range(130, 230), width * 0.8f);
+            m.Add(Pod, root).Scale(width * 0.45f).Turn(y: yaw);
         }
     });
 
-    private static void Patch(MeshBuilder m, Vector3 at, float radius)
+    /// <summary>A tongue of mat that winds away and thins out, with a sinew down its middle and blisters beside it.</summary>
+    private static void Runner(MeshBuilder m, Rng rng, Vector3 at, float yaw, float width)
     {
-        var rng = Surfaces.RngAt(at);
-        m.Stain(at with { Y = MatLevel }, radius * 1.15f, Skin.Shaded(0.8f));
-        m.Stain(at with { Y = MatLevel + 0.01f }, radius * 0.8f, Skin);
-        m.Add(Pod, at + rng.InCircle(radius / 3)).Scale(rng.Range(0.6f, 1));
-
-        var veins = 3 + (int)radius;
-        for (var i = 0; i < veins; i++)
+        for (; width > 0.3f; width *= 0.7f)
         {
-            var heading = 360f * i / veins;
-            var path = Enumerable.Range(0, 5).Select(joint => at + Vector3.FromYaw(heading + rng.Range(-16, 16)) * (radius * (0.15f + joint * 0.33f)) + Vector3.UnitY * 0.15f);
-            Tendril(m, [.. path], 0.2f + radius * 0.05f);
+            yaw += rng.Range(-35, 35);
+            var next = at + Vector3.FromYaw(yaw) * (0.45f + width * 0.55f);
+            var twig = at + Vector3.FromYaw(yaw + (rng.Chance(0.5f) ? 60 : -60)) * width * 1.25f;
+            m.Disc(at with { Y = MatLevel }, width + 0.12f, Sinew.Shaded(0.85f), sides: 8).Turn(y: yaw);
+            m.Disc(at with { Y = MatLevel + 0.01f }, width, Mat, sides: 8).Turn(y: yaw);
+            m.Line(at with { Y = MatLevel + 0.04f }, next with { Y = MatLevel + 0.04f }, 0.06f + width * 0.11f, Sinew);
+            m.Line(at with { Y = MatLevel + 0.04f }, twig with { Y = MatLevel + 0.04f }, 0.04f + width * 0.05f, Sinew);
+            var blister = (at + rng.InCircle(width * 0.8f)) with { Y = MatLevel };
+            if (rng.Chance(0.3f))
+                m.Gem(blister, new(0.24f), Glow.Shaded(0.7f)).Unlit();
+            else
+                m.Cone(blister, 0.15f + width * 0.2f, 0.4f, Skin, sides: 5).NoBottom().NoShadow();
+            at = next;
         }
     }
 

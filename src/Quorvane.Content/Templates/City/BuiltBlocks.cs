@@ -81,7 +81,7 @@ public static class BuiltBlocks
     }, lot =>
     {
         lot.Put(Homes.Hotel, -5, 7.5f);
-        lot.Put(Stores.Pizzeria, 8, 7.5f, Lot.East);
+        lot.Put(Stores.Pizzeria, 8.25f, 7.5f);
         lot.Put(Stores.Cinema, 6.5f, -7.5f);
         lot.Put(Props.TealWreck, -17, -2, yaw: 100);
         lot.Barrels((1.2f, -4.8f), (10.2f, 3.4f));

@@ -4,9 +4,9 @@ namespace Quorvane.Content.Templates;
 public static class Chests
 {
     private const float ZoneRadius = 2.5f;
+    private const float ModelScale = 1.15f;
 
-    /// <summary>As the camera sees it.</summary>
-    private static readonly Vector3 BehindModel = new(0, -0.5f, 0.45f);
+    private static readonly Brush GroundGlow = Brush.Disc with { Shape = BrushShape.Soft, Additive = 0.8f };
 
     /// <summary>In the order of <see cref="ChestReward.ChestType"/>.</summary>
     private static readonly Kind[] Kinds =
@@ -42,17 +42,23 @@ public static class Chests
         });
     });
 
-    private static Node AddLook(Node model, Mesh mesh) =>
-        model.AddChild(mesh.Name).SwitchedOff().Add(new MeshView(mesh) { Shadow = ShadowMode.Blob }).Node;
+    private static Node AddLook(Node model, Mesh mesh)
+    {
+        var look = model.AddChild(mesh.Name).SwitchedOff();
+        look.SetUniformScale(ModelScale);
+        look.Add(new MeshView(mesh) { Shadow = ShadowMode.Blob });
+        return look;
+    }
 
     // No particles: chests that the hero has passed by stay for the whole run, and must cost nothing out of sight.
     private static Node AddAura(Node chest, Kind kind)
     {
         var aura = chest.AddChild("Aura").SwitchedOff();
-        aura.Add(new SpotView(Brush.Light, kind.Color.WithAlpha(0.35f), 7.5f) { Pulse = 0.3f });
-        aura.AddChild("Shine", BehindModel).Add(new SpotView(Brush.Soft, kind.Color.WithAlpha(0.45f), 3.6f) { Pulse = 0.3f });
+        aura.Add(new SpotView(Brush.Light, Palette.Lamplight.WithAlpha(0.25f), 8));
+        aura.Add(new SpotView(GroundGlow, kind.Color.WithAlpha(0.55f), 2.2f * ZoneRadius) { Pulse = 0.35f });
+        aura.AddChild("Glint", new Vector3(-0.7f, 0.9f, 0)).Add(new SpotView(Brush.Star, kind.Color, 1.5f) { Pulse = 1, PulsesPerSecond = 0.8f, Spin = 60 });
         if (kind.Emblem is { } emblem)
-            aura.AddChild("Emblem", new Vector3(0, 2.1f, 0)).Add(new MeshView(emblem) { Shadow = ShadowMode.None });
+            aura.AddChild("Emblem", new Vector3(0, 2.4f, 0)).Add(new MeshView(emblem) { Shadow = ShadowMode.None });
         return aura;
     }
 

@@ -74,7 +74,7 @@ public static class GoalSites
         m.Stones(new(0, Level.Litter, 0), Lot.Whole, 30, Palette.Pavement);
     }, lot =>
     {
-        lot.Node.AddPool(default, Palette.Violet.WithAlpha(0.6f), 26);
+        lot.Node.AddPool(default, Palette.Violet.WithAlpha(0.35f), 22);
         lot.Nest = NestTemplate.AddTo(lot.Node);
         lot.Put(Props.Tree, -9, 9);
         lot.Put(Props.Tree, 9.5f, -9);

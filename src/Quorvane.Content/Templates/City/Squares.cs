@@ -86,7 +86,6 @@ public static class Squares
         m.Stones(new(-1, Level.Paint, -1), new(6, 6), 14, Palette.Pavement);
         m.Put(Furniture.Cone, 3, -18.6f).Repeat(3, new(0.2f, 0, -1.4f));
         m.Put(Furniture.Floodlight, 1, 4.5f, yaw: 180);
-        m.Put(Furniture.Floodlight, 6, -13, yaw: 200);
         m.Group(new(-8, 0, 8), tower =>
         {
             tower.Limb(new(1.1f, 0, 1.1f), new(0.9f, 4.6f, 0.9f), 0.18f, Palette.Wood).Around(4);
@@ -97,7 +96,6 @@ public static class Squares
     }, lot =>
     {
         lot.Node.AddLight(new Vector3(1, 0, 4.5f) + Furniture.LanternHead, Palette.Ice, poolSize: 13);
-        lot.Node.AddLight(new Vector3(6, 0, -13) + Furniture.LanternHead, Palette.Ice, poolSize: 11);
         lot.Solid(-8, 8, radius: 1.5f);
         lot.Put(Props.Tent, 3.6f, 9);
         lot.Put(Props.Crates, 6.8f, 9.2f);

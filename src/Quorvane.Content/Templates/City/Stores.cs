@@ -49,7 +49,7 @@ public static class Stores
     public static readonly Breakable Pizzeria = Building.Of(nameof(Pizzeria), new(6.5f, 3.8f, 6), Color.Hex("#B89058"), Palette.Flame, a =>
     {
         a.Windows(1.8f, new(1.1f, 1.2f), 2.4f, Cream, onFront: false);
-        a.PitchedRoof(Color.Hex("#A4523A"), Color.Hex("#B89058"), rise: 1.5f);
+        a.PitchedRoof(Color.Hex("#8A4E3C"), Color.Hex("#B89058"), rise: 1.5f);
         a.Mesh.Add(RoofParts.Chimney, new(-2, 4.2f, -1.4f));
         a.Front(wall =>
         {

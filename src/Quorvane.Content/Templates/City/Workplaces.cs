@@ -94,10 +94,10 @@ public static class Workplaces
         a.PitchedRoof(slate, Stone.Shaded(0.85f), rise: 2.6f, gableFront: true);
         a.Front(wall =>
         {
-            wall.Box(new(0, 3.8f, -1.2f), new(2.8f, 7.6f, 2.8f), Stone).NoBottom();
-            wall.Box(new(0, 7.6f, -1.2f), new(3.2f, 0.3f, 3.2f), Stone.Shaded(1.15f));
-            wall.Cone(new(0, 9, -1.2f), 2, 2.6f, Copper, sides: 4);
-            wall.Group(new(0, 0, 0.2f), tower =>
+            wall.Box(new(0, 3.8f, -0.95f), new(2.8f, 7.6f, 2.8f), Stone).NoBottom();
+            wall.Box(new(0, 7.6f, -0.95f), new(3.2f, 0.3f, 3.2f), Stone.Shaded(1.15f));
+            wall.Cone(new(0, 9, -0.95f), 2, 2.6f, Copper, sides: 4);
+            wall.Group(new(0, 0, 0.45f), tower =>
             {
                 tower.Door(0, Color.Hex("#5A4028"), width: 1.4f);
                 tower.Panel(new(0, 3.9f, 0.02f), new(0.7f, 1.5f), Palette.Flame).Fade(Color.Hex("#88B8F0")).Unlit();

@@ -11,6 +11,9 @@ public sealed class DrawList
     /// <summary>What lies on the ground counts as this much nearer to the camera, and so shows on a kerb too.</summary>
     public const float GroundPull = 0.3f;
 
+    /// <summary>Larger meshes are culled by their box too: the sphere around a street takes in half the streets beside it.</summary>
+    private const float LargestBall = 3;
+
     private static readonly Color BlobColor = Color.Black.WithAlpha(0.85f);
 
     private readonly List<MeshBatch> _batches = [];
@@ -49,6 +52,8 @@ public sealed class DrawList
 
         var visible = _frustum.Touches(center, radius);
         var casts = shadow == ShadowMode.Cast && material.CastsShadow && data.ShadowIndexCount > 0 && (visible || ShadowShows(center, radius));
+        if (radius > LargestBall && data.Skeleton is null && (visible || casts))
+            CullAsBox(data, world, center, ref visible, ref casts);
         if (shadow == ShadowMode.Blob)
             AddBlob(center, (data.Max - data.Min) * scale);
         if (!visible && !casts)
@@ -66,6 +71,16 @@ public sealed class DrawList
     {
         var halfShaft = _shadowPerHeight * (center.Y / 2);
         return _frustum.Touches(center + halfShaft, radius + halfShaft.Length());
+    }
+
+    private void CullAsBox(MeshData data, in Matrix4x4 world, Vector3 center, ref bool visible, ref bool casts)
+    {
+        var half = (data.Max - data.Min) / 2;
+        var (x, y, z) = (world.X.AsVector3() * half.X, world.Y.AsVector3() * half.Y, world.Z.AsVector3() * half.Z);
+        var top = center.Y + MathF.Abs(x.Y) + MathF.Abs(y.Y) + MathF.Abs(z.Y);
+        var halfShaft = _shadowPerHeight * (top / 2);
+        visible = _frustum.Touches(center, x, y, z);
+        casts = casts && _frustum.Touches(center + halfShaft, x, y, z, halfShaft);
     }
 
     private void AddBlob(Vector3 center, Vector3 size)

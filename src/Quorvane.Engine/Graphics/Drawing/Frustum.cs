@@ -13,5 +13,14 @@ internal readonly struct Frustum
 
     public bool Touches(Vector3 center, float radius) => Vector4.GreaterThanAll(Vector4.Transform(center, _sides), new Vector4(-radius));
 
+    /// <summary>Tests the box that reaches from its centre along each of the given arms, both ways.</summary>
+    public bool Touches(Vector3 center, params ReadOnlySpan<Vector3> arms)
+    {
+        var farthest = Vector4.Transform(center, _sides);
+        foreach (var arm in arms)
+            farthest += Vector4.Abs(Vector4.Transform(new Vector4(arm, 0), _sides));
+        return Vector4.GreaterThanAll(farthest, Vector4.Zero);
+    }
+
     private static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
 }

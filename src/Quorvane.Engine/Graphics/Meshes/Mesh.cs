@@ -17,5 +17,11 @@ public sealed class Mesh(string name, Action<MeshBuilder> recipe)
 
     internal Action<MeshBuilder> Recipe => recipe;
 
+    /// <summary>
+    /// Runs recipes on another thread, for meshes that would hold up a frame when they first show. One that is needed
+    /// sooner is simply built twice.
+    /// </summary>
+    public static void BuildAhead(Mesh[] meshes) => Task.Run(() => Array.ForEach(meshes, mesh => _ = mesh.Data));
+
     public override string ToString() => name;
 }

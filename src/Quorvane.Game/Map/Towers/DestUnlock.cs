@@ -31,9 +31,11 @@ public sealed class DestUnlock : Component
     protected override void OnCreate()
     {
         standProgress.progressBeginAction += progressBegin;
-        standProgress.inProgressAction += run.setInfoPanelActiveDestProgress;
+        standProgress.inProgressAction += inProgressAction;
         standProgress.progressDoneAction += progressDone;
     }
+
+    private static void inProgressAction(float value) => run.setInfoPanelActiveDestProgress(value);
 
     private void progressBegin()
     {

@@ -8,6 +8,8 @@ internal static class CityShots
 {
     private static readonly Vector3 Crossing = CityBlocks.LotCenter - new Vector3(StreetModels.Axis, 0, StreetModels.Axis);
 
+    private static readonly Template<GridObj>[] Cores = [.. MapScene.Cores];
+
     public static IEnumerable<Shot> All =>
     [
         .. Cores.Select(core => new Shot($"city-core-{core.Name}", studio => Show(studio, core, CityBlocks.Roads[0], CityBlocks.LotCenter - Vector3.UnitZ * 2))),
@@ -17,14 +19,6 @@ internal static class CityShots
         new("city-chests", LineUpChests),
         new("city-ruin", Demolish),
         new("city-creep", ShowCreep),
-    ];
-
-    private static Template<GridObj>[] Cores { get; } = CoresOf(MapScene.Factory());
-
-    private static Template<GridObj>[] CoresOf(GridFactory factory) =>
-    [
-        .. factory.buildCorePrefabs.Union(factory.squareCorePrefabs).Union(factory.chestCorePrefabs), .. factory.moveChestDestPrefab,
-        .. factory.destCorePrefabs, .. factory.finalDestCorePrefabs, .. factory.destroyNestPrefabs,
     ];
 
     /// <summary>One cell among eight others.</summary>
@@ -55,6 +49,9 @@ internal static class CityShots
         current.hero.Node.Position = point;
         studio.Wait(1);
     }
+
+    private static GridObstruct TallestBuilding() =>
+        current.mapGridCreator.gridRoot.AllInChildren<GridObstruct>().MaxBy(obstruct => obstruct.obsCollider.Core.Y)!;
 
     private static void Overview(Studio studio)
     {
@@ -88,8 +85,8 @@ internal static class CityShots
 
     private static void Demolish(Studio studio)
     {
-        var run = StartQuietRun(studio);
-        var building = run.mapGridCreator.gridRoot.AllInChildren<GridObstruct>().First(obstruct => obstruct.isBuild);
+        StartQuietRun(studio);
+        var building = TallestBuilding();
         GoTo(studio, building.Node.Position + Vector3.UnitZ * 5.5f);
         studio.Snap("see-through");
         building.getDamage(building.originHealth);
@@ -102,6 +99,7 @@ internal static class CityShots
     private static void ShowCreep(Studio studio)
     {
         var run = StartQuietRun(studio, GameplayMode.BroodWar);
+        GoTo(studio, TallestBuilding().Node.Position + new Vector3(3, 0, -6));
         studio.Snap("street");
         GoTo(studio, MapGrid.positionOf(run.mapGridCreator.curArrowDest));
         studio.Snap("nest");

@@ -35,7 +35,7 @@ public static class Fronts
         /// <summary>Glowing letters on a board that leans back, so that it can be read from above.</summary>
         public Part Sign(Vector3 at, string text, float height, Color glow, Color board) => wall.Group(at, sign =>
         {
-            var face = new Vector2(height * (text.Length * 0.8f + 0.5f), height * 1.5f);
+            var face = new Vector2(height * (Lettering.WidthOf(text) + 0.7f), height * 1.5f);
             sign.Box(default, new(face, 0.2f), board);
             sign.Outline(new(0, 0, 0.11f), face - new Vector2(0.14f), 0.06f, glow.Shaded(0.7f)).Turn(x: 90).Unlit();
             sign.Letters(new(0, 0, 0.12f), text, height, glow).Unlit();

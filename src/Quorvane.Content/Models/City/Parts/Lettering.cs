@@ -4,27 +4,29 @@ namespace Quorvane.Content.Models;
 public static class Lettering
 {
     private const int Rows = 5;
-    private const int Advance = 4;
 
-    /// <summary>Three columns by five rows: an octal digit to each row from the top, with the left column in its high bit.</summary>
-    private static readonly Dictionary<char, string> Glyphs = new (char Letter, string Rows)[]
+    /// <summary>The columns of each letter from the left, as two hexadecimal digits with the top row in the lowest bit.</summary>
+    private static readonly Dictionary<char, byte[]> Glyphs = new (char Letter, string Columns)[]
     {
-        ('A', "75755"), ('B', "65656"), ('C', "74447"), ('D', "65556"), ('E', "74647"), ('F', "74644"), ('G', "74557"), ('H', "55755"),
-        ('I', "72227"), ('K', "55655"), ('L', "44447"), ('M', "57755"), ('N', "75555"), ('O', "75557"), ('P', "75744"), ('R', "75655"),
-        ('S', "74717"), ('T', "72222"), ('U', "55557"), ('X', "55255"), ('Z', "71247"), ('2', "71747"), ('4', "55711"), ('7', "71111"),
-        (' ', "00000"),
-    }.ToDictionary();
+        ('A', "1E051E"), ('B', "1F150A"), ('C', "1F1111"), ('D', "1F110E"), ('E', "1F1511"), ('F', "1F0501"), ('G', "1F11151D"),
+        ('H', "1F041F"), ('I', "111F11"), ('K', "1F040A11"), ('L', "1F1010"), ('M', "1F0204021F"), ('N', "1F02041F"), ('O', "1F111F"),
+        ('P', "1F0507"), ('R', "1F051A"), ('S', "17151D"), ('T', "011F01"), ('U', "1F101F"), ('Z', "191513"),
+        ('2', "1D1517"), ('4', "07041F"), ('7', "01011F"), (' ', "00"),
+    }.ToDictionary(glyph => glyph.Letter, glyph => Convert.FromHexString(glyph.Columns));
+
+    /// <summary>The width of a text whose letters are 1 high.</summary>
+    public static float WidthOf(string text) => (float)ColumnsOf(text).Length / Rows;
 
     extension(MeshBuilder m)
     {
         /// <summary>Upright and centred, to be read from +z.</summary>
         public Part Letters(Vector3 at, string text, float height, Color color) => m.Group(at, sign =>
         {
-            var corner = new Vector2(text.Length * Advance - 1, Rows) / 2;
-            foreach (var (place, letter) in text.Index())
+            var columns = ColumnsOf(text);
+            foreach (var (place, column) in columns.Index())
             {
-                foreach (var (column, row, length) in Strokes(Glyphs[letter]))
-                    sign.Panel(new(corner.X - place * Advance - column - 0.5f, corner.Y - row - length / 2f, 0), new(1, length), color);
+                foreach (var (row, length) in Strokes(column))
+                    sign.Panel(new((columns.Length - 1) / 2f - place, (Rows - length) / 2f - row, 0), new(1, length), color);
             }
         }).Scale(height / Rows);
 
@@ -32,24 +34,17 @@ public static class Lettering
         public Part GroundLetters(Vector3 at, string text, float height, Color color) => m.Letters(at, text, height, color).Turn(x: -90, y: 180);
     }
 
-    /// <summary>The unbroken runs down each column.</summary>
-    private static IEnumerable<(int Column, int Row, int Length)> Strokes(string glyph)
+    private static byte[] ColumnsOf(string text) => [.. text.SelectMany(letter => Glyphs[letter].Prepend((byte)0)).Skip(1)];
+
+    /// <summary>The unbroken runs down a column.</summary>
+    private static IEnumerable<(int Row, int Length)> Strokes(byte column)
     {
-        for (var column = 0; column < Advance - 1; column++)
+        for (var row = 0; row < Rows; row++)
         {
-            var length = 0;
-            for (var row = 0; row <= Rows; row++)
-            {
-                if (row < Rows && ((glyph[row] - '0') & (4 >> column)) != 0)
-                {
-                    length++;
-                }
-                else if (length > 0)
-                {
-                    yield return (column, row - length, length);
-                    length = 0;
-                }
-            }
+            var length = int.TrailingZeroCount(~(column >> row));
+            if (length > 0)
+                yield return (row, length);
+            row += length;
         }
     }
 }
