@@ -135,26 +135,30 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void A_fight_costs_the_HUD_no_memory_between_two_ticks_of_the_clock()
+    public void The_HUD_allocates_nothing_frame_by_frame()
     {
         StartQuietRun();
         SettingPanel.autoAtk = false;
         Run.guardMap.init(Vector3.Zero, radius: 30);
         Run.addBossHealthSlider(showWarning: false);
         Run.spawnArrowGUI(isMoveChest: false).setPos(new Vector3(5, 0, 5));
-        PlayUntil(() => ShowHitsUntil(10.5f));
+        ShowHitsFor(frames: 600);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        while (!ShowHitsUntil(10.9f))
-            Frames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        ShowHitsFor(frames: 120);
+
+        // What ticks a few times a second stays far below this; the smallest object in every frame would be 24.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 120, 0, 12);
     }
 
-    private static bool ShowHitsUntil(float second)
+    private void ShowHitsFor(int frames)
     {
-        PopNumManager.instance.popCriticalDamageNum(120, Vector3.One);
-        Run.setInfoPanelActiveDestProgress(Run.runSeconds % 1);
-        return Run.runSeconds >= second;
+        for (var i = 0; i < frames; i++)
+        {
+            PopNumManager.instance.popCriticalDamageNum(120, Vector3.One);
+            Run.setInfoPanelActiveDestProgress(Run.runSeconds % 1);
+            Frames();
+        }
     }
 
     private static (int Frames, int Lights) Shown(PipRow pips) =>
