@@ -9,6 +9,7 @@ internal static class GalleryShots
         .. HeroShots.All,
         .. WeaponShots.All,
         .. VehicleShots.All,
+        .. MateShots.All,
         .. SkillShots.All,
         .. HudShots.All,
         .. ArsenalShots.All,

@@ -35,6 +35,7 @@ public static class Chests
             summonMeshRoot = AddLook(model, ChestModels.Radio),
             moveChestKeyMeshRoot = AddLook(model, ChestModels.Key),
             tapesMeshRoot = AddLook(model, ChestModels.Cassette),
+            teamMateMeshRoot = Mates.AddWaitingPlace(model),
             chestVFXs = [.. Kinds.Select(kind => AddAura(node, kind))],
             unlockTime = [.. Kinds.Select(kind => kind.Seconds)],
             doneVFXPrefab = [.. Kinds.Select(kind => kind.Opening)],

@@ -28,6 +28,7 @@ public sealed partial class ChestReward : Component
     public required Node summonMeshRoot { get; init; }
     public required Node moveChestKeyMeshRoot { get; init; }
     public required Node tapesMeshRoot { get; init; }
+    public required MateChestChoose teamMateMeshRoot { get; init; }
 
     // One entry for each kind, from gainMoney on.
     public required Node[] chestVFXs { get; init; }
@@ -84,12 +85,18 @@ public sealed partial class ChestReward : Component
             init(debugInitType, needAppearVFX: true);
     }
 
-    protected override void OnStep() => chestModelTrans.Yaw += spinPerStep;
+    protected override void OnStep()
+    {
+        if (cType == ChestType.teamMate)
+            chestModelTrans.Yaw = Scalars.LerpAngle(chestModelTrans.Yaw, (run.getHeroPos() - Node.Position).Yaw, Time.Step);
+        else
+            chestModelTrans.Yaw += spinPerStep;
+    }
 
     private bool reserveReward(ChestType kind) => kind switch
     {
         ChestType.moveChestKey => (_moveChestPos = run.getNewMoveChestDest()) is not null,
-        ChestType.teamMate => false,
+        ChestType.teamMate => teamMateMeshRoot.createMateType(),
         _ => true,
     };
 
@@ -103,6 +110,7 @@ public sealed partial class ChestReward : Component
         permanentMeshRoot.Active = cType == ChestType.permanent;
         moveChestKeyMeshRoot.Active = cType == ChestType.moveChestKey;
         tapesMeshRoot.Active = cType == ChestType.tapes;
+        teamMateMeshRoot.Node.Active = cType == ChestType.teamMate;
     }
 
     private void progressDone()
@@ -132,6 +140,9 @@ public sealed partial class ChestReward : Component
                 break;
             case ChestType.moveChestKey when _moveChestPos is { } destination:
                 run.unlockMoveChest(destination);
+                break;
+            case ChestType.teamMate:
+                teamMateMeshRoot.createMateToFollow();
                 break;
             case ChestType.tapes:
                 run.tapeManager.unlockRandomTape();

@@ -67,6 +67,7 @@ public sealed partial class GamePlayInstance : Component
         VFXBase.reset();
         AlienNest.s_curActiveNest = null;
         GridObstruct.s_obstructDestroyNum = 0;
+        MateChestChoose.init();
         resetCardStatics();
     }
 
@@ -85,6 +86,7 @@ public sealed partial class GamePlayInstance : Component
         heroStateGUI.init();
         initGainUniteItemPanle();
         enemyManager.init();
+        MateChestChoose.init();
         initMap();
 
         playTransfromAni(enter: true);
