@@ -17,17 +17,10 @@ public static class HeroFigures
         WomenHeroes.Mechanic,
     ];
 
-    /// <summary>The whole hero with a gun, large enough to fill the middle of the menu.</summary>
-    public static Sprite FullLength(int hero) => new($"Hero.{All[hero].Name}.Full");
-
-    /// <summary>Makes the portraits ("Hero.Ranger") and the full-length pictures known.</summary>
+    /// <summary>Makes the portraits known, such as "Hero.Ranger".</summary>
     public static void AddPictures()
     {
-        for (var i = 0; i < All.Count; i++)
-        {
-            var figure = All[i];
+        foreach (var figure in All)
             Pictures.Add($"Hero.{figure.Name}", figure.Portrait());
-            Pictures.Add(FullLength(i).Name!, figure.FullLength(GunModels.AutoRifle.Mesh));
-        }
     }
 }

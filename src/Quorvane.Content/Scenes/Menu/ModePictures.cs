@@ -44,26 +44,31 @@ internal static class ModePictures
 
     private static void HoldTheStreet(Diorama scene)
     {
-        var hero = new Vector3(1, 0, -1.5f);
+        var hero = new Vector3(1.2f, 0, -5);
         scene.City(BuiltBlocks.Quarantine, CityBlocks.Roads, BuiltBlocks.Tenements, BuiltBlocks.Downtown);
         scene.Hero(WomenHeroes.Gunner, GunModels.Uzi, hero.X, hero.Z, yaw: 115);
-        scene.Horde(hero, 26, bearings: (62, 115), distance: (4, 16));
-        scene.Horde(hero, 30, bearings: (-112, -60), distance: (3, 18));
+        scene.Horde(hero, 26, bearings: (40, 90), distance: (4, 16));
+        scene.Horde(hero, 30, bearings: (-100, -45), distance: (3, 18));
         scene.Enemy(BruteModel.Body, 9, 2, yaw: 240);
         scene.Enemy(DragonModel.Body, -7, 1, yaw: 125, height: 1.6f);
     }
 
     private static void StormTheNest(Diorama scene)
     {
-        var hero = new Vector3(-10, 0, -5);
+        var hero = new Vector3(-9, 0, -4.5f);
         scene.City(GoalSites.NestPit, CityBlocks.InfestedRoads, BuiltBlocks.Tenements, BuiltBlocks.Churchyard);
         scene.Hero(MenHeroes.Veteran, GunModels.RPG, hero.X, hero.Z, yaw: 80);
-        scene.Horde(hero, 12, bearings: (35, 105), distance: (3.5f, 19), SpiderModel.NestGrown, DogModel.NestGrown);
-        scene.Enemy(BigSpiderModel.Body, 7, -2, yaw: 235);
+        scene.Horde(hero, 9, bearings: (70, 105), distance: (4, 17), SpiderModel.NestGrown, DogModel.NestGrown);
+        scene.Put(8.5f, -1.5f, yaw: 240).Add(new MeshView(TrackerModel.Body));
+
+        var nest = scene.Put(0, 0);
+        nest.Add(new MeshView(NestModel.Body));
+        nest.AddChild("Halo", NestModel.HeartPosition).Add(new SpotView(Brush.Soft, Palette.Magenta.WithAlpha(0.5f), 8));
     }
 
     private static void GuardTheCore(Diorama scene)
     {
+        scene.City(Squares.Roadblock, CityBlocks.Roads, BuiltBlocks.Depot);
         scene.Hero(MenHeroes.Bulwark, GunModels.Shotgun, -3.5f, -4.5f, yaw: -105);
         scene.Hero(WomenHeroes.Mechanic, GunModels.LaserGun, 3.5f, -4.5f, yaw: 105);
         scene.Horde(default, 36, bearings: (40, 122), distance: (8, 20));

@@ -5,11 +5,11 @@ internal sealed class ChoiceDetails
 {
     private const float FooterHeight = 56;
 
-    public ChoiceDetails(UiElement panel, float titleSize)
+    public ChoiceDetails(UiElement panel, float titleSize = Theme.HeadingSize, float textSize = 26)
     {
         Title = panel.Label(size: titleSize);
         var body = panel.Area("Details").Flex();
-        Description = body.Paragraph().Aligned(Anchor.TopLeft).Stretched();
+        Description = body.Paragraph(size: textSize).Aligned(Anchor.TopLeft).Stretched();
 
         ForSale = body.Area("ForSale").Stretched();
         Unlock = ForSale.Button("GameMenu.Unlock", "LockOpenVariant", Theme.Amber).Across(Anchor.Bottom, FooterHeight);
@@ -25,7 +25,7 @@ internal sealed class ChoiceDetails
         tip.Icon("Trophy", 30, Theme.Gold);
         tip.Label("GameMenu.AchieveLock", 26, Theme.Gold);
 
-        LockedDescriptions = [LockedDescription(ForSale), LockedDescription(Earned)];
+        LockedDescriptions = [LockedDescription(ForSale, textSize), LockedDescription(Earned, textSize)];
     }
 
     public Label Title { get; }
@@ -36,6 +36,6 @@ internal sealed class ChoiceDetails
     public Label Price { get; }
     public UiRect Earned { get; }
 
-    private static Label LockedDescription(UiRect parent) =>
-        parent.Paragraph(size: 26, color: Theme.Quiet).Aligned(Anchor.TopLeft).Inset(bottom: FooterHeight + 6);
+    private static Label LockedDescription(UiRect parent, float size) =>
+        parent.Paragraph(size: size, color: Theme.Quiet).Aligned(Anchor.TopLeft).Inset(bottom: FooterHeight + 6);
 }

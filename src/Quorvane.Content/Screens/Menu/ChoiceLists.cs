@@ -25,11 +25,11 @@ internal static class ChoiceLists
     public static CharacterChoosePanelGUI AddHeroes(UiRect screen, HeroStand stand)
     {
         var panel = AddPanel(screen, "GameMenu.CharacterTitle", Anchor.TopLeft, Top, LeftWidth, Height);
-        var grid = panel.Grid(HeroColumns, cellWidth: 0, cellHeight: 156);
+        var grid = panel.Grid(HeroColumns, cellWidth: 0, cellHeight: 160);
         foreach (var hero in ConfigInstance.instance.getHeroConfig().heroTypeInfos)
             AddTile(grid, hero.headIcon, margin: 2);
 
-        var details = new ChoiceDetails(panel, titleSize: 54);
+        var details = new ChoiceDetails(panel, titleSize: 56, textSize: 30);
         var list = grid.Node.Add(new CharacterChoosePanelGUI
         {
             widthUnit = HeroColumns,
@@ -55,7 +55,7 @@ internal static class ChoiceLists
         foreach (var weapon in ConfigInstance.instance.getMainWeaponConfigs())
             AddTile(grid, GunModels.PictureOf(weapon.weaponType), margin: 6);
 
-        var details = new ChoiceDetails(panel, Theme.HeadingSize);
+        var details = new ChoiceDetails(panel);
         return grid.Node.Add(new WeaponChoosePanelGUI
         {
             widthUnit = WeaponColumns,
@@ -79,7 +79,7 @@ internal static class ChoiceLists
         var row = panel.Area("Skills").High(102).Scroller(Axis.Horizontal, SkillGap).Inset(left: -15, top: -10, right: -15, bottom: -4).Content;
         row.Node.Require<LayoutGroup>().Padding = new Vector2(SkillGap / 2, SkillGap);
 
-        var details = new ChoiceDetails(panel, Theme.HeadingSize);
+        var details = new ChoiceDetails(panel);
         return row.Node.Add(new SkillChoosePanelGUI
         {
             widthUnit = Enum.GetValues<SkillInstant.SkillType>().Length,

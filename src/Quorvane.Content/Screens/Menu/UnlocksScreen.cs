@@ -4,7 +4,8 @@ namespace Quorvane.Content.Screens;
 internal static class UnlocksScreen
 {
     private const float MarkSize = 100;
-    private const int CardColumns = 9;
+    private const float CardWidth = 132;
+    private const int CardColumns = 7;
     private const float UpperHeight = 4 * MarkSize + 3 * Theme.Gap;
     private const float VehicleHeight = (UpperHeight - 2 * Theme.Gap) / 3;
 
@@ -40,7 +41,7 @@ internal static class UnlocksScreen
     {
         var sheet = MenuSheet.Add(canvas, "GameMenu.Unlocks", "Cards", width: 1560, menu => menu.setUnlockShowPanel(false));
         var upper = sheet.Body.Row(gap: 36, Anchor.TopLeft);
-        var cards = AddSection(upper, "Unlocks.Cards").Grid(CardColumns, MarkSize, MarkSize).High(UpperHeight);
+        var cards = AddCardGrid(AddSection(upper, "Unlocks.Cards"));
         var vehicles = AddSection(upper, "Unlocks.Vehicles").Flex();
         var unites = AddSection(sheet.Body, "Overview.Unites").Grid(columns: 5, cellWidth: 0, CardMarks.MarkSize);
 
@@ -53,6 +54,15 @@ internal static class UnlocksScreen
             vehicleImages = [.. UnlockShowPanelGUI.earnedVehicles.Select(kind => AddVehicle(vehicles, kind))],
             closeBtn = sheet.Close,
         });
+    }
+
+    /// <summary>The grid lies over a locked slot for every card, so that those still to be earned show as gaps.</summary>
+    private static UiRect AddCardGrid(UiRect section)
+    {
+        var slots = section.Grid(CardColumns, CardWidth, MarkSize);
+        for (var i = 0; i < (int)BuilderItemType.baseBuildEnd; i++)
+            slots.Shape(Theme.Well).Icon(Theme.LockIcon, 36, Theme.LockedFace);
+        return slots.Grid(CardColumns, CardWidth, MarkSize).At(Anchor.TopLeft);
     }
 
     /// <returns>The tile in colour, which covers the locked one once it is shown.</returns>

@@ -1,3 +1,4 @@
+using Quorvane.Content.Screens;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Tests.Game.Menu;
@@ -23,6 +24,21 @@ public sealed class ChoiceListTests : MenuTest
         Assert.Equal($"{5000 - price}", Menu.goldNumText.Text);
         Assert.Equal((true, 5000 - price), (flags(ReloadSave())[2], Save.goldNum));
         Assert.NotEqual(0, price);
+    }
+
+    [Fact]
+    public void An_unlock_is_saved_before_its_price_is_taken()
+    {
+        Save.changeGold(100);
+        var node = NewNode();
+        var tile = node.AsWidget().Tile();
+        tile.AsChoice(tile.Icon(null, size: 10));
+        var list = node.Add(new WatchedList());
+        list.init();
+
+        list.unLockCurItem();
+
+        Assert.Equal((100, 70), (list.GoldAtUnlock, Save.goldNum));
     }
 
     [Fact]
@@ -116,4 +132,15 @@ public sealed class ChoiceListTests : MenuTest
         "weapon" => (Menu.weaponGrounp, save => save.weaponUnlockState),
         _ => (Menu.skillGrounp, save => save.skillUnlockState),
     };
+
+    private sealed class WatchedList : ToggleGroupBase
+    {
+        public int GoldAtUnlock { get; private set; }
+
+        public override void itemClick(int index) => checkUnlockBtn(unLockGold: 30, showLock: true, isAchieveLock: false);
+
+        protected override bool isItemLock(int index) => true;
+
+        protected override void saveUnlock(int index) => GoldAtUnlock = Save.goldNum;
+    }
 }

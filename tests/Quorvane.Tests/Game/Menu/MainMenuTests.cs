@@ -117,6 +117,31 @@ public sealed class MainMenuTests : MenuTest
         Assert.StartsWith("Gesamter Schaden", Menu.giftPanel.giftGroups[0].descText!.Text);
     }
 
+    [Fact]
+    public void Every_choice_has_texts_that_fit_in_every_language()
+    {
+        OpenChoices();
+        var everyChoice = Menu.Node.AllInChildren<ToggleItemGUI>().Where(item => item.IsLive).ToList();
+        foreach (var language in Localization.Table.Languages)
+        {
+            Localization.Language = language;
+            foreach (var item in everyChoice)
+            {
+                item.onItemClick();
+                Frames();
+                Assert.Empty(TextCheck.Problems());
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_mode_has_a_picture_that_can_be_drawn()
+    {
+        OpenTitle();
+        foreach (var sprite in Menu.enterDiffcultPanel.mapSps)
+            Pictures.All[sprite.Name!].Collect(new DrawList());
+    }
+
     private static HashSet<Selectable> ReachableFrom(Selectable start)
     {
         HashSet<Selectable> reached = [start];

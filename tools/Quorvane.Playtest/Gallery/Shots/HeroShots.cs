@@ -70,7 +70,7 @@ internal static class HeroShots
             foreach (var (i, figure) in HeroFigures.All.Index())
             {
                 portraits.Icon($"Hero.{figure.Name}", 190);
-                figures.Icon(HeroFigures.FullLength(i).Name, 365);
+                figures.Icon(Pictures.Add($"FullLength{i}", HeroFigures.All[i].FullLength(GunModels.AutoRifle.Mesh)).Name, 365);
             }
 
             foreach (var type in GunModels.All.Keys)

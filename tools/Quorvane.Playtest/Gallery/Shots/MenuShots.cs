@@ -46,6 +46,7 @@ internal static class MenuShots
         var menu = OpenChoices(studio);
         Show(studio, null, () => menu.weaponGrounp.itemClick(4));
         Show(studio, "for-sale", () => Choose(menu, hero: 3, weapon: 6, skill: 6));
+        Show(studio, "longest", () => Choose(menu, hero: 5, weapon: 7, skill: 2));
         Show(studio, "to-earn", () => Choose(menu, hero: 7, weapon: 5, skill: 4));
     }
 
