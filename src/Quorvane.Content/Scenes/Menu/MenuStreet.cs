@@ -30,7 +30,7 @@ internal static class MenuStreet
         var props = new Lot(stage.AddChild("Street"));
         props.Put(Homes.Flats, -13, 14);
         props.Put(Homes.Hotel, -13, 25, Lot.East);
-        props.Put(Stores.Cinema, -12.5f, 54);
+        props.Put(Homes.Flats, -12.5f, 54);
         props.Put(Stores.Bar, 12, 14);
         props.Put(Stores.Market, 21, 14);
         props.Put(Homes.Tenement, 13, 25, Lot.West);

@@ -62,6 +62,7 @@ internal static class ModePictures
         scene.Put(8.5f, -1.5f, yaw: 240).Add(new MeshView(TrackerModel.Body));
 
         var nest = scene.Put(0, 0);
+        nest.SetUniformScale(0.85f);
         nest.Add(new MeshView(NestModel.Body));
         nest.AddChild("Halo", NestModel.HeartPosition).Add(new SpotView(Brush.Soft, Palette.Magenta.WithAlpha(0.5f), 8));
     }

@@ -60,7 +60,7 @@ internal static class UnlocksScreen
     private static UiRect AddCardGrid(UiRect section)
     {
         var slots = section.Grid(CardColumns, CardWidth, MarkSize);
-        for (var i = 0; i < (int)BuilderItemType.baseBuildEnd; i++)
+        foreach (var _ in Enum.GetValues<BuilderItemType>().Where(type => type < BuilderItemType.baseBuildEnd))
             slots.Shape(Theme.Well).Icon(Theme.LockIcon, 36, Theme.LockedFace);
         return slots.Grid(CardColumns, CardWidth, MarkSize).At(Anchor.TopLeft);
     }
