@@ -26,12 +26,12 @@ public static class VictoryEffects
     {
         const float climb = 0.45f;
         var top = Vector3.UnitY * FireworkHeight;
-        var stars = new Emitter(Brush.Streak) { Delay = climb, Offset = top, Spread = 180, Drag = 3.5f, Gravity = 3, Colors = [Palette.White, color, color] };
+        var stars = new Emitter(Brush.Streak with { Additive = 0.3f }) { Delay = climb, Offset = top, Spread = 180, Drag = 3.5f, Gravity = 3, Colors = [color] };
         return new(
             new Emitter(Brush.Streak) { Burst = 1, Life = climb, Size = 0.3f, Stretch = 8, Speed = FireworkHeight / climb, FadeFrom = 0.9f, Colors = [Palette.Yellow] },
             Flash(color.WithAlpha(0.7f), 5, life: 0.3f) with { Delay = climb, Offset = top },
             GroundLight(color.WithAlpha(0.7f), 20, life: 0.9f) with { Delay = climb },
-            stars with { Burst = 60, Life = (0.7f, 1), Size = (0.15f, 0.2f), Stretch = 4.5f, Speed = (10, 12) },
+            stars with { Burst = 60, Life = (0.7f, 1), Size = (0.2f, 0.28f), Stretch = 4.5f, Speed = (10, 12) },
             stars with { Brush = Brush.Star, Burst = 20, Life = (1, 1.5f), Size = (0.4f, 0.7f), Speed = (4, 10) });
     }
 }

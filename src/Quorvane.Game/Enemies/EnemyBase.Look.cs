@@ -96,7 +96,7 @@ public partial class EnemyBase
 
     private void doHitAni()
     {
-        body.hitFlash.flash(Color.Red);
+        body.hitFlash.flash(body.hitColor);
         if (Anitor is { } animator)
             animator.SetTrigger(EnemyClips.hit);
         else if (changeAni(EnemyClips.hit, EnemyClips.move))

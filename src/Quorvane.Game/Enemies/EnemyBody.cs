@@ -18,6 +18,8 @@ public sealed record EnemyBody
     /// <summary>Its views are also the ones that weakness tints.</summary>
     public required HitFlash hitFlash { get; init; }
 
+    public Color hitColor { get; init; } = Color.Red;
+
     public required Node followDamageTips { get; init; }
     public required Node bodyFireVFX { get; init; }
     public required Template<VFXBase> dieGroundBloodVFX { get; init; }

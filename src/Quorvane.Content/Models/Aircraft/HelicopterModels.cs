@@ -12,12 +12,12 @@ public static class HelicopterModels
     /// <summary>The sill of the rescue helicopter's open door.</summary>
     public static readonly Vector3 Door = new(1.05f, -0.7f, 0);
 
-    private static readonly Color Windscreen = Color.Hex("#5FA8D8");
+    private static readonly Color Windscreen = Color.Hex("#8FD0F4");
 
     /// <summary>Slim and armed: two seats one behind the other, and rocket pods on stub wings.</summary>
     public static readonly Mesh Gunship = new("Gunship", m =>
     {
-        var hull = Color.Hex("#3C5A8C");
+        var hull = Color.Hex("#5E8CCC");
         m.Prism(default, 1.1f, hull, new(-1.8f, -0.2f), new(-1.8f, 0.7f), new(0.7f, 0.75f), new(3, -0.15f), new(2.7f, -0.6f), new(-0.8f, -0.65f));
         m.Prism(default, 0.85f, Windscreen, new(0.5f, 0.3f), new(0.6f, 1), new(1.5f, 0.85f), new(2.4f, 0.05f));
         m.Cylinder(new(0.62f, 0.65f, -0.7f), 0.34f, 1.7f, Palette.Gunmetal).Turn(x: 90).Mirror();

@@ -7,7 +7,7 @@ public static class NestModel
 
     private const int FeelerCount = 5;
 
-    private static readonly Color Meat = Color.Hex("#A8487C");
+    private static readonly Color Meat = Color.Hex("#D8706A");
 
     private static readonly Skeleton Rig = new();
     private static readonly Bone Mound = Rig.Bone(default);
@@ -16,7 +16,7 @@ public static class NestModel
 
     public static readonly Mesh Body = new("Nest", m =>
     {
-        m.Lathe(default, CreepModels.Skin, 11, new(3.4f, 0), new(3, 0.9f), new(2.1f, 1.9f), new(1.6f, 2.7f), new(1.95f, 3.3f), new(1.4f, 3.4f), new(0, 2.8f))
+        m.Lathe(default, Meat.Shaded(0.55f), 11, new(3.4f, 0), new(3, 0.9f), new(2.1f, 1.9f), new(1.6f, 2.7f), new(1.95f, 3.3f), new(1.4f, 3.4f), new(0, 2.8f))
             .Fade(Meat).Rough(0.12f).On(Mound);
         m.Ball(HeartPosition, 1.25f, Palette.Violet, detail: 1).Fade(Color.Hex("#FF6AB4")).Rough(0.07f).Unlit().On(Heart);
         m.Group(default, tusk =>
@@ -33,7 +33,7 @@ public static class NestModel
         foreach (var (root, tip) in Feelers)
         {
             var end = tip.Pivot * new Vector3(0.95f, 1.75f, 0.95f);
-            m.Limb(root.Pivot, tip.Pivot, 0.85f, CreepModels.Vein, 0.5f, sides: 5).Fade(Meat).On(root);
+            m.Limb(root.Pivot, tip.Pivot, 0.85f, Meat.Shaded(0.7f), 0.5f, sides: 5).Fade(Meat).On(root);
             m.Ball(tip.Pivot, 0.4f, Meat).On(tip);
             m.Limb(tip.Pivot, end, 0.48f, Meat, 0, sides: 5).Fade(Palette.Orange).On(tip);
         }
@@ -42,13 +42,13 @@ public static class NestModel
     /// <summary>A burnt-out crater, low enough to walk through.</summary>
     public static readonly Mesh Ruin = new("NestRuin", m =>
     {
-        var ash = Color.Hex("#4C4450");
-        m.Lathe(default, Palette.Soot, 11, new(3.7f, 0), new(3, 0.55f), new(2.2f, 0.2f), new(0, 0.2f)).Fade(ash).Rough(0.12f);
-        m.Limb(new(0, 0.2f, 2.8f), new(0.2f, 1.4f, 3.3f), 0.45f, ash.Shaded(1.8f), 0.3f).Around(5);
+        var ash = Color.Hex("#78706C");
+        m.Lathe(default, Palette.Soot, 11, new(3.9f, 0), new(3, 0.8f), new(2.2f, 0.35f), new(0, 0.35f)).Fade(ash).Rough(0.12f);
+        m.Limb(new(0, 0.2f, 2.8f), new(0.2f, 1.4f, 3.3f), 0.45f, Palette.Ivory.Shaded(0.8f), 0.3f).Around(5);
         m.Limb(new(2.2f, 0.3f, 2.6f), new(3.9f, 0.2f, 3.2f), 0.4f, Palette.Ivory.Shaded(0.55f), 0).Around(3);
-        m.Ball(new(1.6f, 0.5f, 2.5f), new Vector3(1.1f, 0.6f, 1), Palette.Olive.Shaded(0.6f)).Rough(0.1f).Around(4);
-        m.Gem(new(0.5f, 0.25f, 1.4f), new(0.6f, 0.25f, 0.45f), Palette.Ember).Unlit().NoShadow().Around(5);
-        m.Gem(new(0.3f, 0.25f, 0.4f), new(0.4f, 0.25f, 0.5f), Palette.Flame).Unlit().NoShadow().Around(3);
+        m.Ball(new(1.6f, 0.75f, 2.5f), new Vector3(1.1f, 0.6f, 1), Palette.Olive.Shaded(0.6f)).Rough(0.1f).Around(4);
+        m.Gem(new(0.5f, 0.45f, 1.4f), new(0.6f, 0.25f, 0.45f), Palette.Ember).Unlit().NoShadow().Around(5);
+        m.Gem(new(0.3f, 0.45f, 0.4f), new(0.4f, 0.25f, 0.5f), Palette.Flame).Unlit().NoShadow().Around(3);
     });
 
     static NestModel() => Rig.Loop(EnemyClips.move, 2.4f, (pose, t) =>

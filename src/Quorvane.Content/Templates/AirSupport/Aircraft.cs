@@ -3,9 +3,9 @@ namespace Quorvane.Content.Templates;
 /// <summary>The hero's air support. Create a copy at the hero; it flies its mission and ends by itself.</summary>
 public static class Aircraft
 {
-    private const float PlaneAltitude = 9;
+    private const float PlaneAltitude = 7.5f;
     private const float GunshipAltitude = 7.5f;
-    private const float GunshipScale = 0.55f;
+    private const float GunshipScale = 0.68f;
 
     /// <summary>Shortens the plane's path, and so slows it enough for the eye to catch it.</summary>
     private const float FlightPathScale = 0.7f;

@@ -4,7 +4,7 @@ namespace Quorvane.Content.Templates;
 public static class Victory
 {
     /// <summary>Sideways on, with the open door toward the camera and just behind the hero.</summary>
-    private static readonly Vector3 Hover = new(0.6f, 5.6f, 1.5f);
+    private static readonly Vector3 Hover = new(1, 5.8f, 1.5f);
 
     private static readonly Vector3 Start = new(-30, 13, 5);
     private static readonly Vector3 Away = new(70, 34, 8);
@@ -41,7 +41,7 @@ public static class Victory
 
     private static void AddBanner(Node node)
     {
-        var banner = node.AddChild("Banner").AddCanvas().Area("Band").Across(Anchor.Center, height: 170, y: 250);
+        var banner = node.AddChild("Banner").AddCanvas().Area("Band").Across(Anchor.Center, height: 170, y: -210);
         banner.Shape(Theme.Panel, radius: 0).Stretched();
         banner.Shape(Theme.Gold, radius: 0).Across(Anchor.Top, height: 4);
         banner.Shape(Theme.Gold, radius: 0).Across(Anchor.Bottom, height: 4);
@@ -49,6 +49,6 @@ public static class Victory
         banner.Label("Victory.AirStrike", 30).At(Anchor.Center, y: -50).EaseIn(delay: 0.4f);
 
         var presence = Curve.Smooth((0, 0), (0.25f, 1), (2.6f, 1), (3, 0));
-        banner.Node.Add(new ClipPlayer(banner.SlideClip(new Vector2(0, 60), presence)) { PlaysOnEnable = true });
+        banner.Node.Add(new ClipPlayer(banner.SlideClip(new Vector2(0, -60), presence)) { PlaysOnEnable = true });
     }
 }

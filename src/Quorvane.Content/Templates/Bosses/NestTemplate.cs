@@ -3,7 +3,7 @@ namespace Quorvane.Content.Templates;
 /// <summary>Puts a nest and its ruin on a lot.</summary>
 internal static class NestTemplate
 {
-    private static readonly EnemyLook Look = new(NestModel.Body) { Height = 5.5f, Glow = Palette.Magenta, Gore = Gore.Ichor, GoreScale = 4, DieSound = SoundType.EliteDeath };
+    private static readonly EnemyLook Look = new(NestModel.Body) { Height = 5.5f, FlashesDimly = true, Gore = Gore.Ichor, GoreScale = 4, DieSound = SoundType.EliteDeath };
 
     private static readonly Template<VFXBase> Destruction = BossEffects.Destruction(Palette.Violet, radius: 7);
 
@@ -13,8 +13,9 @@ internal static class NestTemplate
         var stats = EnemyTemplate.Config.getKind(CharacterType.AlienNest);
         var body = Look.Build(node, stats);
         body.rigid.Kind = BodyKind.Fixed;
+        node.Add(new SpotView(Brush.Light, Palette.Lamplight.WithAlpha(0.6f), 15) { Pulse = 0.3f, PulsesPerSecond = 0.83f });
         node.AddEffect(BossEffects.NestSpores, at: Vector3.UnitY * 3);
-        node.AddChild("Halo", NestModel.HeartPosition).Add(new SpotView(Brush.Soft, Palette.Magenta.WithAlpha(0.5f), 7) { Pulse = 0.5f, PulsesPerSecond = 0.83f });
+        node.AddChild("Halo", NestModel.HeartPosition).Add(new SpotView(Brush.Soft, Palette.Magenta.WithAlpha(0.3f), 6) { Pulse = 0.5f, PulsesPerSecond = 0.83f });
         return node.Add(new AlienNest { stats = stats, body = body, dieObs = AddRuin(lot), deathVFX = Destruction });
     }
 
@@ -22,6 +23,7 @@ internal static class NestTemplate
     {
         var ruin = lot.AddChild("NestRuin").SwitchedOff();
         ruin.Add(new MeshView(NestModel.Ruin));
+        ruin.Add(new SpotView(Brush.Scorch, Palette.Soot.WithAlpha(0.8f), 17));
         ruin.AddEffect(CommonEffects.Smoke, scale: 1.5f);
         foreach (var yaw in (float[])[20, 130, 260])
             ruin.AddEffect(CommonEffects.Fire, scale: 1.2f, at: Vector3.FromYaw(yaw) * 2.8f + Vector3.UnitY * 0.3f);

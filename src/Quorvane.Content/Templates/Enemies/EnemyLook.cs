@@ -31,6 +31,9 @@ public sealed record EnemyLook(params Mesh[] Meshes)
     /// <summary>It passes through everything but shield domes.</summary>
     public bool PassesThrough { get; init; }
 
+    /// <summary>What is under fire for long flashes dimly, or it would be nothing but a red blot.</summary>
+    public bool FlashesDimly { get; init; }
+
     public Template<VFXBase> Gore { get; init; } = Effects.Gore.Blood;
 
     public float GoreScale { get; init; } = 1;
@@ -60,6 +63,7 @@ public sealed record EnemyLook(params Mesh[] Meshes)
             aniPlayer = model.Add(Player(skin.Mesh.Data.Skeleton!)),
             skin = skin,
             hitFlash = node.Add(new HitFlash { views = [.. model.AllInChildren<MeshView>()] }),
+            hitColor = FlashesDimly ? Palette.Red.Shaded(0.5f) : Color.Red,
             randomHeadsRoot = heads,
             nestAddObs = growth is null ? [] : [growth.Node],
             followDamageTips = AddFollowMark(marks),

@@ -9,6 +9,9 @@ public sealed class BossNestTracker : BossSpecial
     private const int lastNestLevels = 10;
     private const int lastRebornSeconds = 10;
 
+    /// <summary>Keeps the mark clear of its tall body.</summary>
+    private const float arrowLift = 2.5f;
+
     private readonly EventHelper _evt = new();
     private DestArrowGUI? _arrowGUIMark;
     private int _level = 1;
@@ -54,7 +57,7 @@ public sealed class BossNestTracker : BossSpecial
     protected override void OnFrame()
     {
         base.OnFrame();
-        _arrowGUIMark?.setPos(pos);
+        _arrowGUIMark?.setPos(pos + Vector3.UnitY * arrowLift);
     }
 
     private void levelInit() => health = originHealth + difficulty.trackerRebornLevelHealthScale * _level * run.DPS;

@@ -5,6 +5,7 @@ namespace Quorvane.Game.Run;
 /// <summary>The victory sequence: the battle freezes, a bomber clears the street, and a helicopter lifts the hero out.</summary>
 public sealed class FinishGameLogic : Component
 {
+    private const int hardDifficulty = 2;
     private const float bombDamage = 1000;
     private const float bombScale = 3;
     private const float bombingSeconds = 3;
@@ -36,7 +37,7 @@ public sealed class FinishGameLogic : Component
     public required Node secondFlyPos { get; init; }
     public required Vector3 secondRotate { get; init; }
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         _curRotate = bodyTrans.LocalEuler;
         StartRoutine(sectionIE());
@@ -54,11 +55,30 @@ public sealed class FinishGameLogic : Component
         bodyTrans.LocalPosition = Vector3.Lerp(bodyTrans.LocalPosition, _destPos, _lerpSpeed);
     }
 
+    private static void checkWinGameAchievement()
+    {
+        var achievements = AchievementInstance.instance;
+        achievements.achieveOnce(AchieveType.FinishGame);
+        if (DataSave.instance.curGameChooseDiffLevel == hardDifficulty)
+            achievements.achieveOnce(AchieveType.FinishHardGame);
+
+        if (gameplayMode == GameplayMode.BroodWar)
+        {
+            achievements.achieveOnce(AchieveType.FinishNest);
+            achievements.giveAchieveReward(AchieveType.FinishNest);
+        }
+        else if (gameplayMode == GameplayMode.TimeLimit)
+        {
+            achievements.achieveOnce(AchieveType.FinishTimeLimit);
+        }
+    }
+
     private IEnumerator<Wait> sectionIE()
     {
         var run = current;
         run.enemyManager.enemyStopAction = true;
         run.hero.noHurt = true;
+        checkWinGameAchievement();
         DataSave.instance.unlockNewGameMode(gameplayMode);
         DataSave.instance.unlockDiff();
         run.enemyManager.gameOver(clearKill: false);

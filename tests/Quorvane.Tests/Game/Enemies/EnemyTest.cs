@@ -7,11 +7,11 @@ public abstract class EnemyTest : GameTest
 
     protected static EnemyManager Manager => Run.enemyManager;
 
-    protected void StartQuietRun(RunSetup? setup = null)
+    protected void StartQuietRun(RunSetup? setup = null, bool inCity = false)
     {
         if (Save.autoAtk)
             Save.changeAutoAtk();
-        StartRun(setup);
+        StartRun(setup, inCity);
         Manager.pause = true;
     }
 

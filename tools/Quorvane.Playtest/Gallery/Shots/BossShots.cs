@@ -9,7 +9,8 @@ internal static class BossShots
 
     public static IEnumerable<Shot> All =>
     [
-        new("boss-models", studio => studio.ModelSheet([.. Bodies, NestModel.Body, NestModel.Ruin])),
+        new("boss-models", studio => studio.ModelSheet(Bodies)),
+        new("boss-nest-models", studio => studio.ModelSheet(NestModel.Body, NestModel.Ruin)),
         .. Bodies.Select(body => new Shot($"boss-clips-{body.Name.ToLowerInvariant()}", studio => studio.ClipSheet(body))),
         new("boss-fight-charger", studio => Attack<BossMelee>(studio, CharacterType.BossMelee, boss => boss.rushWarning)),
         new("boss-fight-gunner", studio => Attack<BossRange>(studio, CharacterType.BossRange, boss => boss.fanWarning)),
@@ -25,7 +26,7 @@ internal static class BossShots
         var run = studio.Game.StartRun(new() { Mode = mode });
         SettingPanel.autoAtk = false;
         run.hero.noHurt = run.enemyManager.pause = true;
-        run.hero.Node.Position = new Vector3(-26, 0, -26);
+        run.hero.Node.Position = new Vector3(-14, 0, -14);
         studio.Wait(5);
         return run;
     }
@@ -63,7 +64,7 @@ internal static class BossShots
         studio.Wait(0.45f);
         studio.Snap("warned");
         SettingPanel.autoAtk = true;
-        studio.Wait(0.6f);
+        studio.Wait(0.7f);
         studio.Snap("struck");
     }
 
