@@ -83,7 +83,7 @@ public sealed class BossTests : EnemyTest
         PlayUntil(() => boss.body.aniPlayer.Current.Name == BossClips.run);
         stand = boss.pos;
         Seconds(0.1f);
-        Assert.Equal(0.8f, stand.Z - boss.pos.Z, 0.15f);
+        Assert.InRange((stand.Z - boss.pos.Z) / 0.1f, 7.9f, 10.5f);
     }
 
     [Theory]

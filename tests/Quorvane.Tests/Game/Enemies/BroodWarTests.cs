@@ -18,18 +18,18 @@ public sealed class BroodWarTests : EnemyTest
     [Fact]
     public void While_nests_stand_the_tracker_only_feigns_death_and_rises_later_and_stronger_each_time()
     {
-        var health = _tracker.health;
+        var scale = ConfigInstance.instance.getLevelConfig().nestDiffChangeParam[0].trackerRebornLevelHealthScale;
+        Seconds(1);
+        Run.addDPSDamage(1000);
         foreach (var level in (int[])[2, 3])
         {
-            Run.addDPSDamage(10_000);
             Fell(_tracker);
             Seconds(RebornStep * level - 0.5f);
             Assert.Equal((true, 0, false), (_tracker.isDead, BarCount, Run.gameIsOver));
 
             Seconds(1);
             Assert.Equal((false, 1), (_tracker.isDead, BarCount));
-            Assert.True(_tracker.health > health);
-            health = _tracker.originHealth;
+            Assert.Equal(_tracker.originHealth + scale * level * Run.DPS, _tracker.curHealth, 0.1f);
         }
     }
 
@@ -108,6 +108,7 @@ public sealed class BroodWarTests : EnemyTest
     [InlineData(true)]
     public void After_the_last_nest_the_tracker_rises_once_more_and_its_death_wins(bool alreadyDown)
     {
+        _tracker.rewardScale = 0;
         if (alreadyDown)
             Fell(_tracker);
         foreach (var cell in Run.mapGridCreator.destPosSet.ToArray())
