@@ -66,7 +66,8 @@ public abstract class ShootingBoss : BossBase
 
     protected override void OnFrame()
     {
-        if (!_isWalk && !_inAttack && mayGlide)
+        // It stops once it presses on the hero, or it would sit on top of him and hide him.
+        if (!_isWalk && !_inAttack && mayGlide && !pos.IsWithin(stats.radius, heroPos))
             glide(EnemyAttacks.aimFrom(pos), runSpeed);
     }
 

@@ -86,6 +86,20 @@ public sealed class BossTests : EnemyTest
         Assert.InRange((stand.Z - boss.pos.Z) / 0.1f, 7.9f, 10.5f);
     }
 
+    [Fact]
+    public void A_rolling_boss_hurts_the_hero_but_does_not_end_up_on_top_of_him()
+    {
+        Run.hero.noHurt = false;
+        var boss = Spawn(CharacterType.BossSpecial, z: 11);
+        PlayUntil(() => Run.hero.curHealth < Run.hero.healthMax, withinSeconds: 4);
+        Run.hero.noHurt = true;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Frames();
+            Assert.True(DistanceToHero(boss) > 1);
+        }
+    }
+
     [Theory]
     [InlineData(true, 12, 0)]
     [InlineData(false, 0, 5)]

@@ -23,11 +23,10 @@ internal static class BossShots
     /// <summary>A run at a crossroads, with a hero who cannot be hurt.</summary>
     public static GamePlayInstance StartRun(Studio studio, GameplayMode mode = GameplayMode.Classic)
     {
-        var run = studio.Game.StartRun(new() { Mode = mode });
-        SettingPanel.autoAtk = false;
-        run.hero.noHurt = run.enemyManager.pause = true;
-        run.hero.Node.Position = new Vector3(-14, 0, -14);
-        studio.Wait(5);
+        var run = studio.StartQuietRun(new() { Mode = mode });
+        run.hero.noHurt = true;
+        run.hero.Node.Position = CityBlocks.LotCenter - new Vector3(1, 0, 1) * MapGrid.cellLength / 2;
+        studio.Wait(2);
         return run;
     }
 
