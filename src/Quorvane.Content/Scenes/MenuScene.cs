@@ -18,7 +18,9 @@ public static class MenuScene
         title.AddButton("GameMenu.Quit", "Power", _ => MainMenu.quitGame());
 
         var giftButton = choice.AddButton("GameMenu.Gifts", "Gift", menu => menu.openGiftPanel());
+        choice.AddButton("GameMenu.Achievements", "Trophy", menu => menu.setAchievementPanel(true));
         choice.AddButton("GameMenu.Unlocks", "Cards", menu => menu.setUnlockShowPanel(true));
+        choice.AddButton("GameMenu.Tapes", "Cassette", menu => menu.setTapesPanel(true));
 
         var focus = root.Add(new SelectController());
         Transition.Iris.Create(root).Play(IrisSpeed);
@@ -56,6 +58,8 @@ public static class MenuScene
 
             // Other panels
             unlockShowPanel = UnlocksScreen.Add(canvas),
+            achievementPanel = AchievementsScreen.Add(canvas),
+            tapesPanel = TapesScreen.Add(canvas),
             settingPanel = AddSettings(canvas, focus),
             aboutPanel = AboutScreen.Add(canvas),
         });

@@ -21,5 +21,6 @@ internal static class GalleryShots
         .. OverlayShots.All,
         .. WidgetShots.All,
         .. MenuShots.All,
+        .. ProgressShots.All,
     ];
 }

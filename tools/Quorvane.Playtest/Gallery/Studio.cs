@@ -81,6 +81,12 @@ internal sealed class Studio : IDisposable
         World.Frame(0);
         var file = Save(_host.Renderer.Screenshot(), suffix);
         Report.Result(new { file, _host.Renderer.Stats.DrawCalls, _host.Renderer.Stats.Triangles });
+        ReportTextProblems();
+    }
+
+    /// <summary>Names each text on screen that is clipped, too small or lacks a glyph.</summary>
+    public void ReportTextProblems()
+    {
         foreach (var problem in TextCheck.Problems(Theme.SmallSize))
             Report.Progress(problem);
     }

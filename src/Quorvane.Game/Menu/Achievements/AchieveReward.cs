@@ -42,11 +42,11 @@ public abstract record AchieveReward(AchieveRewardType type)
     {
         private const string baseStep = "00";
 
-        public override Sprite picture => card?.coreImage ?? default;
+        public override Sprite picture => card.coreImage;
 
-        public override string name => Localization.Get(card?.nameKey + baseStep);
+        public override string name => Localization.Get(card.nameKey + baseStep);
 
-        private RewardItemConfig? card => records.getRewardItemConfig(cardType);
+        private RewardItemConfig card => records.getRewardItemConfig(cardType)!;
     }
 
     /// <param name="row">Its place among the vehicles of <see cref="SummonRewardConfig"/>.</param>

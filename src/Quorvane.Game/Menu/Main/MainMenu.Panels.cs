@@ -14,6 +14,8 @@ public sealed partial class MainMenu
     public required ChapterDiffChoose enterDiffcultPanel { get; init; }
     public required GiftPanelGUI giftPanel { get; init; }
     public required UnlockShowPanelGUI unlockShowPanel { get; init; }
+    public required AchievementPanel achievementPanel { get; init; }
+    public required TapesPanel tapesPanel { get; init; }
     public required SettingPanel settingPanel { get; init; }
     public required AboutPanel aboutPanel { get; init; }
 
@@ -39,6 +41,10 @@ public sealed partial class MainMenu
     public void closeGiftPanel() => setPanel(giftPanel, show: false);
 
     public void setUnlockShowPanel(bool show) => setPanel(unlockShowPanel, show);
+
+    public void setAchievementPanel(bool show) => setPanel(achievementPanel, show);
+
+    public void setTapesPanel(bool show) => setPanel(tapesPanel, show);
 
     public void selectDiffcultPanel(bool show)
     {
