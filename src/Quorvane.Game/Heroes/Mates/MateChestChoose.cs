@@ -37,6 +37,7 @@ public sealed class MateChestChoose : Component
     {
         var hero = GamePlayInstance.current.hero;
         matePrefabs[curChooseMateType].Create(hero.Node).standPos = hero.getRandomMateFollowPos();
+        AchievementInstance.instance.achieveSuccess(AchieveType.GetTeamMate);
     }
 
     private void createMateChest(MateType mateType)

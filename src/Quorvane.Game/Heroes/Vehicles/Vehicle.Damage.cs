@@ -13,8 +13,15 @@ public sealed partial class Vehicle
     private const float boomDamageScale = 3;
     private const float fireHeight = 0.2f;
 
+    /// <summary>
+    /// What it pushes along gets clear between two long frames. Meeting that again so soon is still the same blow, or
+    /// one brute would wreck a tank on a slow machine.
+    /// </summary>
+    private const float sameContactSeconds = 0.2f;
+
     private static readonly Color flashColor = Color.Hex("#8A8A8A");
 
+    private readonly Dictionary<Collider, double> _partedAt = [];
     private float _curAutoFixTime;
     private bool _isDead;
 
@@ -89,7 +96,7 @@ public sealed partial class Vehicle
 
     protected override void OnCollisionEnter(Collider other)
     {
-        if (!heroDriving)
+        if (!heroDriving || (_partedAt.Remove(other, out var partedAt) && Time.Now - partedAt < sameContactSeconds))
             return;
 
         if (other.Node.Get<EnemyBase>() is { isDead: false } enemy)
@@ -98,8 +105,15 @@ public sealed partial class Vehicle
             crashInto(obstruction);
     }
 
+    protected override void OnCollisionExit(Collider other)
+    {
+        if (heroDriving)
+            _partedAt[other] = Time.Now;
+    }
+
     private void initHealth()
     {
+        _partedAt.Clear();
         (_isDead, _curAutoFixTime, fixMaxhealth, curHealth) = (false, 0, 0, 0);
         hitVFX.Active = false;
         checkFixMaxHealth();

@@ -6,9 +6,11 @@ public sealed partial class Vehicle : Component
     /// <summary>The share of the hero's extra speed that his vehicle gets too.</summary>
     private const float boostShare = 0.5f;
 
+    private const float framesPerSecond = 60;
+
     private Hero? _heroMark;
 
-    /// <summary>How far it moves in a frame. It lags behind the steering, which is what makes it feel heavy.</summary>
+    /// <summary>Its velocity. It lags behind the steering, which is what makes it feel heavy.</summary>
     private Vector3 _curRigidForce;
 
     public required VehicleType vehicleType { get; init; }
@@ -34,7 +36,7 @@ public sealed partial class Vehicle : Component
 
     public float rotateSpeed { get; init; } = 5;
 
-    /// <summary>How much of the way toward the steered move it catches up in each frame.</summary>
+    /// <summary>How much of the way toward the steered velocity it catches up in a sixtieth of a second.</summary>
     public float delayForceParam { get; init; } = 0.025f;
 
     public bool heroDriving => _heroMark is not null;
@@ -76,9 +78,11 @@ public sealed partial class Vehicle : Component
     {
         var steering = run.inputManager.curMoveDire.OnGround;
         var boost = 1 + Math.Max(0, run.hero.moveSpeedAddRatio - 1) * boostShare;
-        var target = steering * (boost * moveSpeed * Time.Delta);
-        _curRigidForce = Vector3.Lerp(_curRigidForce, target, Scalars.Clamp01(delayForceParam));
-        rigid.MoveTo(pos + _curRigidForce);
+
+        // A long frame counts as several, or a slow machine would drive on ice.
+        var lag = MathF.Pow(1 - Scalars.Clamp01(delayForceParam), Time.Delta * framesPerSecond);
+        _curRigidForce = Vector3.Lerp(steering * (boost * moveSpeed), _curRigidForce, lag);
+        rigid.MoveTo(pos + _curRigidForce * Time.Delta);
         checkDistAchieve();
 
         if (steering == Vector3.Zero)

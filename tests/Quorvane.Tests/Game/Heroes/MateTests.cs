@@ -31,6 +31,7 @@ public sealed class MateTests : EnemyTest
         Run.gridFactory.placeChest(ChestType.teamMate, Hero.pos);
         PlayUntil(() => Hero.Node.GetInChildren<MateController>() is not null);
         var mate = Hero.Node.GetInChildren<MateController>()!;
+        Assert.True(AchievementInstance.instance.getAchieveState(AchieveType.GetTeamMate));
 
         Devices.Keyboard.Press(Key.A);
         Seconds(2);

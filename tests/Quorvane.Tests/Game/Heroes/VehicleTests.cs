@@ -30,6 +30,33 @@ public sealed class VehicleTests : EnemyTest
         Assert.Equal(Hero.healthMax - 1, Hero.curHealth);
     }
 
+    [Theory]
+    [InlineData(60, 0, 16.8f)]
+    [InlineData(15, 0, 16.8f)]
+    [InlineData(60, 0.6f, 16.8f * 1.3f)]
+    public void A_car_gathers_speed_alike_at_any_frame_rate_and_gets_half_of_the_heros_bonus(int framesPerSecond, float bonus, float distance)
+    {
+        var car = Drive();
+        var start = car.pos;
+        Hero.addMoveSpeedRatio(bonus);
+        Devices.Keyboard.Press(Key.W);
+        for (var frame = 0; frame < 2 * framesPerSecond; frame++)
+            World.Frame(1f / framesPerSecond);
+
+        Assert.Equal(distance, Vector3.Distance(start, car.pos), tolerance: 0.4f);
+    }
+
+    [Fact]
+    public void The_engine_falls_silent_when_the_run_ends()
+    {
+        Drive();
+        Assert.True(Platform.Audio.IsLooping(nameof(SoundType.CarLoop)));
+
+        Run.gameOver();
+
+        Assert.False(Platform.Audio.IsLooping(nameof(SoundType.CarLoop)));
+    }
+
     [Fact]
     public void Protection_that_runs_out_during_a_drive_does_not_expose_the_driver()
     {
@@ -55,6 +82,19 @@ public sealed class VehicleTests : EnemyTest
 
         Assert.Equal(car.fixMaxhealth - walker.bodyDamage, car.curHealth);
         Assert.Equal(steers, walker.isDead);
+    }
+
+    [Fact]
+    public void Pushing_an_enemy_along_is_one_blow_even_on_a_slow_machine()
+    {
+        const float LongFrame = 1 / 12f;
+        var van = Drive(VehicleType.BigCar);
+        var brute = Spawn(CharacterType.SuperNormalZomb);
+        Devices.Keyboard.Press(Key.W);
+        for (var time = 0f; time < 3; time += LongFrame)
+            World.Frame(LongFrame);
+
+        Assert.Equal(van.fixMaxhealth - brute.bodyDamage, van.curHealth);
     }
 
     [Fact]
