@@ -41,6 +41,7 @@ internal static class HeroScene
         novaBulletVFX = Blasts.NovaEffect,
         boomDamageBullet = Blasts.Explosion,
         mineBoomDamageBullet = Blasts.Mine,
+        energyBoomDamageBullet = Blasts.Plasma,
         fragmentBullet = Shots.Fragment,
         splitLaserPrefab = Shots.SplitLaser,
         energyBallPrefab = Shots.EnergyBall,

@@ -8,5 +8,6 @@ internal sealed class BenchCommand : Command
     public BenchCommand() : base("bench", "Measure a fixed scene.")
     {
         Add(new BenchCrowdCommand());
+        Add(new BenchLateCommand());
     }
 }

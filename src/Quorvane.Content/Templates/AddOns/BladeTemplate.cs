@@ -5,7 +5,7 @@ internal static class BladeTemplate
 {
     private const float Orbit = 3;
     private const float Radius = 1;
-    private const float TrailSeconds = 0.34f;
+    private const float TrailSeconds = 0.6f;
 
     public static readonly Template<CircleAtkEquip> AddOn = new("Blades", node =>
     {
@@ -35,7 +35,7 @@ internal static class BladeTemplate
     private static void AddWake(Node node, Color color)
     {
         var wake = node.AddChild("Wake", -Vector3.UnitY * 0.1f);
-        wake.Add(new TrailView(Brush.Beam with { IsFlat = true }, color.WithAlpha(0.45f), 1.3f * Radius, TrailSeconds));
+        wake.Add(new TrailView(Brush.Soft with { IsFlat = true, Additive = 0.5f }, color, 2.6f * Radius, TrailSeconds));
         wake.Add(new SpotView(Brush.Light, color.WithAlpha(0.45f), 4 * Radius));
     }
 }

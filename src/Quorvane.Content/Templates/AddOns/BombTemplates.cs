@@ -33,12 +33,12 @@ internal static class BombTemplates
         node.Add(new SpotView(Brush.Ring, Palette.Ice.WithAlpha(0.5f), 2.1f * MineTriggerRadius) { Pulse = 0.6f });
 
         var lamp = node.AddChild("Lamp", Vector3.UnitY * 0.5f);
-        lamp.Add(new SpotView(Brush.Soft, Palette.Yellow, 0.8f) { Pulse = 0.8f });
+        lamp.Add(new SpotView(Brush.Soft, Palette.Amber.WithAlpha(0.7f), 0.8f) { Pulse = 0.8f });
         lamp.AddShownWhile("Pilot", () => mine.fireDamage > 0).AddEffect(AddOnEffects.PilotFlame, 1.2f);
 
         var alarm = lamp.AddShownWhile("Alarm", () => mine.isFused);
         alarm.Add(new SpotView(Brush.Star, Palette.Flash, 2) { Pulse = 1, PulsesPerSecond = 8 });
-        alarm.Add(new SpotView(Brush.Light, Palette.Flame, 5) { Pulse = 0.8f, PulsesPerSecond = 8 });
+        alarm.Add(new SpotView(Brush.Light, Palette.Flame.WithAlpha(0.5f), 4) { Pulse = 0.8f, PulsesPerSecond = 8 });
         return mine;
     });
 

@@ -19,10 +19,11 @@ internal static class GunAddOns
 
     public static readonly Template<ShootFireGun> FlameThrower = new(nameof(FlameThrower), node =>
     {
-        var nozzle = node.AddChild("Nozzle", new(0.5f, -0.2f, 0.4f));
+        var mount = node.AddChild("Mount");
+        var nozzle = mount.AddChild("Nozzle", new(0.5f, -0.2f, 0.4f));
         nozzle.AddSmallMesh(GadgetModels.FlameThrower);
         nozzle.AddEffect(AddOnEffects.PilotFlame, at: new(0, 0, 0.1f));
-        return node.Add(new ShootFireGun { fireBullets = [.. JetAngles.Select(angle => AddJet(nozzle, angle))] });
+        return node.Add(new ShootFireGun { swivel = mount, fireBullets = [.. JetAngles.Select(angle => AddJet(nozzle, angle))] });
     });
 
     private static ShootFireBullet AddJet(Node nozzle, float angle)

@@ -16,8 +16,7 @@ internal static class SentryTemplate
         Emitters.Sparks(Palette.Flame, 8, speed: 9) with { Offset = Vector3.UnitY },
         Emitters.Puffs(Palette.Concrete.WithAlpha(0.6f), 1.6f) with { Burst = 4, Offset = Vector3.UnitY * 0.6f, Radius = (0, 0.5f) }));
 
-    private static readonly ParticleEffect BurstEffect = CommonEffects.BlastOf(Palette.White, Palette.Yellow, Palette.Flame);
-    private static readonly Template<NovaDamageBullet> Burst = new("TurretBurst", node => Blasts.AddBlast(node, BurstRadius, BurstEffect));
+    private static readonly Template<NovaDamageBullet> Burst = new("TurretBurst", node => Blasts.AddBlast(node, BurstRadius, AddOnEffects.FireRing));
 
     public static readonly Template<StandGun> Turret = new(nameof(Turret), node =>
     {

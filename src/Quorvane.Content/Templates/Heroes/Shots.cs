@@ -24,8 +24,11 @@ internal static class Shots
 
     public static readonly Template<SplitLaserBullet> SplitLaser = new(nameof(SplitLaser), node =>
     {
-        node.Add(new TrailView(Brush.Beam, Palette.Blue, 0.9f, 0.16f));
-        node.AddTracer(Palette.Ice, 0.6f, 2.4f);
+        node.Add(new TrailView(Brush.Beam, Palette.Blue, 1, 0.4f));
+        node.Add(new SpotView(Brush.Star, Palette.Ice, 2.2f) { Spin = 600 });
+        node.Add(new SpotView(Brush.Light, Palette.Blue, 5));
+        node.AddTracer(Palette.Ice, 0.7f, 2.4f);
+        node.AddEffect(AddOnEffects.Afterglow, lingers: true);
         node.AddTrigger(Layer.AllyShot, radius: 0.5f);
         return node.Add(new SplitLaserBullet { secondMoveDist = 30, delayDestroyTime = 0.6f, needHitSound = true });
     });

@@ -5,6 +5,15 @@ public sealed class ShootFireGun : Component
 {
     private const float burstSeconds = 0.5f;
 
+    /// <summary>Degrees a second. An aim that jumps would otherwise throw the burning jets all over the screen.</summary>
+    private const float sweepSpeed = 240;
+
+    private bool _isOpen;
+    private float _jetYaw;
+
+    /// <summary>What the jets come from. It follows the aim, and lags behind it during a burst.</summary>
+    public required Node swivel { get; init; }
+
     /// <summary>Only the first is active at the start.</summary>
     public required ShootFireBullet[] fireBullets { get; init; }
 
@@ -17,6 +26,7 @@ public sealed class ShootFireGun : Component
 
     public void setFire(bool open)
     {
+        _isOpen = open;
         foreach (var flame in fireBullets)
             flame.setOpen(open);
         if (open)
@@ -30,6 +40,12 @@ public sealed class ShootFireGun : Component
     public void setFireScale(float scale) => Array.ForEach(fireBullets, flame => flame.Node.SetUniformScale(scale));
 
     public void startUpAllFire() => Array.ForEach(fireBullets, flame => flame.Node.Active = true);
+
+    protected override void OnLateFrame()
+    {
+        var turn = Scalars.AngleBetween(_jetYaw, Node.Yaw);
+        swivel.Yaw = _jetYaw += _isOpen ? Scalars.MoveToward(0, turn, sweepSpeed * Time.Delta) : turn;
+    }
 
     private IEnumerator<Wait> cycle(float fireGapTime)
     {

@@ -10,6 +10,9 @@ public sealed partial class BulletFactory
     public required Template<NovaDamageBullet> boomDamageBullet { get; init; }
     public required Template<NovaDamageBullet> mineBoomDamageBullet { get; init; }
 
+    /// <summary>A mine's blast in the colours of the energy ball.</summary>
+    public required Template<NovaDamageBullet> energyBoomDamageBullet { get; init; }
+
     public required Template<SimpleBullet> fragmentBullet { get; init; }
     public required Template<SplitLaserBullet> splitLaserPrefab { get; init; }
     public required Template<EnergyBallBullet> energyBallPrefab { get; init; }
@@ -33,6 +36,8 @@ public sealed partial class BulletFactory
     public NovaDamageBullet getBoomDamageBullet() => boomDamageBullet.Spawn();
 
     public NovaDamageBullet getMineBoomDamageBullet() => mineBoomDamageBullet.Spawn();
+
+    public NovaDamageBullet getEnergyBoomDamageBullet() => energyBoomDamageBullet.Spawn();
 
     public SimpleBullet getFragmentBullet() => fragmentBullet.Spawn();
 

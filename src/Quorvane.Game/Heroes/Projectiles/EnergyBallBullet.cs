@@ -16,7 +16,7 @@ public sealed class EnergyBallBullet : SimpleBullet
         if (pierceNum > 0)
             return;
 
-        GamePlayInstance.current.bulletFactory.getMineBoomDamageBullet().setUp(boomDamage, blastSeconds, Node.Position, scale);
+        GamePlayInstance.current.bulletFactory.getEnergyBoomDamageBullet().setUp(boomDamage, blastSeconds, Node.Position, scale);
         SoundType.BucketBoom.play();
     }
 

@@ -6,6 +6,14 @@ namespace Quorvane.Tests.Game.Cards;
 public sealed class CardPoolTests : CardTest
 {
     [Fact]
+    public void The_pool_holds_every_kind_of_card()
+    {
+        StartRun();
+
+        Assert.Equal(Enum.GetValues<BuilderItemType>().Where(type => type is < extraHealth and not baseBuildEnd), Pool.builderPoolDict.Keys.Order());
+    }
+
+    [Fact]
     public void A_card_reaches_its_ultimate_through_both_advances_in_either_order()
     {
         StartRun();

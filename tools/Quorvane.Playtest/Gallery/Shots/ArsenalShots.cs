@@ -5,61 +5,100 @@ namespace Quorvane.Playtest;
 /// <summary>Each weapon card at its ultimate and each unite, at work on a horde that closes in.</summary>
 internal static class ArsenalShots
 {
+    /// <summary>Seconds that the horde walks before the picture, at most.</summary>
+    private const float Approach = 3;
+
+    /// <summary>From where the run starts to the open street.</summary>
+    private static readonly Vector3 ToTheStreet = new(-13, 0, -8);
+
     /// <summary>Each with the seconds after the pick at which it shows best.</summary>
     private static readonly (BuilderItemType Card, float Seconds)[] Weapons =
     [
-        (boom, 2.9f), (accumulLaser, 1.7f), (circleAtk, 2.7f), (damageField, 2.6f), (energyBall, 2.4f), (flyRobot, 2.2f),
-        (followGun, 1.75f), (minePut, 5.2f), (shootFire, 2.85f), (splitLaser, 1.95f), (staticGun, 12.9f), (swordWave, 3.4f),
+        (boom, 2.9f), (accumulLaser, 2.3f), (circleAtk, 2.7f), (damageField, 2.6f), (energyBall, 2.75f), (flyRobot, 1.85f),
+        (followGun, 1.72f), (minePut, 10.2f), (shootFire, 1.35f), (splitLaser, 1.95f), (staticGun, 13.9f), (swordWave, 3.3f),
     ];
 
     private static readonly (BuilderItemType Card, float Seconds)[] Unites =
     [
-        (lifeAndShield, 3.5f), (aimAndAgile, 2), (fireAndCircleATK, 2.85f), (electrAndFollowGun, 1.7f), (superBullet, 1.8f),
-        (superRobot, 12.9f), (boomAndSplitLaser, 3.2f), (fieldAccuLaser, 2.2f), (mineEngBall, 6.5f), (weakAndDamage, 2.5f),
+        (lifeAndShield, 3), (aimAndAgile, 1.5f), (fireAndCircleATK, 2.85f), (electrAndFollowGun, 1.7f), (superBullet, 1.3f),
+        (superRobot, 13.9f), (boomAndSplitLaser, 3.3f), (fieldAccuLaser, 1.7f), (mineEngBall, 6.7f), (weakAndDamage, 2.9f),
     ];
 
     public static IEnumerable<Shot> All =>
     [
         new("arsenal-models", studio => studio.ModelSheet(
-            DroneModels.Drone, DroneModels.MiniDrone, SentryModel.Base, SentryModel.Head, OrdnanceModels.Bomb, OrdnanceModels.Mine,
-            OrdnanceModels.SawBlade, GadgetModels.Mortar, GadgetModels.Prism, GadgetModels.Coil, GadgetModels.Sword, GadgetModels.Lens,
-            GadgetModels.SideGun, GadgetModels.ForkedSideGun, GadgetModels.FlameThrower)),
+        [
+            .. new[] { DroneModels.Drone, DroneModels.MiniDrone, SentryModel.Base, SentryModel.Head }.Select(Lifted),
+            .. new[] { OrdnanceModels.Bomb, OrdnanceModels.Mine, OrdnanceModels.SawBlade }.Select(Lifted),
+            .. new[] { GadgetModels.Mortar, GadgetModels.Prism, GadgetModels.Coil, GadgetModels.Sword, GadgetModels.Lens }.Select(Lifted),
+            .. new[] { GadgetModels.SideGun, GadgetModels.ForkedSideGun, GadgetModels.FlameThrower }.Select(Lifted),
+        ])),
         .. Weapons.Select(weapon => new Shot($"arsenal-{weapon.Card}", studio => Fight(studio, weapon.Seconds, weapon.Card))),
-        .. Unites.Select(unite => new Shot($"unite-{unite.Card}", studio => Fight(studio, unite.Seconds, unite.Card))),
-        new("arsenal-full-build", studio => Fight(studio, 4.4f, fireAndCircleATK, boomAndSplitLaser, superRobot, swordWave)),
+        .. Unites.Select(unite => new Shot($"unite-{unite.Card}", studio => Unite(studio, unite.Seconds, unite.Card))),
+        new("arsenal-full-build", FullBuild),
         new("arsenal-worn", Worn),
     ];
+
+    /// <summary>Most of these are built around their middle.</summary>
+    private static (string, Action<Node>) Lifted(Mesh mesh) => (mesh.Name, node => node.AddChild("Model", Vector3.UnitY * 0.8f).Add(new MeshView(mesh)));
 
     private static GamePlayInstance StartRun(Studio studio)
     {
         var run = studio.Game.StartRun(new RunSetup());
         run.enemyManager.pause = true;
-        SettingPanel.autoAim = true;
-        SettingPanel.autoAtk = false;
+        run.hero.noHurt = true;
+        run.hero.Node.Position += ToTheStreet;
+        SettingPanel.autoAtk = SettingPanel.needDamageNum = false;
         studio.Wait(1);
         return run;
     }
 
-    private static void Fight(Studio studio, float seconds, params BuilderItemType[] cards)
+    private static void Fight(Studio studio, float seconds, BuilderItemType card)
     {
-        const float Approach = 3;
         var run = StartRun(studio);
-        Array.ForEach(cards, card => Complete(run, card));
+        run.CompleteCard(card);
+        SettingPanel.autoAtk = card > baseBuildEnd;
 
-        // Only the shield's unite needs the hero to be hit, and only unites need the gun.
-        run.hero.noHurt = !cards.Contains(lifeAndShield);
-        SettingPanel.autoAtk = cards.Any(card => card > baseBuildEnd);
-
-        // What piles up behind the hero needs a walk first.
-        if (seconds > Approach + 1.5f)
+        // What the hero leaves behind needs a walk first.
+        if (seconds > 2 * Approach)
         {
             Stroll(studio, seconds - Approach);
             seconds = Approach;
         }
 
-        for (var i = 0; i < 110; i++)
-            SpawnWalker(run, Rng.Rules.Direction() * Rng.Rules.Range(9f, 20f) + Vector3.UnitX * 2);
+        // From one side, and as tough as in the middle of a run.
+        for (var i = 0; i < 70; i++)
+            run.SpawnExtra(CharacterType.NormalZomb, Vector3.FromYaw(Rng.Rules.Range(45f, 125f)) * Rng.Rules.Range(10f, 21f), health: 150);
         studio.Wait(seconds);
+    }
+
+    /// <summary>Two of the unites show only when the hero is hit, or has a streak.</summary>
+    private static void Unite(Studio studio, float seconds, BuilderItemType card)
+    {
+        Fight(studio, seconds, card);
+        var run = GamePlayInstance.current;
+        if (card == lifeAndShield)
+        {
+            run.hero.noHurt = false;
+            run.hero.onDamage(1);
+            studio.Wait(0.15f);
+        }
+        else if (card == weakAndDamage)
+        {
+            for (var i = 0; i < 15; i++)
+                run.SpawnExtra(CharacterType.NormalZomb, Rng.Rules.InCircle(7), health: 1).death();
+            studio.Wait(0.6f);
+        }
+    }
+
+    private static void FullBuild(Studio studio)
+    {
+        var scene = new LateScene(studio.Game);
+        for (var i = 0; i < 85; i++)
+        {
+            scene.TopUp();
+            studio.Wait(0.1f);
+        }
     }
 
     /// <summary>Every add-on at once, from close by.</summary>
@@ -67,30 +106,22 @@ internal static class ArsenalShots
     {
         var run = StartRun(studio);
         foreach (var (card, _) in Weapons)
-            run.takeCard(run.builderRewardManager.getReward(card).nextStep);
-        run.hero.equipAddMiniFly();
-        Stroll(studio, 6.8f);
-        studio.Look(run.hero.pos + Vector3.UnitY, distance: 17);
-    }
-
-    /// <summary>Takes what is left of a card, and of its parents if it is a unite.</summary>
-    private static void Complete(GamePlayInstance run, BuilderItemType type)
-    {
-        var card = run.builderRewardManager.getReward(type);
-        foreach (var recipe in run.builderRewardManager.getUniteItemList().Where(recipe => recipe.unite == card))
         {
-            Complete(run, recipe.first.itemType);
-            Complete(run, recipe.second.itemType);
+            if (run.builderRewardManager.rewardSlotFull())
+                run.builderRewardManager.addHoldSlotNum();
+            run.takeCard(run.builderRewardManager.getReward(card).nextStep);
         }
 
-        while (!card.isUpdateFinal)
-            run.takeCard(card.nextStep);
+        run.hero.equipAddMiniFly();
+        Stroll(studio, 6.8f);
+        studio.Wait(0.5f);
+        studio.Look(run.hero.pos + Vector3.UnitY, distance: 19);
     }
 
-    /// <summary>Walks a small square, which stays clear of whatever the map has built.</summary>
+    /// <summary>Walks round a small square.</summary>
     private static void Stroll(Studio studio, float seconds)
     {
-        const float Side = 0.7f;
+        const float Side = 0.75f;
         Key[] keys = [Key.D, Key.W, Key.A, Key.S];
         for (var leg = 0; leg * Side < seconds; leg++)
         {
@@ -99,14 +130,5 @@ internal static class ArsenalShots
             studio.Wait(Math.Min(Side, seconds - leg * Side));
             Devices.Keyboard.Release(key);
         }
-    }
-
-    /// <summary>As tough as in the middle of a run, and worth nothing, so that no level-up covers the picture.</summary>
-    private static void SpawnWalker(GamePlayInstance run, Vector3 offset)
-    {
-        var walker = run.enemyManager.generateEnemy(CharacterType.NormalZomb, run.hero.pos + offset, absoluteGenerate: true)!;
-        walker.health = 150;
-        walker.init();
-        walker.rewardScale = 0;
     }
 }
