@@ -13,11 +13,8 @@ internal sealed class LateScene
     /// <summary>Three unites and a seventh card, all of them weapons.</summary>
     private static readonly BuilderItemType[] Build = [fireAndCircleATK, boomAndSplitLaser, superRobot, damageField];
 
-    private static readonly CharacterType[] Kinds =
-    [
-        CharacterType.NormalZomb, CharacterType.NormalZomb, CharacterType.NormalZomb, CharacterType.NormalZomb,
-        CharacterType.SpiderZomb, CharacterType.SpiderZomb, CharacterType.DogZomb, CharacterType.SuperNormalZomb,
-    ];
+    private static readonly CharacterType[] Kinds = [CharacterType.NormalZomb, CharacterType.SpiderZomb, CharacterType.DogZomb, CharacterType.SuperNormalZomb];
+    private static readonly int[] KindWeights = [65, 20, 12, 3];
 
     private readonly GamePlayInstance _run;
 
@@ -35,7 +32,14 @@ internal sealed class LateScene
     /// <summary>Call before each frame.</summary>
     public void TopUp()
     {
+        if (Time.Scale == 0)
+            throw new InvalidOperationException("Something has paused the late scene, so there is nothing to measure.");
+
+        // Broken buildings release walkers that give experience, and a level-up would stop the game.
+        foreach (var enemy in _run.enemyManager.enemySet)
+            enemy.rewardScale = 0;
+
         for (var missing = HordeSize - Enemies; missing > 0; missing--)
-            _run.SpawnExtra(Rng.Rules.Pick(Kinds), Rng.Rules.Direction() * Rng.Rules.Range(14f, 28f), EnemyHealth);
+            _run.SpawnExtra(Kinds[Rng.Rules.Weighted(KindWeights)], Rng.Rules.Direction() * Rng.Rules.Range(14f, 28f), EnemyHealth);
     }
 }

@@ -27,8 +27,8 @@ public static class OrdnanceModels
     /// <summary>A circular saw whose teeth reach a radius of 1.</summary>
     public static readonly Mesh SawBlade = new(nameof(SawBlade), m =>
     {
-        m.Lathe(default, Palette.Steel, Teeth, new(0.74f, -0.02f), new(0.74f, 0.02f), new(0, 0.08f));
-        m.Ring(new(0, 0.06f, 0), 0.56f, 0.76f, Palette.Blue, sides: 2 * Teeth);
+        m.Lathe(default, Palette.Steel, Teeth, new(0.74f, -0.02f), new(0.74f, 0.02f), new(0, 0.08f)).Unlit();
+        m.Ring(new(0, 0.06f, 0), 0.56f, 0.76f, Palette.Ice, sides: 2 * Teeth).Unlit();
         m.Sheet(Palette.White, new(-0.24f, 0.05f, 0.7f), new(0.27f, 0.05f, 0.97f), new(0.2f, 0.05f, 0.7f)).Unlit().Around(Teeth);
         m.Tile(new(0, 0.09f, 0.4f), new(0.12f, 0.22f), Palette.Navy).Around(5);
         m.Cylinder(new(0, 0.1f, 0), 0.25f, 0.16f, Palette.Blue).Taper(0.75f);

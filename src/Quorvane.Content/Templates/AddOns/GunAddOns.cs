@@ -3,12 +3,16 @@ namespace Quorvane.Content.Templates;
 /// <summary>The add-ons that ride on the hero's gun: a second gun to its left, and a flame thrower to its right.</summary>
 internal static class GunAddOns
 {
+    /// <summary>Degrees by which the second gun points inward, so that it hits what the hero aims at.</summary>
+    private const float ToeIn = 3;
+
     /// <summary>The first burns from the start, the others after the ultimate.</summary>
     private static readonly float[] JetAngles = [0, -32, 32];
 
     public static readonly Template<FollowGun> SecondGun = new(nameof(SecondGun), node =>
     {
-        var muzzle = node.AddChild("Muzzle", new(-0.85f, 0.05f, 0.45f));
+        var muzzle = node.AddChild("Muzzle", new(-0.62f, 0.15f, 0.95f));
+        muzzle.LocalEuler = new Vector3(0, ToeIn, 0);
         var gun = node.Add(new FollowGun { gunShootPos = [muzzle], muzzleVFX = muzzle.AddEffect(CommonEffects.Muzzle, 0.8f).SwitchedOff() });
 
         muzzle.AddShownWhile("Plain", () => !gun.isForked).AddSmallMesh(GadgetModels.SideGun);

@@ -6,7 +6,7 @@ namespace Quorvane.Playtest;
 internal static class ArsenalShots
 {
     /// <summary>Seconds that the horde walks before the picture, at most.</summary>
-    private const float Approach = 3;
+    private const float Approach = 2.7f;
 
     /// <summary>From where the run starts to the open street.</summary>
     private static readonly Vector3 ToTheStreet = new(-13, 0, -8);
@@ -14,14 +14,14 @@ internal static class ArsenalShots
     /// <summary>Each with the seconds after the pick at which it shows best.</summary>
     private static readonly (BuilderItemType Card, float Seconds)[] Weapons =
     [
-        (boom, 2.9f), (accumulLaser, 2.3f), (circleAtk, 2.7f), (damageField, 2.6f), (energyBall, 2.75f), (flyRobot, 1.85f),
-        (followGun, 1.72f), (minePut, 10.2f), (shootFire, 1.35f), (splitLaser, 1.95f), (staticGun, 13.9f), (swordWave, 3.3f),
+        (boom, 2.9f), (accumulLaser, 2.3f), (circleAtk, 2.7f), (damageField, 2.6f), (energyBall, 2.42f), (flyRobot, 8.15f),
+        (followGun, 1.72f), (minePut, 8.7f), (shootFire, 1.35f), (splitLaser, 1.95f), (staticGun, 10.6f), (swordWave, 0.7f),
     ];
 
     private static readonly (BuilderItemType Card, float Seconds)[] Unites =
     [
         (lifeAndShield, 3), (aimAndAgile, 1.5f), (fireAndCircleATK, 2.85f), (electrAndFollowGun, 1.7f), (superBullet, 1.3f),
-        (superRobot, 13.9f), (boomAndSplitLaser, 3.3f), (fieldAccuLaser, 1.7f), (mineEngBall, 6.7f), (weakAndDamage, 2.9f),
+        (superRobot, 10.6f), (boomAndSplitLaser, 3.25f), (fieldAccuLaser, 1.7f), (mineEngBall, 6.7f), (weakAndDamage, 2.9f),
     ];
 
     public static IEnumerable<Shot> All =>
@@ -67,7 +67,7 @@ internal static class ArsenalShots
         }
 
         // From one side, and as tough as in the middle of a run.
-        for (var i = 0; i < 70; i++)
+        for (var i = 0; i < 55; i++)
             run.SpawnExtra(CharacterType.NormalZomb, Vector3.FromYaw(Rng.Rules.Range(45f, 125f)) * Rng.Rules.Range(10f, 21f), health: 150);
         studio.Wait(seconds);
     }
