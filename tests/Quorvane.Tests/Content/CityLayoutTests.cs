@@ -2,7 +2,7 @@ using Quorvane.Content.Scenes;
 
 namespace Quorvane.Tests.Content;
 
-public sealed class CityLayoutTests : EngineTest
+public sealed class CityLayoutTests : GameTest
 {
     private const float Step = 0.5f;
     private const float HalfLane = 1.95f;

@@ -24,6 +24,8 @@ internal static class CityShots
     /// <summary>One cell among eight others.</summary>
     private static void Show(Studio studio, Template<GridObj> core, Template<Node> road, Vector3 lookAt)
     {
+        // A nest takes its figures from the game's records.
+        _ = studio.Game;
         for (var i = 0; i < 9; i++)
         {
             var place = MapGrid.positionOf(new Vector2Int(i % 3 - 1, i / 3 - 1));
@@ -38,7 +40,8 @@ internal static class CityShots
     private static GamePlayInstance StartQuietRun(Studio studio, GameplayMode mode = GameplayMode.Classic)
     {
         var run = studio.Game.StartRun(new RunSetup { Mode = mode });
-        run.enemyManager.pause = true;
+        run.enemyManager.pause = run.enemyManager.enemyStopAction = true;
+        SettingPanel.autoAtk = false;
         run.hero.noHurt = true;
         studio.Wait(1);
         return run;
@@ -67,7 +70,6 @@ internal static class CityShots
         var run = StartQuietRun(studio);
         var mast = MapGrid.positionOf(run.mapGridCreator.curArrowDest) + CityBlocks.LotCenter;
         GoTo(studio, mast + new Vector3(-3.5f, 0, -1));
-        run.enemyManager.enemyStopAction = true;
         studio.Wait(10);
         studio.Snap("taking");
         studio.Wait(20);
@@ -101,7 +103,8 @@ internal static class CityShots
         var run = StartQuietRun(studio, GameplayMode.BroodWar);
         GoTo(studio, TallestBuilding().Node.Position + new Vector3(3, 0, -6));
         studio.Snap("street");
-        GoTo(studio, MapGrid.positionOf(run.mapGridCreator.curArrowDest));
+        GoTo(studio, MapGrid.positionOf(run.mapGridCreator.curArrowDest) + CityBlocks.LotCenter - Vector3.UnitX * 7);
+        studio.Wait(3);
         studio.Snap("nest");
     }
 }
