@@ -58,7 +58,7 @@ public static class MapScene
 
     public static Node AddNestLight(Node root) => root.AddChild("NestLight").SwitchedOff().Add(new SceneLight(Blight)).Node;
 
-    /// <summary>A core that the hero meets for the first time must not make the game stumble.</summary>
+    /// <summary>What the hero meets in a new cell for the first time must not make the game stumble.</summary>
     private static void BuildMeshesAhead()
     {
         var dormant = new Node("Samples");
@@ -66,6 +66,8 @@ public static class MapScene
             road.Create(dormant);
         foreach (var core in Cores)
             core.Create(dormant);
+        foreach (var vehicle in Vehicles.All.Values)
+            vehicle.Create(dormant);
         Chests.Chest.Create(dormant);
         Mesh.BuildAhead([.. dormant.AllInChildren<MeshView>().Select(view => view.Mesh).Distinct()]);
     }
