@@ -32,8 +32,10 @@ public static class CreepModels
             side.Gem(vine[3] + new Vector3(0, 0, 0.25f), new(0.5f), Glow).Unlit();
         }).Around(2);
         m.Ball(new(wall - 0.3f, 0.6f, wall - 0.3f), new Vector3(2, 3.2f, 2), Skin).Rough(0.15f).Around(2);
-        m.Ball(new(1.6f, 7.1f, 1.7f), new Vector3(3.2f, 1.3f, 3), Skin).Rough(0.15f);
-        m.Add(Pod, new(1.6f, 7.5f, 1.7f));
+
+        // Tall enough to break through a pitched roof.
+        m.Lathe(new(1.7f, OvergrowthSize, 1.8f), Skin, 7, new(1.7f, 0), new(1.2f, 1.2f), new(0.8f, 2.6f)).Fade(Vein).Rough(0.12f);
+        m.Add(Pod, new(1.7f, OvergrowthSize + 2.4f, 1.8f));
     });
 
     /// <summary>The bed of a nest, as wide as a lot.</summary>

@@ -15,8 +15,8 @@ public sealed record Breakable(Mesh Mesh, Vector3 Size, Color Debris)
     /// <summary>Anything lower leaves the hero's head in sight.</summary>
     private const float HidingHeight = 2.5f;
 
-    /// <summary>So that it fades when it hides a part of the hero, and not only his middle.</summary>
-    private static readonly Vector3 HidingMargin = new(0.8f, 0.4f, 0);
+    /// <summary>So that it fades when it hides a part of the hero, and for a roof that rises above the walls.</summary>
+    private static readonly Vector3 HidingMargin = new(0.8f, 1.2f, 0);
 
     public bool IsBuilding { get; init; }
 

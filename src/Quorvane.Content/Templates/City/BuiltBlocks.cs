@@ -10,8 +10,6 @@ public static class BuiltBlocks
     {
         m.PaveLot(Color.Hex("#6A6468"));
         m.Paving(new(-6.5f, Level.Inlay, -7), new(8, 7), Color.Hex("#7A5C50"), slab: 1.2f);
-        m.Put(Yards.Table, -9, -8.8f);
-        m.Put(Yards.Table, -3.6f, -9.2f, yaw: 50);
         m.Put(Yards.Trolley, -7, 1.6f, yaw: 65);
         m.Put(Yards.Trolley, -2, 0.4f, yaw: -20);
         m.Put(Furniture.Bags, 9.4f, -3.2f);
@@ -23,6 +21,8 @@ public static class BuiltBlocks
         lot.Put(Stores.Cafe, 1.5f, -7.5f);
         lot.Put(Stores.Pizzeria, 8, -8);
         lot.Put(Props.AutumnTree, -9.6f, -3.4f);
+        lot.Put(Props.Table, -9, -8.8f);
+        lot.Put(Props.Table, -3.6f, -9.2f, yaw: 50);
         lot.Put(Props.RedWreck, 4, -24, yaw: 172);
         lot.Barrels((10.2f, 3.4f), (4, -3.3f));
         lot.Parking(-15.7f, 3, Lot.North);
@@ -75,14 +75,14 @@ public static class BuiltBlocks
         m.Tile(new(-5, Level.Inlay, 1.4f), new(2, 5.4f), Color.Hex("#6A2C38"));
         m.FlowerBed(-9, 1.6f, new(3, 1.3f));
         m.FlowerBed(-1, 1.6f, new(3, 1.3f));
-        m.Put(Yards.Table, -9.2f, -9, yaw: 30);
-        m.Put(Yards.Table, -2.4f, -8.6f);
         m.Put(Furniture.Bags, 9.5f, -2.8f, yaw: 20);
     }, lot =>
     {
         lot.Put(Homes.Hotel, -5, 7.5f);
         lot.Put(Stores.Pizzeria, 8.25f, 7.5f);
         lot.Put(Stores.Cinema, 6.5f, -7.5f);
+        lot.Put(Props.Table, -9.2f, -9, yaw: 30);
+        lot.Put(Props.Table, -3.2f, -8.6f);
         lot.Put(Props.TealWreck, -17, -2, yaw: 100);
         lot.Barrels((1.2f, -4.8f), (10.2f, 3.4f));
         lot.Parking(-4, -15.7f, Lot.East);

@@ -10,6 +10,7 @@ public static class Props
     public static readonly Breakable Sandbags = new(PropModels.Sandbags, new(3.5f, 1.1f, 1), Color.Hex("#8E8064"));
     public static readonly Breakable Dumpster = new(PropModels.Dumpster, new(2.4f, 1.5f, 1.4f), Color.Hex("#35665A"));
     public static readonly Breakable Bench = new(PropModels.Bench, new(2.3f, 1.2f, 0.8f), Palette.Wood);
+    public static readonly Breakable Table = new(PropModels.Table, new(2, 2.4f, 2), Palette.RoadPaint) { Radius = 0.7f };
     public static readonly Breakable Tent = new(PropModels.Tent, new(3.6f, 2.2f, 3), Palette.Olive);
     public static readonly Breakable Pump = new(PropModels.Pump, new(2.2f, 2.2f, 1.2f), Palette.RoadPaint);
     public static readonly Breakable FruitStall = new(PropModels.FruitStall, new(3.3f, 2.8f, 2.3f), Palette.Wood);

@@ -8,18 +8,6 @@ public static class Yards
 
     private static readonly Color[] Blossoms = [Color.Hex("#B87890"), Color.Hex("#C0A858"), Color.Hex("#A8A8C0")];
 
-    /// <summary>A café table under its parasol.</summary>
-    public static readonly Mesh Table = new(nameof(Table), m =>
-    {
-        m.Cylinder(new(0, 0.8f, 0), 0.55f, 0.07f, Palette.RoadPaint);
-        m.Limb(default, new(0, 2.3f, 0), 0.08f, Palette.Gunmetal);
-        m.Cylinder(new(0.95f, 0.3f, 0), 0.24f, 0.45f, Palette.Wood, sides: 6).NoBottom().Mirror();
-        for (var gore = 0; gore < 8; gore++)
-            m.Sheet(gore % 2 == 0 ? Color.Hex("#2C8C78") : Palette.RoadPaint, new(0, 2.4f, 0), Rim(gore), Rim(gore + 1));
-
-        static Vector3 Rim(int gore) => Vector3.FromYaw(gore * 45) * 1.05f + Vector3.UnitY * 2;
-    });
-
     public static readonly Mesh Trolley = new(nameof(Trolley), m =>
     {
         m.Box(new(0, 0.72f, 0), new(0.5f, 0.45f, 0.8f), Palette.Steel).Taper(1.25f).Top(Palette.Gunmetal);

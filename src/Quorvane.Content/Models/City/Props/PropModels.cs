@@ -67,6 +67,18 @@ public static class PropModels
         m.Prism(new(0.95f, 0, 0), 0.12f, Palette.Gunmetal, new(-0.4f, 0), new(-0.45f, 1.15f), new(0.35f, 0.5f), new(0.35f, 0)).Mirror();
     });
 
+    /// <summary>A café table under its parasol.</summary>
+    public static readonly Mesh Table = new(nameof(Table), m =>
+    {
+        m.Cylinder(new(0, 0.8f, 0), 0.55f, 0.07f, Palette.RoadPaint);
+        m.Limb(default, new(0, 2.3f, 0), 0.08f, Palette.Gunmetal);
+        m.Cylinder(new(0.95f, 0.3f, 0), 0.24f, 0.45f, Palette.Wood, sides: 6).NoBottom().Mirror();
+        for (var gore = 0; gore < 8; gore++)
+            m.Sheet(gore % 2 == 0 ? Color.Hex("#2C8C78") : Palette.RoadPaint, new(0, 2.4f, 0), Rim(gore), Rim(gore + 1));
+
+        static Vector3 Rim(int gore) => Vector3.FromYaw(gore * 45) * 1.05f + Vector3.UnitY * 2;
+    });
+
     public static readonly Mesh Tent = new(nameof(Tent), m =>
     {
         m.Prism(default, 3.6f, Palette.Olive, new(-1.5f, 0), new(-1.4f, 1.1f), new(0, 2.2f), new(1.4f, 1.1f), new(1.5f, 0)).NoBottom();
