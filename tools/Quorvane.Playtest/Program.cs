@@ -3,6 +3,7 @@ using Quorvane.Playtest;
 
 var root = new RootCommand("Plays, measures and pictures Quorvane without a player.")
 {
+    new RunCommand(),
     new BenchCommand(),
     new GalleryCommand(),
     new SoundsCommand(),

@@ -45,7 +45,8 @@ public sealed class Collider(CollisionLayer layer) : Component, IRostered
 
     protected override void OnDisable() => RefreshPresence();
 
-    internal Footprint GetFootprint()
+    /// <summary>Its outline on the ground, where it stands now.</summary>
+    public Footprint GetFootprint()
     {
         var scale = Vector3.Abs(Node.Scale);
         var center = (Center.XZ == Vector2.Zero ? Node.Position : Node.ToWorld(Center.Flat)).XZ;

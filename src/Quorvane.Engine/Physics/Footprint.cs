@@ -6,7 +6,7 @@ namespace Quorvane.Engine.Physics;
 /// A collider seen from above: a turned rectangle, its core, grown by a radius. A circle has a point for a core, a
 /// capsule a line and a box no radius, so that one distance function serves every pair of shapes.
 /// </summary>
-internal struct Footprint
+public struct Footprint
 {
     /// <summary>Distances below this count as none.</summary>
     public const float Tolerance = 1e-3f;

@@ -13,6 +13,9 @@ public sealed class PhysicsWorld
     private readonly ContactTracker _contacts = new();
     private long _lastStay;
 
+    /// <summary>Every collider that can be touched now.</summary>
+    public ReadOnlySpan<Collider> Colliders => _colliders.Members;
+
     internal Roster<Body> Bodies { get; } = new();
 
     internal WallSet Walls { get; } = new();

@@ -10,6 +10,9 @@ public sealed record RunSetup
     public SkillInstant.SkillType Skill { get; init; } = SkillInstant.SkillType.Shield;
     public ulong Seed { get; init; } = 1;
 
+    /// <summary>The gun's place in the menu's list and in the save.</summary>
+    public int WeaponRow => Array.FindIndex(ConfigInstance.instance.getMainWeaponConfigs(), row => row.weaponType == Weapon);
+
     /// <summary>Puts the choices where the menu would leave them.</summary>
     public void Apply()
     {
@@ -18,7 +21,7 @@ public sealed record RunSetup
         Game.Heroes.Hero.heroTypeIndex = MainMenu.heroTypeIndex = Hero;
         Game.Heroes.Hero.mainWeaponType = Weapon;
         Game.Heroes.Hero.skillType = Skill;
-        MainMenu.mainWeaponTypeIndex = Array.FindIndex(ConfigInstance.instance.getMainWeaponConfigs(), row => row.weaponType == Weapon);
+        MainMenu.mainWeaponTypeIndex = WeaponRow;
         MainMenu.skillTypeIndex = (int)Skill;
         Rng.Rules.Seed(Seed);
         Rng.Looks.Seed(Seed);

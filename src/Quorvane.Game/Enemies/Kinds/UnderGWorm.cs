@@ -14,6 +14,9 @@ public sealed class UnderGWorm : EnemyBase
     public required Template<BoomFlyObj> boomFlyObj { get; init; }
     public required Node muzzleVFX { get; init; }
 
+    /// <summary>The marked spot at which it will burst out; null while it is above the ground.</summary>
+    public Vector3? surfacingPos => isBurrowed ? destPos : null;
+
     private bool isBurrowed => groundVFX is not null;
 
     public override void init()

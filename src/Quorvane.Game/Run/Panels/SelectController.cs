@@ -68,7 +68,7 @@ public sealed class SelectController : Component
     };
 
     /// <summary>Follows one kind of link past hidden controls, until it finds a shown one, ends, or comes round again.</summary>
-    private static Selectable? firstShown(Selectable start, Func<Selectable, Selectable?> link)
+    public static Selectable? firstShown(Selectable start, Func<Selectable, Selectable?> link)
     {
         HashSet<Selectable> passed = [start];
         for (var control = link(start); control is not null && passed.Add(control); control = link(control))

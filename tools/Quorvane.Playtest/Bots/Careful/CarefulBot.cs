@@ -1,0 +1,89 @@
+using static Quorvane.Game.Heroes.SkillInstant;
+
+namespace Quorvane.Playtest;
+
+/// <summary>
+/// Plays as a good player does, with a gamepad and the automatic aim. It has a player's reactions too: it looks a few
+/// times a second, and what it decides at one glance reaches the stick only at the next.
+/// </summary>
+public sealed class CarefulBot : IBot
+{
+    internal const float GlanceSeconds = FramesPerGlance / 60f;
+    internal const float PlanSeconds = GlancesPerPlan * GlanceSeconds;
+
+    private const int FramesPerGlance = 8;
+    private const int GlancesPerPlan = 4;
+
+    /// <summary>An attack skill waits for this many enemies in range, or a boss.</summary>
+    private const int WorthwhileCrowd = 10;
+
+    private const float SkillRange = 12;
+
+    private readonly Hands _hands = new();
+    private readonly RouteMap _route = new();
+    private readonly GamePlayInstance _run;
+    private readonly Sight _sight;
+    private readonly Agenda _agenda;
+    private readonly Footwork _footwork;
+    private readonly SkillController _skill;
+    private int _frames;
+
+    public CarefulBot(GamePlayInstance run)
+    {
+        _run = run;
+        _sight = new Sight(run);
+        _agenda = new Agenda(run, _sight);
+        _footwork = new Footwork(run, _sight, _route);
+        _skill = run.Node.GetInChildren<SkillController>()!;
+    }
+
+    public void Act()
+    {
+        if (_run.popUpManager.topPanel is { } panel)
+            Answer(panel);
+        else if (Time.Scale > 0 && !_run.gameIsOver)
+            Fight();
+    }
+
+    private void Answer(PopUpPanelBase panel)
+    {
+        var choice = panel.closeBtn ?? panel.firstSelectable;
+        if (panel is RewardPanel { offers.Count: > 0 } cards)
+        {
+            var best = cards.rewardItems[cards.offers.Index().MaxBy(offer => CardTaste.WorthOf(offer.Item, _run)).Index];
+            if (!best.chooseLight.Active || best.button.IsFocused)
+                choice = best.button;
+        }
+
+        _hands.Press(choice);
+    }
+
+    private void Fight()
+    {
+        var frame = _frames++;
+        if (frame % FramesPerGlance != 0)
+            return;
+
+        Devices.Gamepad.MoveStick(Stick.Left, _footwork.Heading);
+        _sight.Look();
+        if (frame % (FramesPerGlance * GlancesPerPlan) == 0)
+            _route.Survey(_sight, _agenda.Choose(), _footwork.BodyRadius);
+        _footwork.Choose();
+
+        if (_skill.canDoSkill && WantsSkill())
+            Devices.Gamepad.Tap(GamepadButton.LeftBumper);
+        if (_agenda.Errand is Vehicle { tips.Active: true })
+            Devices.Gamepad.Tap(GamepadButton.X);
+    }
+
+    private bool WantsSkill() => Hero.skillType switch
+    {
+        SkillType.Shield or SkillType.MoveFast or SkillType.StopEnemy => _footwork.IsCornered,
+        SkillType.GetChest or SkillType.ChestArrow => true,
+        SkillType.GetVehicle => !_run.hero.inDriving,
+        SkillType.RiskDamage => HasTargets() && (_run.hero.curBlock > 0 || _sight.EnemiesWithin(SkillRange / 2) == 0),
+        _ => HasTargets(),
+    };
+
+    private bool HasTargets() => _sight.EnemiesWithin(SkillRange) >= WorthwhileCrowd || _sight.Enemies.Exists(enemy => enemy is BossBase or AlienNest);
+}

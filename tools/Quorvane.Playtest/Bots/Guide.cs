@@ -1,0 +1,64 @@
+namespace Quorvane.Playtest;
+
+/// <summary>Knows the way between the title screen and a run. Each call looks where the game is and makes the next press.</summary>
+public sealed class Guide(RunSetup setup)
+{
+    /// <summary>The cancel key is tried this often on an unknown screen for each time that confirm is.</summary>
+    private const int CancelsPerConfirm = 3;
+
+    private readonly Hands _hands = new();
+
+    public static bool IsAtTitle => MainMenu.instance is { } menu && MainMenu.s_inFirstState && menu.firstDefaultSelect.IsFocused;
+
+    public void TowardRun()
+    {
+        if (MainMenu.instance is { } menu)
+            PressOrBackOut(NextTowardRun(menu));
+    }
+
+    public void TowardTitle()
+    {
+        if (GamePlayInstance.instance is not { } run)
+            PressOrBackOut(MainMenu.s_inFirstState ? MainMenu.instance?.firstDefaultSelect : null);
+        else if (run.gameIsOver)
+            _hands.Tap(GamepadButton.A);
+        else if (run.popUpManager.topPanel is GameMenuPanel pause)
+            PressOrBackOut(pause.mainMenuBtn);
+        else if (PopUpManager.s_havePopUp)
+            OutOfPanel(run);
+        else
+            _hands.Tap(GamepadButton.Start);
+    }
+
+    public void OutOfPanel(GamePlayInstance run)
+    {
+        if (run.popUpManager.topPanel is { } panel)
+            PressOrBackOut(panel.closeBtn ?? panel.firstSelectable);
+    }
+
+    private static Selectable? TileToChoose(ToggleGroupBase list, int row) => list.curChooseIndex == row ? null : list.toggleItems[row].button;
+
+    private Selectable? NextTowardRun(MainMenu menu)
+    {
+        if (MainMenu.s_inFirstState)
+            return menu.firstDefaultSelect;
+
+        var modes = menu.enterDiffcultPanel;
+        if (!modes.IsLive)
+        {
+            return TileToChoose(menu.characterGroup, setup.Hero) ?? TileToChoose(menu.weaponGrounp, setup.WeaponRow)
+                ?? TileToChoose(menu.skillGrounp, (int)setup.Skill) ?? menu.startBtn;
+        }
+
+        return modes.curChooseMode != setup.Mode ? modes.startBtn.Right : TileToChoose(menu.diffGrounp, setup.Difficulty) ?? modes.startBtn;
+    }
+
+    /// <summary>A control that cannot be reached has something in front of it, which cancel or else confirm will clear.</summary>
+    private void PressOrBackOut(Selectable? control)
+    {
+        if (control is not null && _hands.Press(control))
+            return;
+
+        _hands.Tap((int)Time.RealNow % (CancelsPerConfirm + 1) == CancelsPerConfirm ? GamepadButton.A : GamepadButton.B);
+    }
+}

@@ -1,0 +1,80 @@
+using System.CommandLine;
+using static Quorvane.Game.Run.GamePlayInstance;
+
+namespace Quorvane.Playtest;
+
+/// <summary>Lets a bot play whole runs, each in a fresh world on a fresh save, and prints how they went.</summary>
+internal sealed class RunCommand : Command
+{
+    private const double BytesPerMegabyte = 1 << 20;
+
+    private readonly Option<GameplayMode> _mode = new("--mode");
+    private readonly Option<int> _difficulty = new("--difficulty");
+    private readonly Option<ulong> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _runs = new("--runs") { Description = "Each further run has the next seed.", DefaultValueFactory = _ => 1 };
+    private readonly Option<Profile> _profile = new("--profile") { Description = "The save that a run starts from." };
+    private readonly Option<Style> _style = new("--style");
+    private readonly Option<int> _hero = new("--hero") { Description = "Its place in the menu's list, from 0." };
+    private readonly Option<int> _weapon = new("--weapon") { Description = "Its place in the menu's list, from 0." };
+    private readonly Option<int> _skill = new("--skill") { Description = "Its place in the menu's list, from 0." };
+    private readonly Option<float> _minutes = new("--minutes") { Description = "When to leave a run that has not ended.", DefaultValueFactory = _ => Plan.DefaultMinutes };
+    private readonly Option<bool> _invulnerable = new("--invulnerable") { Description = "Nothing hurts the hero." };
+
+    public RunCommand() : base("run", "Play from the title screen through a run and back, without a window.")
+    {
+        foreach (var option in (Option[])[_mode, _difficulty, _seed, _runs, _profile, _style, _hero, _weapon, _skill, _minutes, _invulnerable])
+            Add(option);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult arguments)
+    {
+        var records = Balance.Read(DataFiles.Shipped);
+        if (!IsRow(_difficulty, records.getLevelConfig().diffStrInfo.Length) || !IsRow(_hero, records.getHeroConfig().heroTypeInfos.Length)
+            || !IsRow(_weapon, records.getMainWeaponConfigs().Length) || !IsRow(_skill, Enum.GetValues<SkillInstant.SkillType>().Length))
+            return 1;
+
+        var allSound = true;
+        for (var i = 0; i < arguments.GetValue(_runs); i++)
+        {
+            var report = Play(PlanOf(arguments, records, arguments.GetValue(_seed) + (ulong)i));
+            Report.Result(report with { HeapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 2) });
+            allSound &= report is { Errors: 0, Outcome: not Outcome.Stuck };
+        }
+
+        return allSound ? 0 : 1;
+
+        bool IsRow(Option<int> option, int rows)
+        {
+            var isRow = (uint)arguments.GetValue(option) < rows;
+            if (!isRow)
+                Report.Progress($"{option.Name} goes from 0 to {rows - 1}.");
+            return isRow;
+        }
+    }
+
+    private Plan PlanOf(ParseResult arguments, ConfigInstance records, ulong seed) => new()
+    {
+        Setup = new RunSetup
+        {
+            Mode = arguments.GetValue(_mode),
+            Difficulty = arguments.GetValue(_difficulty),
+            Hero = arguments.GetValue(_hero),
+            Weapon = records.getMainWeaponConfigByIndex(arguments.GetValue(_weapon)).weaponType,
+            Skill = (SkillInstant.SkillType)arguments.GetValue(_skill),
+            Seed = seed,
+        },
+        Profile = arguments.GetValue(_profile),
+        Style = arguments.GetValue(_style),
+        Minutes = arguments.GetValue(_minutes),
+        Invulnerable = arguments.GetValue(_invulnerable),
+    };
+
+    private static RunReport Play(Plan plan)
+    {
+        using var data = new ScratchFolder();
+        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
+        using var game = new GameRig(world);
+        return new Playthrough(game, plan).Play();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quorvane.Playtest;
+
+/// <summary>What a <see cref="Playthrough"/> is to play, and how.</summary>
+public sealed record Plan
+{
+    public const float DefaultMinutes = 30;
+
+    public RunSetup Setup { get; init; } = new();
+    public Profile Profile { get; init; }
+    public Style Style { get; init; }
+
+    /// <summary>A run that lasts this long is left through the pause menu.</summary>
+    public float Minutes { get; init; } = DefaultMinutes;
+
+    public bool Invulnerable { get; init; }
+}
