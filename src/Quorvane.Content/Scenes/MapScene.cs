@@ -34,6 +34,9 @@ public static class MapScene
         finalDestCorePrefabs = [GoalSites.Helipad],
         destroyNestPrefabs = [GoalSites.NestPit],
         chest = Chests.Chest,
+        mapShopPrefab = Stations.Kiosk,
+        autoCannonPrefab = GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.GuardBase ? Stations.OnCore : Stations.AtTower,
+        guardDefenseCorePrefab = Arena.Core,
     };
 
     /// <summary>Adds the map, and the ground that the aim ray meets in every mode.</summary>
@@ -69,6 +72,8 @@ public static class MapScene
         foreach (var vehicle in Vehicles.All.Values)
             vehicle.Create(dormant);
         Chests.Chest.Create(dormant);
+        Stations.Kiosk.Create(dormant);
+        Stations.AtTower.Create(dormant);
         Mesh.BuildAhead([.. dormant.AllInChildren<MeshView>().Select(view => view.Mesh).Distinct()]);
     }
 }

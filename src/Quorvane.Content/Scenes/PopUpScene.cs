@@ -10,6 +10,10 @@ internal static class PopUpScene
             [GUIFactory.GUIType.rewardPopUpPanel] = CardPanel.Template,
             [GUIFactory.GUIType.gameMenuPopUpPanel] = PauseMenu.Template,
             [GUIFactory.GUIType.gainRewardMarkDescBox] = CardMarks.DescBox,
+            [GUIFactory.GUIType.permanentPopUpPanel] = OfferPanels.Permanent,
+            [GUIFactory.GUIType.summonPopUpPanel] = OfferPanels.Summon,
+            [GUIFactory.GUIType.shopPanel] = OfferPanels.Shop,
+            [GUIFactory.GUIType.cannonPanel] = OfferPanels.Cannon,
         },
     };
 

@@ -32,6 +32,15 @@ public sealed class Rng(ulong seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    public void Shuffle<T>(IList<T> items)
+    {
+        for (var last = items.Count - 1; last > 0; last--)
+        {
+            var drawn = Range(0, last + 1);
+            (items[drawn], items[last]) = (items[last], items[drawn]);
+        }
+    }
+
     /// <summary>The index of the first weight whose running sum exceeds a draw below the total; -1 when all are 0.</summary>
     public int Weighted(params ReadOnlySpan<int> weights)
     {

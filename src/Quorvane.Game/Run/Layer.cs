@@ -16,7 +16,7 @@ public static class Layer
     public static readonly CollisionLayer Enemy = table.Add(nameof(Enemy));
     public static readonly CollisionLayer Obstacle = table.Add(nameof(Obstacle));
 
-    /// <summary>The guarded core, which shots fly over.</summary>
+    /// <summary>The guarded core, stations and kiosks: walls that shots fly over.</summary>
     public static readonly CollisionLayer Core = table.Add(nameof(Core));
 
     /// <summary>A shield dome, which holds back enemies and nothing else.</summary>

@@ -15,6 +15,8 @@ internal static class GalleryShots
         .. ArsenalShots.All,
         .. RendererShots.All,
         .. CityShots.All,
+        .. GuardShots.All,
+        .. OfferShots.All,
         .. EnemyShots.All,
         .. BossShots.All,
         .. AirShots.All,

@@ -3,33 +3,29 @@ namespace Quorvane.Content.Screens;
 /// <summary>The card choice: title and slots, three cards, the chosen one's route, and the buttons.</summary>
 public static class CardPanel
 {
-    private const float DealSeconds = 0.05f;
-    private const float SideButtonHeight = 72;
-
     public static readonly Template<GUIActor> Template = new("CardPanel", Build);
 
     private static RewardPanel Build(Node node)
     {
-        // The stack stands every panel 50 units low, and this one fills the screen.
-        var page = node.AsWidget().Stretched().Area("Page").Inset(top: -50, bottom: 50);
-        var title = page.Title().At(Anchor.Center, y: 448).EaseIn(from: new Vector2(0, 24));
+        var page = node.AsChoicePage();
+        var title = page.PageTitle(null, y: 448);
         var slots = page.Row(gap: 8).At(Anchor.Center, y: 362).FadeIn();
-        var money = page.Panel().At(Anchor.TopRight, -28, -34).High(64).AsRow(paddingX: 22).FadeIn().Price();
+        var money = page.Purse().Price();
 
         var cards = page.Row(gap: 56).At(Anchor.Center, y: 26);
         var tiles = Enumerable.Range(0, BuilderRewardManager.offersPerDraw)
-            .Select(index => CardTile.Add(cards, AddRoute(page), index * DealSeconds))
+            .Select(index => CardTile.Add(cards, AddRoute(page), index))
             .ToArray();
 
         // The main action stays in the middle, however wide the words beside it are.
         var buttons = page.Area("Buttons").Sized(320, Theme.AmberButtonHeight).At(Anchor.Center, y: -448).EaseIn();
-        var redraw = buttons.Button("RewardPanel.Redraw", "Refresh").High(SideButtonHeight).At(Anchor.Left, -32, pivot: Anchor.Right);
-        redraw.Node.Require<ControlLook>().RestingOpacity = 1;
-        var keep = buttons.Toggle("RewardPanel.KeepChoice").High(SideButtonHeight).At(Anchor.Left, -32, pivot: Anchor.Right);
+        var redraw = buttons.RedrawButton("RewardPanel.Redraw", money);
+        redraw.refreshBtn.At(Anchor.Left, -32, pivot: Anchor.Right);
+        var keep = buttons.Toggle("RewardPanel.KeepChoice").High(ChoicePage.ButtonHeight).At(Anchor.Left, -32, pivot: Anchor.Right);
         var take = buttons.AmberButton("RewardPanel.Take").Wide(320);
-        var giveUp = buttons.Button("RewardPanel.GiveUp").High(SideButtonHeight).At(Anchor.Right, 32, pivot: Anchor.Left);
+        var giveUp = buttons.Button("RewardPanel.GiveUp").High(ChoicePage.ButtonHeight).At(Anchor.Right, 32, pivot: Anchor.Left);
 
-        FocusLinks.Row(redraw, keep, take, giveUp);
+        FocusLinks.Row(redraw.refreshBtn, keep, take, giveUp);
         LinkCards(tiles, below: take);
 
         return node.Add(new RewardPanel
@@ -38,10 +34,7 @@ public static class CardPanel
             rewardItems = tiles,
             buildSlotGUIRoot = slots.Node,
             buildSlotTemplate = CardMarks.Slot,
-            curGoldText = money,
-            refreshBtn = redraw,
-            refreshGoldText = redraw.Price(Theme.TextSize),
-            refreshRoot = redraw.Group(),
+            refresh = redraw,
             keepChoosetToggle = keep,
             closeBtn = take,
             giveUpBtn = giveUp,

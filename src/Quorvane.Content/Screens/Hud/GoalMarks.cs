@@ -8,6 +8,7 @@ internal static class GoalMarks
     public const string NestIcon = "Virus";
     public const string TrackerIcon = "Skull";
     public const string CoreIcon = "ShieldHome";
+    public const string ShopIcon = "Storefront";
     public const string KeyIcon = "KeyVariant";
 
     public static readonly Color KeyColor = Color.Hex("#FFF1B3");

@@ -49,6 +49,7 @@ internal static class Maps
             pointTemplate = Point,
             towerSp = new Sprite(GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar ? GoalMarks.NestIcon : GoalMarks.TowerIcon),
             finalSp = new Sprite(GoalMarks.FinalIcon),
+            shopSp = new Sprite(GoalMarks.ShopIcon),
             keySp = new Sprite(GoalMarks.KeyIcon),
         });
     }

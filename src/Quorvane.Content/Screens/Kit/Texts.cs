@@ -53,6 +53,15 @@ public static class Texts
             return row;
         }
 
+        /// <summary>What floats over something usable: its icon and the key. It returns the key's text; the pill, its <c>Holder</c>, starts hidden.</summary>
+        public Label KeyPill(string icon, float gap = 8)
+        {
+            var pill = parent.Shape(Theme.Panel, Image.Round).High(50).AsRow(gap, paddingX: 16).Hidden();
+            pill.Border = (Theme.EdgeWidth, Theme.Amber);
+            pill.Icon(icon, 32, Theme.Amber);
+            return pill.Label().With(label => label.Plain = true);
+        }
+
         /// <summary>A bright tab that hangs from the parent's top edge. It returns the text; the tab is its <c>Holder</c>.</summary>
         public Label Tab(string? key, Color color)
         {

@@ -3,8 +3,6 @@ namespace Quorvane.Content.Templates;
 /// <summary>The figures of a vehicle's gun.</summary>
 internal sealed record TurretTemplate(float Damage, float FireGap)
 {
-    private const float SightRadius = 12;
-
     /// <summary>Whether it finds its own targets, rather than following the hero's aim.</summary>
     public bool AimsItself { get; init; }
 
@@ -12,6 +10,11 @@ internal sealed record TurretTemplate(float Damage, float FireGap)
     public bool IsCannon { get; init; }
 
     public bool Sprays { get; init; }
+
+    public float SightRadius { get; init; } = 12;
+
+    /// <summary>Off for a gun that the hero does not sit behind.</summary>
+    public bool ShakesCamera { get; init; } = true;
 
     /// <summary>The turret stays in sight on a parked vehicle; only what aims and fires it is switched off.</summary>
     public VehicleShooter AddTo(Node vehicle, TurretModel model)
@@ -35,7 +38,7 @@ internal sealed record TurretTemplate(float Damage, float FireGap)
             muzzleVFX = mount.AddEffect(IsCannon ? VehicleParticles.Cannon : CommonEffects.Muzzle, IsCannon ? 2.8f : 1.6f, model.Muzzle).SwitchedOff(),
             shootSound = IsCannon ? SoundType.TankShoot : SoundType.StandGunShot,
             soundScale = IsCannon ? 1 : 0.6f,
-            shootCameraShakeScale = IsCannon ? 3 : 0.4f,
+            shootCameraShakeScale = !ShakesCamera ? 0 : IsCannon ? 3 : 0.4f,
         });
     }
 }

@@ -32,7 +32,7 @@ internal sealed record VehicleTemplate(VehicleType Type, float Health, float Spe
         sprung.Add(new MeshView(Model.Body));
         var gun = Gun?.AddTo(sprung, Model.Turret!);
         var overhead = node.AddWorldCanvas(Model.Size.Y + 3);
-        var hint = AddKeyHint(overhead);
+        var hint = overhead.KeyPill("Steering");
         var vehicle = node.Add(new Vehicle
         {
             vehicleType = Type,
@@ -86,13 +86,5 @@ internal sealed record VehicleTemplate(VehicleType Type, float Health, float Spe
 
         Beacons?.Invoke(lights);
         return lights;
-    }
-
-    private static Label AddKeyHint(UiElement overhead)
-    {
-        var pill = overhead.Shape(Theme.Panel, Image.Round).High(50).AsRow(gap: 8, paddingX: 16).Hidden();
-        pill.Border = (Theme.EdgeWidth, Theme.Amber);
-        pill.Icon("Steering", 32, Theme.Amber);
-        return pill.Label().With(label => label.Plain = true);
     }
 }

@@ -37,11 +37,11 @@ public abstract partial class BuilderRewardItemBase
     protected static string growth(float factor) => $"{CardStep.number(MathF.Round((factor - 1) * 100))}%";
 
     /// <summary>What a change of the shoot-gap ratio is still worth to the gun in hand.</summary>
-    protected static string shootSpeedGain(float ratio) =>
+    internal static string shootSpeedGain(float ratio) =>
         gainWithinLimit(-ratio, gun => gun.getShootGapRatioLimitRemain(), "RewardItem.ShootGapRatioLimit");
 
     /// <summary>What a change of the reload ratio is still worth to the gun in hand.</summary>
-    protected static string reloadGain(float ratio) =>
+    internal static string reloadGain(float ratio) =>
         gainWithinLimit(-ratio, gun => gun.getReloadRatioLimitRemain(), "RewardItem.ReloadRatioLimit");
 
     protected virtual string getBaseDescribeText(string originStr) => originStr;

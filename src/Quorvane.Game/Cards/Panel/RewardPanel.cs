@@ -84,7 +84,7 @@ public sealed partial class RewardPanel : PopUpPanelBase
 
         refreshBtn.Node.Active = drewCards;
         keepChoosetToggle.Node.Active = !drewCards;
-        checkRefreshBtn(pool.refreshMoney);
+        refresh.checkRefreshBtn(pool.refreshMoney);
 
         // The new draw may be shorter than the last.
         select(Math.Min(_curChooseIndex, Math.Max(_offers.Count - 1, 0)));

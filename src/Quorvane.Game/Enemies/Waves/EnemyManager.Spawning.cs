@@ -7,6 +7,7 @@ public sealed partial class EnemyManager
     public const float checkDestroyRadius = 30;
 
     private const float _generateHeroRadius = 30;
+    private const float guardGenerateMargin = 15;
     private const float groupScatterRadius = 3;
     private const float leastScatter = 0.5f;
     private const float nestGrownChance = 0.5f;
@@ -63,9 +64,14 @@ public sealed partial class EnemyManager
         }
     }
 
-    public Vector3 getGenerateEnemyPos() => getSurroundHeroGenerateEnemyPos();
+    public Vector3 getGenerateEnemyPos() => GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.GuardBase
+        ? getGuardDefenseGenerateEnemyPos()
+        : getSurroundHeroGenerateEnemyPos();
 
     public Vector3 getSurroundHeroGenerateEnemyPos() => run.getHeroPos() + Rng.Rules.Direction() * _generateHeroRadius;
+
+    public Vector3 getGuardDefenseGenerateEnemyPos() =>
+        run.mapGridCreator.guardBaseCenter + Rng.Rules.Direction() * (run.mapGridCreator.guardBaseOusideRadius + guardGenerateMargin);
 
     public CharacterType findGenerateType() => ThreatTables.draw(curThreaLevel) switch
     {

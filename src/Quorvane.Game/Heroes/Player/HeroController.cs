@@ -25,6 +25,12 @@ public sealed class HeroController : Component
 
     public void setRotateUpdate() => aniBody.Face(GamePlayInstance.current.inputManager.lookAtDire);
 
+    protected override void OnStart()
+    {
+        if (GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.GuardBase)
+            rigid.Node.Position = GamePlayInstance.current.mapGridCreator.heroInitPos.Flat;
+    }
+
     protected override void OnFrame()
     {
         if (hero.isDie || Time.Scale == 0 || GamePlayInstance.instance is not { } run)
@@ -37,7 +43,7 @@ public sealed class HeroController : Component
         }
 
         var move = run.inputManager.curMoveDire.ClampedTo(1);
-        rigid.MoveTo(rigid.Node.Position + move.OnGround * (hero.getMoveSpeed() * Time.Delta));
+        rigid.MoveTo(run.mapGridCreator.keepInRing(rigid.Node.Position + move.OnGround * (hero.getMoveSpeed() * Time.Delta)));
         characterModelChange.animator.SetFloat("RunSpeed", move == Vector2.Zero ? 0 : runAnimationSpeed);
         setRotateUpdate();
     }

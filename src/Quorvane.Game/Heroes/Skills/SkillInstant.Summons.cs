@@ -40,8 +40,7 @@ public sealed partial class SkillInstant
     {
         var kind = oneIn(permanentChestOdds) ? ChestReward.ChestType.permanent : run.chestRewardManager.tryGetChest();
         var point = besideHero(randomYaw());
-        run.gridFactory.placeChest(kind, point);
-        createSummonVFX(point);
+        createSummonVFX(run.gridFactory.placeChest(kind, point).Node.Position);
     }
 
     private void summonVehicle()

@@ -23,7 +23,7 @@ public sealed class VehicleFactory
     public Vehicle placeVehicle(VehicleType vehicleType, Vector3 point, float yaw = 0)
     {
         var vehicle = getVehicle(vehicleType);
-        vehicle.Node.LocalPose = Pose.Identity.PlacedAt(point.Flat, Quaternion.FromYaw(yaw));
+        vehicle.Node.LocalPose = Pose.Identity.PlacedAt(GamePlayInstance.current.mapGridCreator.keepInRing(point.Flat), Quaternion.FromYaw(yaw));
         vehicle.init();
         return vehicle;
     }

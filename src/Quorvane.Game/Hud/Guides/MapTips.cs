@@ -10,6 +10,7 @@ public sealed class MapTips : UiElement
 
     private static readonly Color s_doneColor = Color.Hex("#DCFF84");
     private static readonly Color s_pendingColor = Color.Hex("#FF7253");
+    private static readonly Color s_shopColor = Color.Hex("#AADAFF");
     private static readonly Color s_keyColor = Color.Hex("#FFF1B3");
 
     /// <summary>Every point made so far. A new drawing uses them again.</summary>
@@ -24,6 +25,7 @@ public sealed class MapTips : UiElement
     public required Template<Image> pointTemplate { get; init; }
     public required Sprite towerSp { get; init; }
     public required Sprite finalSp { get; init; }
+    public required Sprite shopSp { get; init; }
     public required Sprite keySp { get; init; }
 
     /// <summary>Whether it redraws itself once a second.</summary>
@@ -41,6 +43,8 @@ public sealed class MapTips : UiElement
             addPoint(MapGrid.positionOf(tower), towerSp, getPointColor(enablePoint: !map.isDestPos(tower)));
         if (map.finalDestPos is { } finalDest)
             addPoint(MapGrid.positionOf(finalDest), finalSp, s_pendingColor);
+        foreach (var shop in MapShop.s_mapShopPosSet)
+            addPoint(shop.OnGround, shopSp, s_shopColor);
         foreach (var destination in map.moveChestPos)
             addPoint(MapGrid.positionOf(destination), keySp, s_keyColor, keyScale);
     }

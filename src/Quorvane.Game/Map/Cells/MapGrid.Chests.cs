@@ -4,6 +4,8 @@ namespace Quorvane.Game.Map;
 public sealed partial class MapGrid
 {
     private const float extraChestDistance = 5;
+    private const float shopProbability = 0.08f;
+    private const float shopDistance = 8;
 
     private Vector3 chestPos => coreObj.chestRewardRoot.Position;
 
@@ -19,6 +21,8 @@ public sealed partial class MapGrid
     /// <summary>A chest cell has a chest on the first visit, and by chance a new one after that has been opened.</summary>
     private void setUpChest()
     {
+        if (curData.firstData)
+            run.tryCreateShop(shopProbability, chestPos + Vector3.FromYaw(Rng.Rules.Range(0, 360)) * shopDistance);
         if (curData.chestRewardMark is null && (curData.firstData || run.chestRewardManager.tryGetChestGrid()))
             createChest();
         checkArrowGUI();

@@ -115,10 +115,14 @@ public sealed partial class MapGrid : Component
     private void setUpDest()
     {
         if (GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.Classic)
+        {
             coreObj.setUnlockState(curData.destUnlock, selfPos);
+            placeStationOnce();
+        }
         else
+        {
             coreObj.resetNestState(curData.destUnlock, selfPos);
-        curData.firstData = false;
+        }
     }
 
     // Until it opens, the final destination passes for a tower that is done: there is nothing to take.
@@ -126,6 +130,13 @@ public sealed partial class MapGrid : Component
     {
         coreObj.setUnlockState(!curData.finalDestActive, selfPos);
         if (curData.finalDestActive)
-            curData.firstData = false;
+            placeStationOnce();
+    }
+
+    private void placeStationOnce()
+    {
+        if (curData.firstData)
+            run.gridFactory.getAutoCannon(chestPos).init(selfPos);
+        curData.firstData = false;
     }
 }

@@ -32,7 +32,10 @@ public sealed partial class MapGridCreator : Component
     {
         initGuides();
         if (gameplayMode == GameplayMode.GuardBase)
+        {
+            createGuardCore();
             return;
+        }
 
         if (gameplayMode != GameplayMode.TimeLimit)
             createDestPos();

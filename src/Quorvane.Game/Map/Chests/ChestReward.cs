@@ -138,6 +138,12 @@ public sealed partial class ChestReward : Component
             case ChestType.gainEXP:
                 _evt.fireEvent(CommonEvent.ID.enemyDie, levelShare * run.hero.curUpgradeEXP);
                 break;
+            case ChestType.summon:
+                run.popupSummonPanel();
+                break;
+            case ChestType.permanent:
+                run.popupPermanentPanel();
+                break;
             case ChestType.moveChestKey when _moveChestPos is { } destination:
                 run.unlockMoveChest(destination);
                 break;

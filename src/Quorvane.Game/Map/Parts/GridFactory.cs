@@ -5,6 +5,8 @@ namespace Quorvane.Game.Map;
 /// <summary>Makes all that the map places: the pooled roads and cores of its cells, and what stands in the world by itself.</summary>
 public sealed class GridFactory
 {
+    private const float shopHeight = 0.05f;
+
     public required Template<Node>[] roadPrefabs { get; init; }
     public required Template<GridObj>[] squareCorePrefabs { get; init; }
     public required Template<GridObj>[] buildCorePrefabs { get; init; }
@@ -14,6 +16,9 @@ public sealed class GridFactory
     public required Template<GridObj>[] finalDestCorePrefabs { get; init; }
     public required Template<GridObj>[] destroyNestPrefabs { get; init; }
     public required Template<ChestReward> chest { get; init; }
+    public required Template<MapShop> mapShopPrefab { get; init; }
+    public required Template<AutoCannon> autoCannonPrefab { get; init; }
+    public required Template<GuardDefenseCore> guardDefenseCorePrefab { get; init; }
 
     public int getRoadNum() => roadPrefabs.Length;
 
@@ -28,14 +33,21 @@ public sealed class GridFactory
     /// <summary>A new chest, for the caller to place and <c>init</c>.</summary>
     public ChestReward getChestReward() => chest.Create();
 
-    /// <summary>A new chest that is ready to be opened, over a point of the ground.</summary>
+    /// <summary>A new chest that is ready to be opened, over a point of the ground that the hero can reach.</summary>
     public ChestReward placeChest(ChestReward.ChestType kind, Vector3 point, bool needAppearVFX = true)
     {
         var placed = getChestReward();
-        placed.Node.Position = point with { Y = ChestReward.hoverHeight };
+        placed.Node.Position = GamePlayInstance.current.mapGridCreator.keepInRing(point.Flat) with { Y = ChestReward.hoverHeight };
         placed.init(kind, needAppearVFX);
         return placed;
     }
+
+    /// <summary>A new kiosk that faces the camera.</summary>
+    public MapShop getMapShop(Vector3 point) => mapShopPrefab.Create(point with { Y = shopHeight }, Quaternion.FromYaw(180));
+
+    public AutoCannon getAutoCannon(Vector3 point) => autoCannonPrefab.Create(point);
+
+    public GuardDefenseCore getGuardDefenseCore() => guardDefenseCorePrefab.Create();
 
     private Template<GridObj>[] corePrefabsOf(GridType gridType) => gridType switch
     {

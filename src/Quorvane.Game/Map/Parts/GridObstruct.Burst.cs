@@ -21,6 +21,8 @@ public sealed partial class GridObstruct
             burstEnemies();
         else if (Rng.Rules.Chance(chestChance))
             burstChests();
+        else if (burstShop)
+            run.tryCreateShop(probability: 1, Node.Position);
     }
 
     private void burstEnemies()

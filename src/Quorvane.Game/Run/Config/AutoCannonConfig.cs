@@ -22,6 +22,17 @@ public sealed class AutoCannonConfig : IConfigRecord
     public required GetHealthConfig getHealthConfigConfigs { get; init; }
     public required GetHealthConfig getChestConfigConfigs { get; init; }
 
+    public UpgradeConfig getUpgrade(AutoCannonType type) => type switch
+    {
+        AutoCannonType.ImproveCannon => improveCannonLevelConfigs,
+        AutoCannonType.CoreShield => coreShieldConfigs,
+        AutoCannonType.GetHealth => getHealthConfigConfigs,
+        AutoCannonType.AddCannon => addCannonNumConfigs,
+        AutoCannonType.RecoverGuard => guardRecoverConfig,
+        AutoCannonType.HeroShield => heroShieldConfig,
+        _ => getChestConfigConfigs,
+    };
+
     public void validate(ConfigCheck check)
     {
         check.record(improveCannonLevelConfigs);

@@ -18,6 +18,12 @@ public sealed partial class GamePlayInstance
     /// <summary>A bonus on all the money earned.</summary>
     public float finalAddMoneyRatio { get; set; }
 
+    public void spendMoney(int cost)
+    {
+        extraCostMoey -= cost;
+        _evt.fireEvent(CommonEvent.ID.gameMoneyChange);
+    }
+
     /// <summary>The money that the player holds now.</summary>
     public int getGainMoney() => calculateGainMoney().total;
 

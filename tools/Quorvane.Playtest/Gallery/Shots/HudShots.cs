@@ -52,9 +52,6 @@ internal static class HudShots
         studio.Snap("brood-war");
 
         StartLateRun(studio, GameplayMode.GuardBase);
-        Run.guardMap.init(Vector3.Zero, radius: 30);
-        Run.guardDefenseHealth.Node.Active = true;
-        new EventHelper().fireEvent(CommonEvent.ID.guardStartWave, new GuardDefenseCore.GuardTipsInfo(45, 2, 8));
         studio.Wait(0.3f);
         studio.Snap("guard-base");
     }

@@ -1,0 +1,75 @@
+namespace Quorvane.Game.Map;
+
+// The clock of GuardBase: waves with rests between them, and the win after the last.
+public sealed partial class GuardDefenseCore
+{
+    /// <summary>A wave ends this much early, so that its countdown never runs past zero.</summary>
+    private const float waveLeadSeconds = 0.1f;
+
+    /// <summary>The waves that are over.</summary>
+    private int _curWave;
+
+    public required Node guardBoomVFX { get; init; }
+    public required Node guardWinVFX { get; init; }
+    public required Node moneyChestPos { get; init; }
+    public required Label moneyChestText { get; init; }
+
+    /// <summary>The chest of a rest holds the run's money divided by this.</summary>
+    public int moneyChestDivision { get; init; } = 2;
+
+    private IEnumerator<Wait> waveIE()
+    {
+        while (!run.gameIsOver)
+        {
+            startWave();
+            yield return Wait.Seconds(param.waveTime - waveLeadSeconds);
+            if (run.gameIsOver)
+                yield break;
+
+            _curWave++;
+            if (_curWave >= param.waveNum)
+            {
+                guardWinVFX.Active = true;
+                run.gemeWinComplete();
+                yield break;
+            }
+
+            resetLogic();
+            yield return Wait.Seconds(param.restTime);
+        }
+    }
+
+    private void startWave()
+    {
+        setResting(false);
+        announce(CommonEvent.ID.guardStartWave, param.waveTime);
+    }
+
+    /// <summary>Starts a rest, with a blast that clears the arena.</summary>
+    private void resetLogic()
+    {
+        createMoneyChest();
+        run.enemyManager.killAllEnemys();
+        setResting(true);
+        guardBoomVFX.Reactivate();
+        SoundType.GuardBoom.play();
+        SoundType.GuardWaveDone.play();
+        announce(CommonEvent.ID.guardStartRest, param.restTime);
+    }
+
+    private void setResting(bool resting)
+    {
+        run.enemyManager.pause = resting;
+        moneyChestText.Node.Active = resting;
+        _mapshop?.Node.Active = resting;
+    }
+
+    private void announce(CommonEvent.ID start, int seconds) => _evt.fireEvent(start, new GuardTipsInfo(seconds, _curWave + 1, param.waveNum));
+
+    private void createMoneyChest()
+    {
+        var chest = run.gridFactory.placeChest(ChestReward.ChestType.gainMoney, moneyChestPos.Position);
+        chest.moneyTypeAddMoney = run.getGainMoney() / moneyChestDivision;
+        moneyChestText.Text = $"{Localization.Get("InfoPanel.MoneyReward")} 1/{moneyChestDivision}";
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quorvane.Game.Run;
+
+// The kiosks of a run, and the panels in which something is bought or picked.
+public sealed partial class GamePlayInstance
+{
+    public const int maxShopNum = 10;
+
+    private int _shopNum;
+
+    /// <summary>Puts up a kiosk by chance. The chance starts at twice <paramref name="probability"/> and sinks toward it with each kiosk.</summary>
+    public MapShop? tryCreateShop(float probability, Vector3 point)
+    {
+        if (_shopNum >= maxShopNum || !Rng.Rules.Chance(probability * (2 - (float)_shopNum / maxShopNum)))
+            return null;
+
+        _shopNum++;
+        return gridFactory.getMapShop(point);
+    }
+
+    public ShopPanel? popupShopPanel(MapShop mapShop, IReadOnlyList<ShopConfig.ShopItemType> shopList, IReadOnlyList<bool>? enableList, float curCostLevel) =>
+        openPopUp<ShopPanel>(GUIFactory.GUIType.shopPanel, panel =>
+        {
+            panel.init();
+            panel.setMapShop(mapShop);
+            panel.setList(shopList, enableList, curCostLevel);
+        });
+
+    public AutoCannonPanel? popupAutoCannonPanel(AutoCannon station) =>
+        openPopUp<AutoCannonPanel>(GUIFactory.GUIType.cannonPanel, panel =>
+        {
+            panel.init();
+            panel.setInfo(station);
+        });
+
+    public PermanentPanel? popupPermanentPanel() => openPopUp<PermanentPanel>(GUIFactory.GUIType.permanentPopUpPanel);
+
+    public SummonPanel? popupSummonPanel() => openPopUp<SummonPanel>(GUIFactory.GUIType.summonPopUpPanel);
+}
