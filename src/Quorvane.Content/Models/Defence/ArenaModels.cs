@@ -128,7 +128,7 @@ public static class ArenaModels
         var paint = Palette.RoadYellow.Shaded(0.9f);
         m.Disc(at with { Y = Level.Inlay }, 3.3f, Plates, sides: 32);
         m.Group(at, rim => rim.Group(default, dash => dash.Ring(new(0, Level.Paint, 0), 2.95f, 3.12f, paint, sides: 2, degrees: 18)).Around(12));
-        m.GroundLetters(at + new Vector3(0, Level.Paint, -1.9f), word, 0.75f, paint);
+        m.GroundLetters(at + new Vector3(0, Level.Litter + Level.Gap, -1.9f), word, 0.75f, paint);
     }
 
     private static void FencePost(MeshBuilder m)

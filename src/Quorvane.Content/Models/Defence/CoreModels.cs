@@ -38,7 +38,7 @@ public static class CoreModels
 
     public static readonly Mesh Crystal = new("CoreCrystal", m =>
     {
-        m.Lathe(default, Palette.Blue, 6, new(0, -1.35f), new(0.85f, -0.2f), new(0.7f, 0.65f), new(0, 1.6f)).Fade(Color.Hex("#C8FFFF"));
+        m.Lathe(default, Palette.Blue, 6, new(0, -1.35f), new(0.85f, -0.2f), new(0.7f, 0.65f), new(0, 1.6f)).Fade(Color.Hex("#78F0FF"));
         m.Gem(new(0, 0.5f, 1.9f), new(0.26f, 0.55f, 0.26f), Palette.Cyan).Around(3);
     });
 }

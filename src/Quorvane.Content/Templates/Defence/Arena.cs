@@ -35,10 +35,10 @@ public static class Arena
             destroyVFX = AddRuin(node),
             guardBoomVFX = node.AddEffect(DefenceEffects.Pulse).SwitchedOff(),
             guardWinVFX = node.AddEffect(DefenceEffects.Triumph).SwitchedOff(),
-            heroBornPos = node.AddChild("HeroSpot", new Vector3(0, 0, -6)),
+            heroBornPos = node.AddChild("HeroSpot", new Vector3(-5, 0, -2.5f)),
             shopPos = node.AddChild("ShopSpot", ArenaModels.ShopSpot),
             moneyChestPos = chestSpot,
-            moneyChestText = chestSpot.AddWorldCanvas(height: 5.6f).Label(color: Theme.Gold).Outlined().Hidden(),
+            moneyChestText = chestSpot.AddWorldCanvas().Label(color: Theme.Gold).Outlined().At(Anchor.Center, y: -128).Hidden(),
         });
     });
 
@@ -47,10 +47,10 @@ public static class Arena
     {
         var power = core.AddChild("Power");
         power.Add(new MeshView(ArenaModels.Fence, Material.Additive) { Color = Palette.Cyan, Shadow = ShadowMode.None });
-        power.Add(new SpotView(Brush.Light, Palette.Cyan.WithAlpha(0.4f), 19) { Pulse = 0.25f, PulsesPerSecond = 0.5f });
+        power.Add(new SpotView(Brush.Light, Palette.Cyan.WithAlpha(0.26f), 19) { Pulse = 0.25f, PulsesPerSecond = 0.5f });
         power.AddEffect(DefenceEffects.Hum, at: Vector3.UnitY * 3);
         power.AddChild("Halo", Vector3.UnitY * CoreModels.CrystalHeight)
-            .Add(new SpotView(Brush.Glow, Palette.Cyan.WithAlpha(0.45f), 6.5f) { Pulse = 0.3f, PulsesPerSecond = 0.5f });
+            .Add(new SpotView(Brush.Glow, Palette.Cyan.WithAlpha(0.25f), 6.5f) { Pulse = 0.3f, PulsesPerSecond = 0.5f });
         for (var post = 0; post < ArenaModels.Posts; post++)
             power.AddLight(Vector3.FromYaw(360f * post / ArenaModels.Posts) * ArenaModels.FenceRadius + Vector3.UnitY * 1.7f, Palette.Cyan.Shaded(0.6f), poolSize: 5);
         return power;

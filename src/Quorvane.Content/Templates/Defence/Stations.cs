@@ -6,7 +6,7 @@ public static class Stations
     private const float ReachRadius = 3.2f;
     private const float CoreReachRadius = 6.5f;
     private const float DomeRadius = 6;
-    private const string StationIcon = "TowerFire";
+    private const string StationIcon = "Target";
 
     private static readonly TurretTemplate Gun = new(Damage: 40, FireGap: 0.5f) { AimsItself = true, SightRadius = 16, ShakesCamera = false };
 
@@ -34,7 +34,7 @@ public static class Stations
         node.Add(new MeshView(StationModels.Pedestal));
         node.AddChild("Wall").AddSolid(Layer.Core, radius: 1.1f);
         var table = node.AddChild("Turntable", Vector3.UnitY * StationModels.PedestalHeight).Add(new MeshView(StationModels.Turntable));
-        return AddStation(node, table.Node, ReachRadius, hintHeight: 4.4f, sockets: [Vector3.Zero]);
+        return AddStation(node, table.Node, ReachRadius, hintAt: new(0, 4.4f, 0), sockets: [Vector3.Zero]);
     });
 
     public static readonly Template<AutoCannon> OnCore = new("CoreStation", node =>
@@ -43,7 +43,7 @@ public static class Stations
 
         // In this order two turrets stand opposite each other.
         Vector3[] sockets = [.. new[] { 0, 180, 90, 270 }.Select(yaw => Vector3.FromYaw(yaw) * StationModels.RailRadius)];
-        return AddStation(node, carousel.Node, CoreReachRadius, hintHeight: 1, sockets);
+        return AddStation(node, carousel.Node, CoreReachRadius, hintAt: new(0, -0.8f, -3.6f), sockets);
     });
 
     public static readonly Template<MapShop> Kiosk = new(nameof(Kiosk), node =>
@@ -60,7 +60,7 @@ public static class Stations
         return node.Add(new MapShop { tips = hint.Holder.Node, tipsText = hint });
     });
 
-    private static AutoCannon AddStation(Node node, Node turning, float reach, float hintHeight, Vector3[] sockets)
+    private static AutoCannon AddStation(Node node, Node turning, float reach, Vector3 hintAt, Vector3[] sockets)
     {
         var guns = turning.AddChild("Guns", Vector3.UnitY * 0.2f).SwitchedOff();
         var turrets = Array.ConvertAll(sockets, socket => guns.AddChild("Turret", socket));
@@ -68,7 +68,7 @@ public static class Stations
         foreach (var shooter in shooters)
             shooter.Node.Active = true;
 
-        var hint = node.AddWorldCanvas(hintHeight).KeyPill(StationIcon, gap: 0);
+        var hint = node.AddChild("Hint", hintAt).AddWorldCanvas().KeyPill(StationIcon, gap: 0);
         return node.Add(new AutoCannon
         {
             collider = node.AddTrigger(Layer.HeroZone, reach),
