@@ -69,10 +69,10 @@ internal static class ModePictures
 
     private static void GuardTheCore(Diorama scene)
     {
-        scene.City(Squares.Roadblock, CityBlocks.Roads, BuiltBlocks.Depot);
-        scene.Hero(MenHeroes.Bulwark, GunModels.Shotgun, -3.5f, -4.5f, yaw: -105);
-        scene.Hero(WomenHeroes.Mechanic, GunModels.LaserGun, 3.5f, -4.5f, yaw: 105);
-        scene.Horde(default, 36, bearings: (40, 122), distance: (8, 20));
-        scene.Horde(default, 36, bearings: (-122, -40), distance: (8, 20));
+        Arena.Core.Create(scene.Put(0, 3, Lot.North));
+        scene.Hero(MenHeroes.Bulwark, GunModels.Shotgun, -3.5f, -3.5f, yaw: -100);
+        scene.Hero(WomenHeroes.Mechanic, GunModels.LaserGun, 3, -3.5f, yaw: 100);
+        scene.Horde(default, 36, bearings: (40, 115), distance: (8, 18));
+        scene.Horde(default, 36, bearings: (-115, -40), distance: (8, 18));
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class MainMenu
 
     public void selectDiffcultPanel(bool show)
     {
-        if (!startBtn.Interactable)
+        if (show && !startBtn.Interactable)
             return;
 
         enterRoot.Active = !show;
