@@ -13,8 +13,10 @@ internal static class VehicleShots
     private static void Driving(Studio studio, VehicleType type)
     {
         var run = studio.StartQuietRun();
-        run.hero.driveVehicle(run.vehicleFactory.placeVehicle(type, run.hero.pos, yaw: 90));
-        studio.AddWalkers(60, new Vector3(18, 0, 0), radius: 7);
+        var vehicle = run.vehicleFactory.placeVehicle(type, run.hero.pos - Vector3.UnitZ * 2, yaw: 90);
+        studio.Wait(0.3f);
+        run.hero.driveVehicle(vehicle);
+        studio.AddWalkers(60, Vector3.UnitX * (10 + vehicle.moveSpeed), radius: 7);
         Devices.Keyboard.Press(Key.D);
         studio.Wait(1.06f);
     }
