@@ -43,7 +43,7 @@ public static class Stations
 
         // In this order two turrets stand opposite each other.
         Vector3[] sockets = [.. new[] { 0, 180, 90, 270 }.Select(yaw => Vector3.FromYaw(yaw) * StationModels.RailRadius)];
-        return AddStation(node, carousel.Node, CoreReachRadius, hintAt: new(0, -0.8f, -3.6f), sockets);
+        return AddStation(node, carousel.Node, CoreReachRadius, hintAt: new(0, 0.3f, -1.4f), sockets);
     });
 
     public static readonly Template<MapShop> Kiosk = new(nameof(Kiosk), node =>
