@@ -18,8 +18,10 @@ public sealed partial class OffscreenDisplay : IDisposable
         // It complains of every display number that it finds taken.
         _server.BeginErrorReadLine();
 
-        // Native code does not see what .NET's own setter writes.
-        SetNativeVariable("DISPLAY", $":{_server.StandardOutput.ReadLine()}", overwrite: 1);
+        // Native code does not see what .NET's own setter writes, and a child process sees nothing else.
+        var display = $":{_server.StandardOutput.ReadLine()}";
+        SetNativeVariable("DISPLAY", display, overwrite: 1);
+        Environment.SetEnvironmentVariable("DISPLAY", display);
     }
 
     public static OffscreenDisplay? StartIfNeeded() =>

@@ -11,7 +11,6 @@ public sealed class FrameRenderer : IRenderer, IDisposable
     private readonly WorldRenderer _worldRenderer;
     private readonly UiRenderer _uiRenderer;
     private readonly DrawList _list = new();
-    private readonly DetailGovernor _detail = new();
     private readonly Stopwatch _sinceLastFrame = new();
     private BackBuffer? _backBuffer;
 
@@ -27,6 +26,8 @@ public sealed class FrameRenderer : IRenderer, IDisposable
     /// <summary>The cost of the last frame.</summary>
     public DrawStats Stats { get; } = new();
 
+    public DetailGovernor Detail { get; } = new();
+
     public PictureCache Pictures { get; }
 
     /// <summary>While set, frames pass without being drawn, so that a tool can hurry to the one it wants.</summary>
@@ -37,7 +38,7 @@ public sealed class FrameRenderer : IRenderer, IDisposable
         if (IsSuspended)
             return;
 
-        _detail.NoteFrame((float)_sinceLastFrame.Elapsed.TotalSeconds, _world.Scenes.Current);
+        Detail.NoteFrame((float)_sinceLastFrame.Elapsed.TotalSeconds, _world.Scenes.Current);
         _sinceLastFrame.Restart();
         DrawInto(RenderTarget.Window);
     }
@@ -78,11 +79,11 @@ public sealed class FrameRenderer : IRenderer, IDisposable
         Stats.Reset();
 
         var screen = _world.Platform.Screen.Size;
-        var size = _detail.SizeFor(screen);
-        if (_backBuffer is null || !_backBuffer.Is(size, _detail.Samples))
+        var size = Detail.SizeFor(screen);
+        if (_backBuffer is null || !_backBuffer.Is(size, Detail.Samples))
         {
             _backBuffer?.Dispose();
-            _backBuffer = new BackBuffer(_gl, size, _detail.Samples);
+            _backBuffer = new BackBuffer(_gl, size, Detail.Samples);
         }
 
         if (Camera.Main is { } camera)

@@ -2,19 +2,27 @@ using static Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 
 namespace Quorvane.Playtest;
 
-/// <summary>The end of a long run, held for good: a hero with a full build, and a horde that is topped up as fast as it falls.</summary>
-internal sealed class LateScene
+/// <summary>
+/// The end of a long run, held for good: a hero with a full build in the city, and the horde of the highest threat level,
+/// which is topped up as fast as it falls.
+/// </summary>
+public sealed class LateScene
 {
-    private const int HordeSize = 600;
+    public const int HordeSize = 600;
+    public const float FrameSeconds = 1f / 60;
 
     /// <summary>A walker's at the twelfth minute.</summary>
     private const float EnemyHealth = 300;
 
+    private const float EliteHealth = 3000;
+
+    /// <summary>Every so many newcomers, one is an elite, and a swarm of mosquitoes comes with it.</summary>
+    private const int EliteEvery = 150;
+
+    private const int SwarmSize = 20;
+
     /// <summary>Three unites and a seventh card, all of them weapons.</summary>
     private static readonly BuilderItemType[] Build = [fireAndCircleATK, boomAndSplitLaser, superRobot, damageField];
-
-    private static readonly CharacterType[] Kinds = [CharacterType.NormalZomb, CharacterType.SpiderZomb, CharacterType.DogZomb, CharacterType.SuperNormalZomb];
-    private static readonly int[] KindWeights = [65, 20, 12, 3];
 
     private readonly GamePlayInstance _run;
 
@@ -29,17 +37,43 @@ internal sealed class LateScene
 
     public int Enemies => _run.enemyManager.enemySet.Count;
 
-    /// <summary>Call before each frame.</summary>
-    public void TopUp()
+    /// <summary>How many enemies have come so far.</summary>
+    public int Spawned { get; private set; }
+
+    /// <summary>Tops the horde up and runs a frame.</summary>
+    public void Frame()
     {
         if (Time.Scale == 0)
             throw new InvalidOperationException("Something has paused the late scene, so there is nothing to measure.");
 
-        // Broken buildings release walkers that give experience, and a level-up would stop the game.
+        while (Enemies < HordeSize)
+            AddEnemy();
+
+        // Swarms and the walkers out of broken buildings would give experience, and a level-up would stop the game.
         foreach (var enemy in _run.enemyManager.enemySet)
             enemy.rewardScale = 0;
+        foreach (var mosquito in _run.enemyManager.groupEnemySet)
+            mosquito.rewardScale = 0;
 
-        for (var missing = HordeSize - Enemies; missing > 0; missing--)
-            _run.SpawnExtra(Kinds[Rng.Rules.Weighted(KindWeights)], Rng.Rules.Direction() * Rng.Rules.Range(14f, 28f), EnemyHealth);
+        World.Current.Frame(FrameSeconds);
+    }
+
+    public void Play(float seconds)
+    {
+        for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+            Frame();
+    }
+
+    private void AddEnemy()
+    {
+        var offset = Rng.Rules.Direction() * Rng.Rules.Range(14f, 28f);
+        if (++Spawned % EliteEvery != 0)
+        {
+            _run.SpawnExtra(ThreatTables.draw(ThreatTables.maxThreaLevel), offset, EnemyHealth);
+            return;
+        }
+
+        _run.SpawnExtra(EnemyManager.eliteTypes[Spawned / EliteEvery % EnemyManager.eliteTypes.Length], offset, EliteHealth);
+        _run.enemyManager.generateGroupRush(SwarmSize);
     }
 }

@@ -9,5 +9,7 @@ internal sealed class BenchCommand : Command
     {
         Add(new BenchCrowdCommand());
         Add(new BenchLateCommand());
+        Add(new BenchDrawCommand());
+        Add(new BenchLongCommand());
     }
 }

@@ -5,10 +5,8 @@ namespace Quorvane.Playtest;
 /// <summary>Times a whole frame of the <see cref="LateScene"/>, up to its draw list.</summary>
 internal sealed class BenchLateCommand : Command
 {
-    private const float FrameSeconds = 1f / 60;
-
     /// <summary>Long enough for the pools to fill and the code to be compiled at its best.</summary>
-    private const int WarmUpFrames = 3600;
+    private const float WarmUpSeconds = 60;
 
     private const int TimedFrames = 1800;
 
@@ -22,13 +20,12 @@ internal sealed class BenchLateCommand : Command
         using var data = new ScratchFolder();
         using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
         using var game = new GameRig(world);
+        world.Renderer = new DrawListRenderer();
         var scene = new LateScene(game);
-        var drawList = new DrawList();
-        for (var i = 0; i < WarmUpFrames; i++)
-            Frame();
+        scene.Play(WarmUpSeconds);
 
-        var gen2Before = GC.CollectionCount(2);
-        var timings = Timings.Of(Frame, TimedFrames);
+        var (gen2Before, spawnedBefore) = (GC.CollectionCount(2), scene.Spawned);
+        var timings = Timings.Of(scene.Frame, TimedFrames);
         Report.Result(new
         {
             frameMs = timings.MedianMs,
@@ -36,13 +33,7 @@ internal sealed class BenchLateCommand : Command
             bytesPerFrame = timings.BytesPerCall,
             gen2 = GC.CollectionCount(2) - gen2Before,
             enemies = scene.Enemies,
+            deathsPerSecond = (int)((scene.Spawned - spawnedBefore) / (TimedFrames * LateScene.FrameSeconds)),
         });
-
-        void Frame()
-        {
-            scene.TopUp();
-            world.Frame(FrameSeconds);
-            world.Stage.Collect(drawList, Camera.Main!.View);
-        }
     }
 }

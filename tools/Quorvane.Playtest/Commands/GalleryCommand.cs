@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Quorvane.Playtest;
 
@@ -9,7 +8,7 @@ internal sealed class GalleryCommand : Command
     private readonly Argument<DirectoryInfo> _folder = new("DIR") { Description = "Where the pictures go." };
     private readonly Option<string> _only = new("--only") { Description = "Only the shots whose names begin with this.", DefaultValueFactory = _ => "" };
     private readonly Option<string> _language = new("--language") { DefaultValueFactory = _ => "English" };
-    private readonly Option<Vector2Int> _size = new("--size") { HelpName = "WxH", DefaultValueFactory = _ => new(1280, 720), CustomParser = ParseSize };
+    private readonly Option<Vector2Int> _size = new SizeOption();
 
     public GalleryCommand() : base("gallery", "Save a PNG of every screen, model sheet and effect, from the real renderer.")
     {
@@ -18,15 +17,6 @@ internal sealed class GalleryCommand : Command
         Add(_language.AcceptOnlyFromAmong("English", "Chinese", "ChineseTd", "Russian", "German"));
         Add(_size);
         SetAction(Run);
-    }
-
-    private static Vector2Int ParseSize(ArgumentResult argument)
-    {
-        if (argument.Tokens[0].Value.Split('x') is [var x, var y] && int.TryParse(x, out var width) && int.TryParse(y, out var height) && width > 0 && height > 0)
-            return new Vector2Int(width, height);
-
-        argument.AddError("A size looks like 1280x720.");
-        return default;
     }
 
     private int Run(ParseResult arguments)

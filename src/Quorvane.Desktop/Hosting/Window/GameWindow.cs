@@ -7,6 +7,9 @@ namespace Quorvane.Desktop.Hosting;
 /// <summary>The window and its OpenGL 3.3 context. It stays out of sight until it has a first picture to show.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>How the log's line begins when the window has come into sight.</summary>
+    public const string FirstPictureNote = "The first picture is drawn by";
+
     private const string Title = "Quorvane";
     private static readonly Vector2Int SmallestSize = new(640, 360);
 
@@ -62,13 +65,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         if (_awaitsFirstPicture)
-        {
-            _awaitsFirstPicture = false;
-            WindowIcon.Apply(Handle);
-            SDL_ShowWindow(Handle);
-        }
-
-        SDL_GL_SwapWindow(Handle);
+            ShowFirstPicture();
+        else
+            SDL_GL_SwapWindow(Handle);
     }
 
     public void Dispose()
@@ -93,6 +92,15 @@ public sealed unsafe class GameWindow : IDisposable
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
         var keepsPace = mode is not null && mode->refresh_rate >= FramePacer.FramesPerSecond - 1;
         SDL_GL_SetSwapInterval(keepsPace && !Options.FixedSize ? 1 : 0);
+    }
+
+    private void ShowFirstPicture()
+    {
+        _awaitsFirstPicture = false;
+        WindowIcon.Apply(Handle);
+        SDL_ShowWindow(Handle);
+        SDL_GL_SwapWindow(Handle);
+        Log.Info($"{FirstPictureNote} {Gl.GetStringS(StringName.Renderer)}.");
     }
 
     private static void StartVideo()

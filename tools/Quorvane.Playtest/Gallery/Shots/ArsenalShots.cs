@@ -91,15 +91,7 @@ internal static class ArsenalShots
         }
     }
 
-    private static void FullBuild(Studio studio)
-    {
-        var scene = new LateScene(studio.Game);
-        for (var i = 0; i < 85; i++)
-        {
-            scene.TopUp();
-            studio.Wait(0.1f);
-        }
-    }
+    private static void FullBuild(Studio studio) => new LateScene(studio.Game).Play(seconds: 20);
 
     /// <summary>Every add-on at once, from close by.</summary>
     private static void Worn(Studio studio)
