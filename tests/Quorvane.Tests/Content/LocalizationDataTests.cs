@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Quorvane.Tests.Content;
 
-public sealed partial class LocalizationDataTests
+public sealed partial class LocalizationDataTests : GameTest
 {
     private readonly string _csv = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", "Localization.csv"));
 
@@ -14,6 +14,12 @@ public sealed partial class LocalizationDataTests
 
         Assert.Empty(keys.CountBy(key => key).Where(key => key.Value > 1).Select(key => key.Key));
     }
+
+    [Fact]
+    public void Every_key_in_use_has_a_text() => AssertNone(TextKeys.InUse().Except(Localization.Table.Keys));
+
+    [Fact]
+    public void Every_text_is_in_use() => AssertNone(Localization.Table.Keys.Except(TextKeys.InUse()));
 
     [Fact]
     public void Every_text_is_translated_with_the_same_placeholders()
@@ -27,6 +33,9 @@ public sealed partial class LocalizationDataTests
             CompositeFormat.Parse(text);
         }));
     }
+
+    /// <summary>Names them all, where a failed collection assertion would stop after five.</summary>
+    private static void AssertNone(IEnumerable<string> keys) => Assert.False(keys.Any(), string.Join(' ', keys));
 
     private static string[] Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value).Distinct().Order()];
 

@@ -4,7 +4,7 @@ namespace Quorvane.Content.Screens;
 internal static class AchievementToast
 {
     private const float Seconds = 4.5f;
-    private const float Width = 620;
+    private const float Width = 490;
     private const float Height = 124;
 
     private static readonly Curve Presence = Curve.Smooth((0, 0), (Theme.EaseSeconds, 1), (Seconds - 0.4f, 1), (Seconds, 0));
@@ -14,7 +14,7 @@ internal static class AchievementToast
         var canvas = root.AddChild("Achievement").AddCanvas(CanvasOrder.Toast);
 
         // A shape and not a panel: the player must be able to click through it.
-        var toast = canvas.Shape(Theme.Card).At(Anchor.BottomLeft, HudScreen.Margin, HudScreen.Margin).Sized(Width, Height).AsRow(gap: 18, paddingX: 14);
+        var toast = canvas.Shape(Theme.Card).At(Anchor.BottomLeft, HudScreen.Margin, HudScreen.Margin).Sized(Width, Height).AsRow(gap: 14, paddingX: 14);
         toast.Border = (Theme.EdgeWidth, Theme.Gold);
 
         var tile = toast.Shape(Theme.LockedFace).Sized(96, 96);
@@ -24,8 +24,8 @@ internal static class AchievementToast
         var words = toast.Area("Words").Flex().AsColumn(gap: 2, align: Anchor.Left);
         var caption = words.Row(gap: 8);
         caption.Icon("Trophy", 26, Theme.Gold);
-        caption.Caption("Achieve.Unlocked").Color = Theme.Gold;
-        var condition = words.Paragraph(color: Theme.Text).High(68);
+        caption.Label("Achieve.Unlocked", Theme.SmallSize, Theme.Gold).InCapitals(0.08f);
+        var condition = words.Paragraph(size: 26, color: Theme.Text).High(72);
 
         var clip = toast.SlideClip(new Vector2(-Width / 2, 0), Presence).Event(Seconds, () => toast.Hidden());
         var player = toast.Node.Add(new ClipPlayer(clip));

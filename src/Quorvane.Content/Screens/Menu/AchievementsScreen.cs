@@ -13,7 +13,7 @@ internal static class AchievementsScreen
         earned.Gradient = new Gradient(Theme.Objective.WithAlpha(0.02f), GradientDirection.Right);
         earned.Icon("CheckCircle", CheckSize, Theme.Good).At(Anchor.Right, x: -20);
 
-        var picture = row.Shape(Theme.Well.WithAlpha(0.6f), radius: 8).Sized(104, 76).Icon(null, 0).Stretched(6);
+        var picture = row.Shape(Theme.LockedFace, radius: 8).Sized(104, 76).Icon(null, 0).Stretched(6);
         var words = row.Area("Words").Flex().AsColumn(gap: 2, align: Anchor.Left);
         row.Area("Check").Sized(CheckSize, CheckSize);
         return node.Add(new AchievementItemGUI
@@ -33,9 +33,9 @@ internal static class AchievementsScreen
         var detail = sheet.Detail.AsColumn(gap: 14, padding: 36, stretch: true);
 
         var showcase = detail.Area("Showcase").High(340);
-        var halo = showcase.Shape(Color.White.WithAlpha(0.07f), Image.Round).Sized(320, 320).At(Anchor.Center);
+        var halo = showcase.Shape(Theme.Quiet.WithAlpha(0.36f), Image.Round).Sized(320, 320).At(Anchor.Center);
         halo.Border = (Theme.EdgeWidth, Theme.Edge);
-        var picture = showcase.Icon(null, 0).Sized(400, 220).At(Anchor.Center);
+        var picture = showcase.Icon(null, 0).Sized(300, 220).At(Anchor.Center);
         var seal = halo.Shape(Theme.Gold, Image.Round).Sized(84, 84).At(Anchor.BottomRight).PopIn();
         seal.Glow = (24, 0.5f);
         seal.Icon("Trophy", 50, Theme.Ink).At(Anchor.Center);

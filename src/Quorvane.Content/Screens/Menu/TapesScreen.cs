@@ -10,7 +10,7 @@ internal static class TapesScreen
     private static readonly Template<TapesItem> Row = new("Tape", node =>
     {
         var row = node.AsWidget().High(68).AsTile().AsRow(gap: 16, paddingX: 18, align: Anchor.Left);
-        var slot = row.Icon("Cassette", 42, Theme.LockedFace);
+        var slot = row.Icon("Cassette", 42, Theme.Quiet.WithAlpha(0.3f));
         return node.Add(new TapesItem
         {
             button = row,
@@ -24,7 +24,7 @@ internal static class TapesScreen
     {
         var sheet = ListSheet.Add(canvas, "GameMenu.Tapes", "Cassette", listWidth: 600, menu => menu.setTapesPanel(false));
         var title = AddLabel(sheet.Detail);
-        var words = sheet.Detail.Paragraph(size: 32).Aligned(Anchor.TopLeft);
+        var words = sheet.Detail.Paragraph(size: 36).Aligned(Anchor.TopLeft);
         words.Inset(left: Margin + 6, top: LabelHeight + Margin + 28, right: Margin + 6, bottom: 24);
 
         var missing = sheet.Detail.Area("Missing").Stretched();

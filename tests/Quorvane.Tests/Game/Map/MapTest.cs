@@ -44,4 +44,19 @@ public abstract class MapTest : GameTest
         GoTo(chest.Node.Position);
         PlayUntil(() => !chest.IsAlive, withinSeconds: 5);
     }
+
+    /// <summary>Steps into the ring of a cell's tower.</summary>
+    protected DestUnlock Enter(Vector2Int cell)
+    {
+        var tower = Visit(cell).coreObj.destUnlock!;
+        GoTo(tower.Node.Position - Vector3.UnitX * 5);
+        return tower;
+    }
+
+    protected void Take(Vector2Int cell)
+    {
+        DebugTool.progressFastRatio = 0.01f;
+        var tower = Enter(cell);
+        PlayUntil(() => tower.isDone, withinSeconds: 1);
+    }
 }

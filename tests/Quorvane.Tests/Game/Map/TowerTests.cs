@@ -64,18 +64,4 @@ public sealed class TowerTests : MapTest
         Assert.False(core.destUnlock!.isDone);
         Assert.True(core.obsList[0].statsData.isDestroyed);
     }
-
-    private DestUnlock Enter(Vector2Int cell)
-    {
-        var tower = Visit(cell).coreObj.destUnlock!;
-        GoTo(tower.Node.Position - Vector3.UnitX * 5);
-        return tower;
-    }
-
-    private void Take(Vector2Int cell)
-    {
-        DebugTool.progressFastRatio = 0.01f;
-        var tower = Enter(cell);
-        PlayUntil(() => tower.isDone, withinSeconds: 1);
-    }
 }
