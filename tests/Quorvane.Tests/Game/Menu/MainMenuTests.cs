@@ -70,6 +70,8 @@ public sealed class MainMenuTests : MenuTest
     [InlineData("GameMenu.Start", true)]
     [InlineData("GameMenu.Gifts", true)]
     [InlineData("GameMenu.Unlocks", true)]
+    [InlineData("GameMenu.Achievements", true)]
+    [InlineData("GameMenu.Tapes", true)]
     public void A_panel_keeps_the_focus_to_itself_until_cancel_hands_it_back(string buttonKey, bool onChoices)
     {
         OpenTitle();
