@@ -4,7 +4,7 @@ namespace Quorvane.Content.Screens;
 internal static class AchievementToast
 {
     private const float Seconds = 4.5f;
-    private const float Width = 490;
+    private const float Width = 460;
     private const float Height = 124;
 
     private static readonly Curve Presence = Curve.Smooth((0, 0), (Theme.EaseSeconds, 1), (Seconds - 0.4f, 1), (Seconds, 0));

@@ -37,7 +37,7 @@ public sealed class ScrollListTests : MenuTest
         Click(panel.items[1]);
         Assert.Equal("Tapes.Lock", panel.contentText.Key);
 
-        Devices.Mouse.Scroll(-30);
+        Devices.Mouse.Scroll(new Vector2(0, -30));
         Seconds(1);
         Click(panel.items[26]);
         Assert.Equal("Tapes.ContenZombieFight7", panel.contentText.Key);
