@@ -48,9 +48,12 @@ public sealed class AchievementEarningTests : MapTest
     private static Func<bool> Gun(EquipFactory.MainWeaponType gun) =>
         () => Save.weaponUnlockState[Array.FindIndex(ConfigInstance.instance.getMainWeaponConfigs(), row => row.weaponType == gun)];
 
-    /// <summary>It gives no experience, so that no card panel comes in between.</summary>
-    private static EnemyBase Walker(float ahead) =>
-        Run.enemyManager.generateEnemy(CharacterType.NormalZomb, Run.hero.pos + Vector3.UnitZ * ahead, absoluteGenerate: true, rewardScale: 0)!;
+    private static EnemyBase Walker(float ahead)
+    {
+        // The hero takes no more experience, so that no card panel comes in between.
+        Run.hero.unInit();
+        return Run.enemyManager.generateEnemy(CharacterType.NormalZomb, Run.hero.pos + Vector3.UnitZ * ahead, absoluteGenerate: true)!;
+    }
 
     private static void Wreck()
     {
