@@ -14,7 +14,7 @@ internal sealed class GalleryCommand : Command
     {
         Add(_folder);
         Add(_only);
-        Add(_language.AcceptOnlyFromAmong("English", "Chinese", "ChineseTd", "Russian", "German"));
+        Add(_language.AcceptOnlyFromAmong([.. SettingPanel.languages]));
         Add(_size);
         SetAction(Run);
     }
