@@ -1,8 +1,12 @@
+using Quorvane.Online;
+
 namespace Quorvane.Content;
 
 /// <summary>The way into the game for whatever hosts a world: the program, a tool or a test.</summary>
 public static class GameContent
 {
+    private const string SettingsFile = "appsettings.json";
+
     private static readonly Lazy<ConfigInstance> Records = new(() => Balance.Read(DataFiles.Shipped));
 
     /// <summary>Begins to read the data files on another thread, while the host opens its window. A fault shows in <see cref="Install"/>.</summary>
@@ -13,7 +17,7 @@ public static class GameContent
     public static void Install(World world)
     {
         if (!DataEncryptFunc.hasKey)
-            throw new ConfigException("appsettings.json", "Save:currentKey must be 32 bytes in Base64, and Save:currentIV 16.");
+            throw new ConfigException(SettingsFile, "Save:currentKey must be 32 bytes in Base64, and Save:currentIV 16.");
 
         HeroFigures.AddPictures();
         GunModels.AddPictures();
@@ -25,12 +29,28 @@ public static class GameContent
         services.Add(new GameInit
         {
             config = Records.Value,
+            adsManagerInstanceOb = ServiceTemplates.Ads,
             soundManager = SoundBank.Manager,
+            logDebug = ServiceTemplates.ErrorLog,
+            steamworkPrefab = ServiceTemplates.ClientOf(OpenBackend()),
             versionCanvasPrefab = VersionLabel.Template,
         });
         world.Add(services);
 
         world.Scenes.Register(SceneNames.menu, MenuScene.Build);
         world.Scenes.Register(SceneNames.game, GameScene.Build);
+        world.Scenes.Register(SceneNames.test, TestScene.Build);
+    }
+
+    private static IBackend OpenBackend()
+    {
+        try
+        {
+            return Backends.open();
+        }
+        catch (ArgumentException wrongSetting)
+        {
+            throw new ConfigException(SettingsFile, wrongSetting.Message);
+        }
     }
 }

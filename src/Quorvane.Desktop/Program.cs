@@ -3,7 +3,7 @@ using Quorvane.Desktop;
 
 var scene = new Option<string>("--scene")
 {
-    Description = "The scene to start in: MenuScene, or GameScene to go straight into a run.",
+    Description = "The scene to start in: MenuScene, GameScene to go straight into a run, or the developers' TestScene.",
     DefaultValueFactory = _ => "MenuScene",
 };
 

@@ -13,12 +13,18 @@ public static class Controls
     ];
 
     private static readonly Binding Arrows = To(Key.Up, Key.Left, Key.Down, Key.Right);
+    private static readonly Binding[] Confirm = [To(Key.Enter), To(Key.KeypadEnter), To(GamepadButton.A)];
+    private static readonly Binding[] Cancel = [To(Key.Escape), To(GamepadButton.B), To(GamepadButton.Start)];
 
     /// <summary>The input of a run: the map "Player" for the fight, and "UI" while a panel is open.</summary>
     public static PlayerInput ForRun(InputManager input, SelectController focus) =>
         new() { Schemes = Schemes, Maps = [Fight(input), Panels(focus, input.cancelKeyDown)] };
 
     public static PlayerInput ForMenu(SelectController focus, Action<InputContext> cancel) => new() { Schemes = Schemes, Maps = [Panels(focus, cancel)] };
+
+    /// <summary>Confirm and cancel both close a placard, and nothing beneath it hears either.</summary>
+    public static PlayerInput ForPlacard(Placard placard) =>
+        new() { IsModal = true, Schemes = Schemes, Maps = [new ActionMap("UI", new InputAction(placard.dismissKeyDown, [.. Confirm, .. Cancel]))] };
 
     private static ActionMap Fight(InputManager input) => new(
         "Player",
@@ -34,6 +40,6 @@ public static class Controls
     private static ActionMap Panels(SelectController focus, Action<InputContext> cancel) => new(
         "UI",
         new InputAction(focus.UINavigation, Arrows, FourWay(Stick.Left), DirectionPad),
-        new InputAction(focus.simulateBtnDown, To(Key.Enter), To(Key.KeypadEnter), To(GamepadButton.A)),
-        new InputAction(cancel, To(Key.Escape), To(GamepadButton.B), To(GamepadButton.Start)));
+        new InputAction(focus.simulateBtnDown, Confirm),
+        new InputAction(cancel, Cancel));
 }

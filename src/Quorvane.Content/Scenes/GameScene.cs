@@ -15,6 +15,7 @@ public static class GameScene
         var hud = new HudScreen(root);
         SkillButton.Add(hud.Canvas, hero.skillInstant);
         var overview = RewardsOverview.Add(root);
+        DebugScreen.Add(root);
 
         // Input, view and pop-ups
         var input = root.Add(new InputManager { _mobileInput = hud.Stick });

@@ -13,6 +13,7 @@ public static class MenuScene
         var choice = new ChoiceScreen(canvas);
         var modes = new ModeScreen(canvas);
 
+        title.AddButton("RankPanel.Title", "PodiumGold", menu => menu.createRankPanel());
         title.AddButton("Setting.Title", "Cog", menu => menu.openSettingPanel(true));
         title.AddButton("GameMenu.About", "InformationOutline", menu => menu.openAboutPanel(true));
         title.AddButton("GameMenu.Quit", "Power", _ => MainMenu.quitGame());
@@ -21,6 +22,7 @@ public static class MenuScene
         choice.AddButton("GameMenu.Achievements", "Trophy", menu => menu.setAchievementPanel(true));
         choice.AddButton("GameMenu.Unlocks", "Cards", menu => menu.setUnlockShowPanel(true));
         choice.AddButton("GameMenu.Tapes", "Cassette", menu => menu.setTapesPanel(true));
+        choice.AddRewardButton();
 
         var focus = root.Add(new SelectController());
         Transition.Iris.Create(root).Play(IrisSpeed);
@@ -62,6 +64,9 @@ public static class MenuScene
             tapesPanel = TapesScreen.Add(canvas),
             settingPanel = AddSettings(canvas, focus),
             aboutPanel = AboutScreen.Add(canvas),
+            rankPanelPrefab = RankingScreen.Template,
+            rankPanelRoot = canvas.Node,
+            UserNameRoot = NameScreen.Add(canvas).Node,
         });
     }
 

@@ -10,7 +10,13 @@ public sealed class GameInit : Component
 
     public required ConfigInstance config { get; init; }
 
+    public required Template<AdsMgr> adsManagerInstanceOb { get; init; }
+
     public required Template<SoundManager> soundManager { get; init; }
+
+    public required Template<LogDebug> logDebug { get; init; }
+
+    public required Template<FacepunchSteamworksInstance> steamworkPrefab { get; init; }
 
     public required Template<Label> versionCanvasPrefab { get; init; }
 
@@ -42,9 +48,12 @@ public sealed class GameInit : Component
         config.init();
         DataSave.destroyInstance();
         Application.Closing += DataSave.instance.saveDataToFile;
-        AchievementInstance.createInstance();
 
+        adsManagerInstanceOb.Create(Node);
         soundManager.Create(Node);
+        logDebug.Create(Node);
+        steamworkPrefab.Create(Node).init();
+        AchievementInstance.createInstance();
         versionCanvasPrefab.Create(Node).Text = "Ver:Complete - " + Application.Version;
         initScreen();
         initLanguage();

@@ -23,6 +23,7 @@ internal static class GalleryShots
         .. OverlayShots.All,
         .. WidgetShots.All,
         .. MenuShots.All,
+        .. ServiceShots.All,
         .. ProgressShots.All,
     ];
 }

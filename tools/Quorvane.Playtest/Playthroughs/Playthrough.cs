@@ -60,7 +60,7 @@ public sealed class Playthrough(GameRig game, Plan plan)
         Rng.Rules.Seed(plan.Setup.Seed);
         Rng.Looks.Seed(plan.Setup.Seed);
         StartingSave.Write(plan.Profile, plan.Setup);
-        game.OpenMenu();
+        game.OpenMenu(firstVisit: plan.Profile == Profile.Fresh);
 
         LetMonkeyRoam();
         if (!ReturnToTitle() || !Repeat(_guide.TowardRun, until: () => GamePlayInstance.instance is not null))

@@ -6,6 +6,8 @@ namespace Quorvane.Playtest;
 /// </summary>
 public sealed class GameRig : IDisposable
 {
+    public const string PlayerName = "Robin Tester";
+
     private readonly World _world;
 
     /// <summary>Starts the game's services. No scene is loaded yet.</summary>
@@ -37,8 +39,12 @@ public sealed class GameRig : IDisposable
     }
 
     /// <summary>Goes straight to the title screen, ending the run under way.</summary>
-    public MainMenu OpenMenu()
+    /// <param name="firstVisit">Whether a save without a name is asked for one, as a new player is. Otherwise it is given one.</param>
+    public MainMenu OpenMenu(bool firstVisit = false)
     {
+        if (!firstVisit)
+            DataSave.instance.UserName ??= PlayerName;
+
         GamePlayInstance.instance?.unInit();
         MainMenu.s_inFirstState = true;
         _world.Scenes.LoadNow(SceneNames.menu);

@@ -3,6 +3,7 @@ namespace Quorvane.Content.Screens;
 /// <summary>Which canvas is drawn over which. The HUD and the menu lie at the bottom, at 0.</summary>
 public static class CanvasOrder
 {
+    public const int Developer = 4;
     public const int Crosshair = 5;
     public const int PopUps = 10;
     public const int Overview = 11;
@@ -10,4 +11,5 @@ public static class CanvasOrder
     public const int Toast = 30;
     public const int Version = 90;
     public const int Transition = 100;
+    public const int Placard = 110;
 }

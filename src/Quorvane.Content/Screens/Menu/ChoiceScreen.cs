@@ -9,18 +9,19 @@ public sealed class ChoiceScreen
     /// <summary>The middle of the gap between the lists, which are not equally wide.</summary>
     private const float GapCenter = (ChoiceLists.LeftWidth - ChoiceLists.RightWidth) / 2;
 
+    private readonly Image _bar;
     private readonly UiRect _buttons;
     private readonly List<Selectable> _cornerButtons = [];
 
     public ChoiceScreen(Canvas canvas)
     {
         Root = canvas.Area("Choices").Stretched().Hidden();
-        var bar = Root.Shape(Theme.Well.WithAlpha(0.82f), radius: 0).Across(Anchor.Top, BarHeight).AsRow(gap: 28, paddingX: Margin);
-        bar.EaseIn(from: new Vector2(0, BarHeight));
-        Back = bar.Button("GameMenu.Back", "ArrowLeft").Underlined().Calls(menu => menu.btnEnterMainMenu(false));
-        bar.Spacer();
-        _buttons = bar.Row(gap: 16);
-        Gold = bar.Price(38);
+        _bar = Root.Shape(Theme.Well.WithAlpha(0.82f), radius: 0).Across(Anchor.Top, BarHeight).AsRow(gap: 28, paddingX: Margin);
+        _bar.EaseIn(from: new Vector2(0, BarHeight));
+        Back = _bar.Button("GameMenu.Back", "ArrowLeft").Underlined().Calls(menu => menu.btnEnterMainMenu(false));
+        _bar.Spacer();
+        _buttons = _bar.Row(gap: 16);
+        Gold = _bar.Price(38);
 
         Start = Root.AmberButton("GameMenu.Start", 52).Sized(500, 100).At(Anchor.Bottom, GapCenter, Margin).EaseIn(delay: 0.1f);
         Start.Calls(menu => menu.createGiftShow()).Calls(menu => menu.selectDiffcultPanel(true));
@@ -36,11 +37,19 @@ public sealed class ChoiceScreen
     public Selectable[] CornerButtons => [.. _cornerButtons];
 
     /// <summary>Adds a button to the bar, right of the others and left of the gold.</summary>
-    public Button AddButton(string key, string icon, Action<MainMenu> action)
+    public Button AddButton(string key, string icon, Action<MainMenu> action) => Link(_buttons.Button(key, icon, Theme.Amber).Calls(action));
+
+    /// <summary>Ends the bar with the offer of gold for an ad. It comes after all other buttons.</summary>
+    public void AddRewardButton()
     {
-        var button = _buttons.Button(key, icon, Theme.Amber).Underlined().Calls(action);
+        var button = _bar.Button(key: null, "PlayBox").Named("RewardAd").Calls(menu => menu.AddRewardCoin());
+        Link(button).Words.Showing($"+{MainMenu.adRewardGold}");
+    }
+
+    private Button Link(Button button)
+    {
         FocusLinks.Row(_cornerButtons.LastOrDefault(Back), button);
         _cornerButtons.Add(button);
-        return button;
+        return button.Underlined();
     }
 }

@@ -56,7 +56,8 @@ internal static class HeroTemplate
         return hero;
     }
 
-    private static CharacterModelChange AddFigures(Node model)
+    /// <summary>Every hero on one of two skeletons, all of them switched off.</summary>
+    public static CharacterModelChange AddFigures(Node model)
     {
         model.SetUniformScale(FigureScale);
         var man = HumanRig.Man.AddAnimator(model.AddChild("Man"));

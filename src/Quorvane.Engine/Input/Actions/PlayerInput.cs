@@ -11,6 +11,9 @@ public sealed class PlayerInput : Component
     /// <summary>The first stands in for devices that have no scheme.</summary>
     public required ControlScheme[] Schemes { get; init; }
 
+    /// <summary>While it is enabled, the actions of all others rest, even of those that are made later.</summary>
+    public bool IsModal { get; init; }
+
     public string CurrentMap => Maps[_current].Name;
 
     /// <summary>The name of the scheme whose devices the player used last.</summary>
@@ -42,11 +45,18 @@ public sealed class PlayerInput : Component
         Release(old);
     }
 
-    protected override void OnEnable() => Devices.All.Updated += ReadActions;
+    protected override void OnEnable()
+    {
+        Devices.All.Updated += ReadActions;
+        if (IsModal)
+            Devices.All.Holder = this;
+    }
 
     protected override void OnDisable()
     {
         Devices.All.Updated -= ReadActions;
+        if (Devices.All.Holder == this)
+            Devices.All.Holder = null;
         Release(Maps[_current]);
     }
 
@@ -58,6 +68,12 @@ public sealed class PlayerInput : Component
 
     private void ReadActions()
     {
+        if (Devices.All.Holder is { } holder && holder != this)
+        {
+            Release(Maps[_current]);
+            return;
+        }
+
         var reading = _current;
         foreach (var action in Maps[reading].Actions)
         {

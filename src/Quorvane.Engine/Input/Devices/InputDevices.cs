@@ -38,6 +38,9 @@ public sealed class InputDevices
     /// <summary>True in a frame in which things were let go by a lost focus or a pulled plug, not by the player.</summary>
     public bool WasReset => Keyboard.WasReset || Gamepad.WasReset;
 
+    /// <summary>The modal input that keeps the actions to itself, if any.</summary>
+    internal PlayerInput? Holder { get; set; }
+
     /// <summary>Lets go of everything, since releases go to whichever window has the focus now.</summary>
     public void LoseFocus()
     {

@@ -33,6 +33,8 @@ public sealed class GameOverPanel : UiElement
     /// <summary>The done button.</summary>
     public required Button firstSelectable { get; init; }
 
+    public static void clickStorePage() => FacepunchSteamworksInstance.instance.openStoreOverlay();
+
     public void init(RunResult result)
     {
         var money = result.money;
@@ -51,6 +53,9 @@ public sealed class GameOverPanel : UiElement
         carryOutMoneyText.Text = "0";
         StartRoutine(delayAni(result.carryOutMoney));
 
+        if (result.isComplete && Leaderboard.modeOf(money.mode, DataSave.instance.curGameChooseDiffLevel) is { } rankMode)
+            FacepunchSteamworksInstance.instance.SubmitScore(rankMode, (int)money.seconds);
+
         firstSelectable.Clicked += doneBtnClick;
         current.popUpManager.selectController.setCurFocusSelect(firstSelectable);
     }
@@ -65,7 +70,13 @@ public sealed class GameOverPanel : UiElement
 
     private static string getMoneyText(int money, float ratio = 1) => ratio > 1 ? $"+ {money} X{(ratio * 100).ToText()}%" : $"+ {money}";
 
-    private static void doneBtnClick() => current.returnMainMenu();
+    private void doneBtnClick()
+    {
+        // The screen stays a moment longer, and one ad is enough.
+        firstSelectable.Clicked -= doneBtnClick;
+        AdsMgr.instance.ShowAds(AdsType.InterstitialAd);
+        current.returnMainMenu();
+    }
 
     private string getTitleKey(GameplayMode mode) => (isMission: mode is GameplayMode.BroodWar or GameplayMode.GuardBase, isWinPanel) switch
     {

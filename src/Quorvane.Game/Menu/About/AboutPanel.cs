@@ -16,6 +16,8 @@ public sealed class AboutPanel : MenuPanel
 
     public static void onClickTwitter() => openLink(links.socialProfileUrl);
 
+    public static void onClickSteam() => FacepunchSteamworksInstance.instance.openStoreOverlay();
+
     public override void init() => thanksListPanel.Active = false;
 
     public override Selectable getBeginSelectable() => thanksBtn;

@@ -21,4 +21,10 @@ public sealed partial class AchievementInstance
         DestroyBuild_3 => "DestroyBuild",
         _ => null,
     };
+
+    private void checkSteamAchievement()
+    {
+        foreach (var achievementName in earnedPlatformNames)
+            FacepunchSteamworksInstance.instance.unlockAchievement(achievementName);
+    }
 }

@@ -29,6 +29,7 @@ public sealed partial class AchievementInstance
     public static void createInstance()
     {
         _instance = new AchievementInstance();
+        _instance.checkSteamAchievement();
         _instance.checkAchievePermanentReward();
     }
 
@@ -53,6 +54,7 @@ public sealed partial class AchievementInstance
         // One write holds both the reward and the flag, so that no crash can part them.
         giveAchieveReward(achiType, needWriteFile: false);
         save.achieveSuccess((int)achiType);
+        checkSteamAchievement();
     }
 
     /// <summary>For a deed that is done again and again: only the first time counts, and the others leave no line in the log.</summary>

@@ -100,6 +100,7 @@ public sealed partial class MainMenu : Component
         SoundManager.instance.playBGM(SoundManager.BGMType.MainMenu);
         SoundManager.instance.playAmb(SoundManager.AmbType.mainMenu);
         enterMainMenu(!s_inFirstState, instantSpeed);
+        askForMissingName();
     }
 
     private void linkFocus()
@@ -129,6 +130,8 @@ public sealed partial class MainMenu : Component
             node.Active = enter;
         foreach (var node in enterHideObs)
             node.Active = !enter;
+        if (!enter)
+            LogDebug.sendCurLogToMail();
     }
 
     /// <summary>No run starts with a locked choice.</summary>

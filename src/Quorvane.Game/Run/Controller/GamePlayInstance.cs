@@ -35,6 +35,7 @@ public sealed partial class GamePlayInstance : Component
 
         DataSave.instance.saveDataToFile();
         instance = null;
+        LogDebug.sendCurLogToMail();
     }
 
     protected override void OnCreate() => init();

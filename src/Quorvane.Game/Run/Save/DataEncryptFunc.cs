@@ -18,21 +18,10 @@ public static class DataEncryptFunc
 
     private static byte[] currentIV => Convert.FromBase64String(settings.currentIV);
 
-    /// <summary>Replaces the file in one stroke: whenever the program dies, the path holds the old text or the new.</summary>
     public static void SaveStringData(string filePath, string stringData)
     {
-        if (AesEncryption(stringData, currentKey, currentIV) is not { } cipherText)
-            return;
-
-        new FileInfo(filePath).Directory?.Create();
-        var draftPath = filePath + ".tmp";
-        using (var draft = File.Create(draftPath))
-        {
-            draft.Write(cipherText);
-            draft.Flush(flushToDisk: true);
-        }
-
-        File.Move(draftPath, filePath, overwrite: true);
+        if (AesEncryption(stringData, currentKey, currentIV) is { } cipherText)
+            SafeFile.replace(filePath, cipherText);
     }
 
     /// <summary>The file's text, or null if the file is missing or empty.</summary>

@@ -25,7 +25,7 @@ public sealed partial class DataSave
         {
             loadDataFromFile();
         }
-        catch (Exception failure) when (failure is CryptographicException or JsonException || isDiskFailure(failure))
+        catch (Exception failure) when (failure is CryptographicException or JsonException || SafeFile.isDiskFailure(failure))
         {
             Log.Error($"The save file cannot be read, so the game starts afresh. {failure.Message}");
             _unreadableFileInPlace = true;
@@ -46,7 +46,7 @@ public sealed partial class DataSave
                 moveUnreadableFileAside();
             DataEncryptFunc.SaveStringData(_path, JsonSerializer.Serialize(gameData, s_json));
         }
-        catch (Exception failure) when (isDiskFailure(failure))
+        catch (Exception failure) when (SafeFile.isDiskFailure(failure))
         {
             Log.Error($"The game could not be saved. {failure.Message}");
         }
@@ -58,13 +58,11 @@ public sealed partial class DataSave
         {
             File.Delete(_path);
         }
-        catch (Exception failure) when (isDiskFailure(failure))
+        catch (Exception failure) when (SafeFile.isDiskFailure(failure))
         {
             // A file that stays does no harm.
         }
     }
-
-    private static bool isDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     /// <summary>Takes over from an older record each member that its text has, and leaves the rest as in a new save.</summary>
     private static GameData calibrationData(string jsonStr, GameData newData, GameData oldData)

@@ -19,6 +19,6 @@ public sealed record AppSettings
 
     public AboutSettings about { get; init; } = new();
 
-    /// <summary>Whether the developers' shortcut keys work.</summary>
+    /// <summary>Whether F2 posts a made-up time to the leaderboards.</summary>
     public bool developerKeys { get; init; }
 }

@@ -7,6 +7,6 @@ public sealed record BackendSettings
 
     public string baseUrl { get; init; } = "";
 
-    /// <summary>The custom ID that the game logs in with.</summary>
+    /// <summary>The custom ID that the game logs in with. When empty, each player gets a random one.</summary>
     public string loginId { get; init; } = "";
 }

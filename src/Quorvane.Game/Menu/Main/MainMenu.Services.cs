@@ -1,0 +1,48 @@
+namespace Quorvane.Game.Menu;
+
+// The leaderboards, the player's name and the rewarded ad.
+public sealed partial class MainMenu
+{
+    public const int adRewardGold = 100;
+
+    public required Template<RankingPanel> rankPanelPrefab { get; init; }
+
+    /// <summary>The canvas on which the ranking panel is made.</summary>
+    public required Node rankPanelRoot { get; init; }
+
+    /// <summary>The node of the <see cref="RandNamePanel"/>.</summary>
+    public required Node UserNameRoot { get; init; }
+
+    private RankingPanel? _rankPanelMark;
+
+    public static void showStorePage() => FacepunchSteamworksInstance.instance.openStoreOverlay();
+
+    public void createRankPanel()
+    {
+        var panel = rankPanelPrefab.Create(rankPanelRoot);
+        takeFocus(panel.getBeginSelectable(), closeRankPanel);
+        _rankPanelMark = panel;
+    }
+
+    public void closeRankPanel()
+    {
+        returnFocus();
+        _rankPanelMark?.Node.Destroy();
+        _rankPanelMark = null;
+    }
+
+    public void closeNamePanel() => setPanel(UserNameRoot.Require<RandNamePanel>(), show: false);
+
+    public void AddRewardCoin() => AdsMgr.instance.ShowAds(AdsType.RewardedAd, RewardCallback: () =>
+    {
+        DataSave.instance.changeGold(adRewardGold);
+        onDataChange();
+    });
+
+    private void askForMissingName()
+    {
+        UserNameRoot.Active = string.IsNullOrEmpty(DataSave.instance.UserName);
+        if (UserNameRoot.Active)
+            takeFocus(UserNameRoot.Require<RandNamePanel>().getBeginSelectable(), closeNamePanel);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quorvane.Game.Services;
+
+/// <summary>The one way in which the game shows an ad. It keeps one of each full-screen kind loaded.</summary>
+public sealed class AdsMgr(IAdNetwork network) : Component
+{
+    private readonly RewardedAdController _rewardedAdController = new(network);
+    private readonly InterstitialAdController _interstitialAdController = new(network);
+    private bool _loadAds;
+
+    public static AdsMgr instance { get => field ?? throw new InvalidOperationException("The game has not started."); private set; }
+
+    public BannerViewController bannerAdController { get; } = new(network);
+
+    public AdConsentController consentController { get; } = new(network);
+
+    public AdInitController initController { get; } = new(network);
+
+    public void PreLoadAds(AdsType type) => controllerOf(type)?.LoadAd();
+
+    /// <summary>An ad that is not ready in time is skipped, and then neither callback comes.</summary>
+    public void ShowAds(AdsType type, Action? RewardCallback = null, Action? CloseAdCallback = null)
+    {
+        if (controllerOf(type) is { } controller)
+            StartRoutine(controller.ShowAd(RewardCallback, CloseAdCallback));
+    }
+
+    public void HideAds(AdsType type)
+    {
+        if (type == AdsType.Banner)
+            bannerAdController.HideAd();
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        initController.OnInit(consentController);
+    }
+
+    protected override void OnStart() => PreloadAds();
+
+    private void PreloadAds()
+    {
+        if (_loadAds)
+            return;
+
+        _loadAds = true;
+        After(Wait.Until(() => initController.isInitialized == true), () =>
+        {
+            PreLoadAds(AdsType.RewardedAd);
+            PreLoadAds(AdsType.InterstitialAd);
+        });
+    }
+
+    private AdControllerBase? controllerOf(AdsType type) => type switch
+    {
+        AdsType.InterstitialAd => _interstitialAdController,
+        AdsType.RewardedAd => _rewardedAdController,
+        AdsType.Banner => bannerAdController,
+        _ => null,
+    };
+}

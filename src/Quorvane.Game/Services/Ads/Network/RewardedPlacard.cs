@@ -1,0 +1,31 @@
+namespace Quorvane.Game.Services;
+
+/// <summary>A placard that pays once it has been up for a while. Dismissed sooner, it pays nothing.</summary>
+public sealed class RewardedPlacard : Placard
+{
+    private const float rewardSeconds = 5;
+
+    public required Slider progress { get; init; }
+    public required Label secondsLeftText { get; init; }
+
+    /// <summary>The countdown, with the button that gives the reward up.</summary>
+    public required Node waitingRoot { get; init; }
+
+    public required Node rewardedRoot { get; init; }
+
+    protected override void OnCreate() => StartRoutine(countDown());
+
+    private IEnumerator<Wait> countDown()
+    {
+        for (var left = rewardSeconds; left > 0; left -= Time.RealDelta)
+        {
+            progress.Value = 1 - left / rewardSeconds;
+            secondsLeftText.Text = NumberText.Of((int)MathF.Ceiling(left));
+            yield return Wait.Frame;
+        }
+
+        (waitingRoot.Active, rewardedRoot.Active) = (false, true);
+        SoundType.GainClick.play();
+        raiseWatched();
+    }
+}

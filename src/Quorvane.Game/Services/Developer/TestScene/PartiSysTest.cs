@@ -1,0 +1,14 @@
+namespace Quorvane.Game.Services;
+
+/// <summary>Replays the particles of its node when C is pressed.</summary>
+public sealed class PartiSysTest : Component
+{
+    protected override void OnFrame()
+    {
+        if (!Devices.Keyboard.WasPressed(Key.C))
+            return;
+
+        Node.Require<ParticleSystem>().Restart();
+        Log.Error("V");
+    }
+}
