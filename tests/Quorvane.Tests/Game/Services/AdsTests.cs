@@ -1,0 +1,96 @@
+namespace Quorvane.Tests.Game.Services;
+
+public sealed class AdsTests : ServiceTest
+{
+    private static Placard? Placard => AdsMgr.instance.Node.GetInChildren<Placard>();
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(12, 100)]
+    public void The_rewarded_ad_pays_once_and_only_after_five_seconds(float watched, int gold)
+    {
+        OpenChoices();
+        for (var round = 1; round <= 2; round++)
+        {
+            Click(ButtonOf("RewardAd"));
+            Seconds(watched);
+            Tap(Key.Escape);
+            Seconds(6);
+
+            Assert.Null(Placard);
+            Assert.False(MainMenu.s_inFirstState);
+            Assert.Equal((round * gold, $"{round * gold}"), (ReloadSave().goldNum, Menu.goldNumText.Text));
+        }
+    }
+
+    [Fact]
+    public void The_interstitial_outlives_the_run_and_holds_the_input_until_it_is_closed()
+    {
+        Save.UserName = GameRig.PlayerName;
+        StartRun();
+        Run.gameOver();
+        Seconds(1);
+        Tap(Key.Enter);
+        PlayUntil(() => MainMenu.instance is not null);
+        Seconds(1);
+
+        Tap(Key.Up);
+        Click(Menu.backSelect);
+        Assert.NotNull(Placard);
+        Tap(Key.Enter);
+
+        Assert.Null(Placard);
+        Assert.Equal((Menu.startBtn, true), (Focus, Menu.enterRoot.Active));
+        Tap(Key.Enter);
+        Assert.True(Menu.enterDiffcultPanel.IsLive);
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.7f, false)]
+    public void An_ad_that_is_still_loading_gets_half_a_second(float loadSeconds, bool isShown)
+    {
+        var placards = AdsMgr.instance.Node.Require<PlacardNetwork>();
+        NewNode().Add(new AdsMgr(new SlowNetwork(placards, loadSeconds))).ShowAds(AdsType.InterstitialAd);
+        Seconds(2);
+
+        Assert.Equal(isShown, placards.Node.GetInChildren<Placard>() is not null);
+        Assert.Equal(isShown ? [] : ["Interstitial ad is not ready yet."], TakeErrors().Select(error => error.Message));
+    }
+
+    [Fact]
+    public void The_banner_comes_and_goes_and_the_second_network_pays_for_a_watched_ad()
+    {
+        AdsMgr.instance.PreLoadAds(AdsType.Banner);
+        AdsMgr.instance.ShowAds(AdsType.Banner);
+        Assert.NotNull(Placard);
+        AdsMgr.instance.HideAds(AdsType.Banner);
+        Frames();
+        Assert.Null(Placard);
+
+        List<bool> closings = [];
+        foreach (var seconds in (float[])[1, 6])
+        {
+            OrrinAdsManager.Ins.ShowRewardedAd(closings.Add);
+            Seconds(seconds);
+            Tap(Key.Enter);
+        }
+
+        Assert.Equal([true], closings);
+    }
+
+    /// <summary>Never finishes starting, so that nothing is loaded ahead.</summary>
+    private sealed class SlowNetwork(PlacardNetwork placards, float loadSeconds) : IAdNetwork
+    {
+        public bool canRequestAds => true;
+
+        public string consentStatus => "Obtained";
+
+        public void gatherConsent(Action<string?> done) => done(null);
+
+        public void initialize(Action<IReadOnlyDictionary<string, string>?> done) { }
+
+        public void load(AdsType type, string unitId, Action<Ad?, string?> done) =>
+            placards.After(Wait.Seconds(loadSeconds), () => placards.load(type, unitId, done));
+    }
+}

@@ -1,0 +1,78 @@
+using static Quorvane.Game.Run.GamePlayInstance;
+
+namespace Quorvane.Tests.Game.Services;
+
+/// <summary>The leaderboards and the name as shipped, with no settings at all.</summary>
+public sealed class LocalRankingTests : ServiceTest
+{
+    private static RandNamePanel NamePanel => Menu.UserNameRoot.Require<RandNamePanel>();
+
+    [Fact]
+    public void A_won_run_is_ranked_under_the_name_that_the_player_typed()
+    {
+        Game.OpenMenu(firstVisit: true);
+        Await(() => Save.PlayfabID is { Length: > 0 });
+        Seconds(0.5f);
+        NamePanel.InputName.Text = "";
+        Click(NamePanel.InputName);
+        Devices.TextEntry.Type("Ada");
+        Tap(Key.Enter, Key.Enter);
+        Assert.False(Menu.UserNameRoot.Active);
+
+        StartRun();
+        Seconds(3.5f);
+        Run.gameComplete();
+        OpenTitle();
+        Click(ButtonOf("RankPanel.Title"));
+        Await(() => Rows.Length > 0);
+        Assert.Equal([("0", "Ada", "00:03")], Rows);
+
+        Tap(Key.Down, Key.Enter);
+        Await(() => Ranking!.emptyTips.Active);
+        Tap(Key.Escape);
+        Assert.Null(Ranking);
+        Assert.Equal(ButtonOf("RankPanel.Title"), Focus);
+    }
+
+    [Fact]
+    public void A_new_player_is_asked_once_and_every_change_of_the_name_is_saved()
+    {
+        Game.OpenMenu(firstVisit: true);
+        Assert.Matches(@"^\w+ \w+$", ReloadSave().UserName);
+
+        Tap(Key.Left, Key.Enter);
+        Devices.TextEntry.Type(new string('x', 40));
+        Tap(Key.Escape);
+        Assert.True(Menu.UserNameRoot.Active);
+        Assert.Equal(25, ReloadSave().UserName!.Length);
+
+        Tap(Key.Escape);
+        Assert.Equal(Menu.firstDefaultSelect, Focus);
+        Assert.False(Game.OpenMenu(firstVisit: true).UserNameRoot.Active);
+    }
+
+    [Fact]
+    public void The_login_id_is_made_once_and_kept()
+    {
+        var id = Backends.getLoginId();
+        Assert.Equal(id, Backends.getLoginId());
+
+        File.Delete(Path.Combine(Platform.DataFolder, "LoginId"));
+        Assert.NotEqual(id, Backends.getLoginId());
+    }
+
+    [Theory]
+    [InlineData(GameplayMode.Classic, 2, RankingPanel.RankModType.hardDiff)]
+    [InlineData(GameplayMode.BroodWar, 1, RankingPanel.RankModType.nestMidDiff)]
+    [InlineData(GameplayMode.Classic, 3, null)]
+    [InlineData(GameplayMode.TimeLimit, 0, null)]
+    public void Two_modes_are_ranked_at_three_difficulties(GameplayMode mode, int difficulty, RankingPanel.RankModType? ranked) =>
+        Assert.Equal(ranked, Leaderboard.modeOf(mode, difficulty));
+
+    [Fact]
+    public void A_wrong_back_end_setting_is_named_at_the_start()
+    {
+        var settings = GameRig.Settings with { backend = new BackendSettings { titleId = "AB12", baseUrl = "http://example.com" } };
+        Assert.Contains("Backend:BaseUrl", Assert.Throws<ConfigException>(() => new GameRig(World, settings)).Message);
+    }
+}
