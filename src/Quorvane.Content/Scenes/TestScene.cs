@@ -69,7 +69,7 @@ public static class TestScene
 
     private static Node AddDrifter(Node root)
     {
-        var node = root.AddChild("Drifter", new(-10, 2, 6));
+        var node = root.AddChild("Drifter", new(-3, 2, 6));
         node.Add(new MeshView(Primitives.Sphere, Material.Bright) { Color = Palette.Cyan });
         node.Add(new TrailView(Brush.Soft, Palette.Cyan, 0.6f, 2));
         node.Add(new movex());

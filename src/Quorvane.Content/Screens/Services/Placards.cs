@@ -89,7 +89,7 @@ internal static class Placards
         var canvas = node.AddCanvas(CanvasOrder.Placard);
         canvas.Backdrop().Color = Theme.Well;
 
-        var card = canvas.Panel(Theme.Card).At(Anchor.Center).Sized(ModePictures.Width, 860).EaseIn();
+        var card = canvas.Panel(Theme.Card).At(Anchor.Center).Sized(ModePictures.Width, 820).EaseIn();
         var picture = card.Icon(null, size: 0).Across(Anchor.Top, ModePictures.Height).With(image => image.TopRadius = Theme.Radius);
         picture.Shape(Theme.Card.WithAlpha(0), radius: 0).Across(Anchor.Bottom, 160, margin: Theme.EdgeWidth).Gradient = new Gradient(Theme.Card, End: 0.9f);
 

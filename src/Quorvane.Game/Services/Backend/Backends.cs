@@ -5,7 +5,7 @@ namespace Quorvane.Game.Services;
 /// <summary>Decides from the settings which back-end the game talks to, and under which id.</summary>
 public static class Backends
 {
-    private const string leaderboardsFileName = "Leaderboards.json";
+    private const string leaderboardsFileName = "leaderboards.json";
     private const string loginIdFileName = "LoginId";
 
     private static BackendSettings settings => AppSettings.current.backend;

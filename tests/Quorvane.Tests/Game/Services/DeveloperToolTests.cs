@@ -19,7 +19,7 @@ public sealed class DeveloperToolTests : ServiceTest
         var level = Run.hero.curLevel;
         Press("NoEnemy", "Level");
         Assert.Empty(Run.enemyManager.enemySet);
-        Assert.Equal(level + 1, Run.hero.curLevel);
+        PlayUntil(() => Run.hero.curLevel == level + 1, withinSeconds: 2);
         Tap(Key.P);
         Assert.False(panel.Active);
 

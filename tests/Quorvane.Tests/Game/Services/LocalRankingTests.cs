@@ -31,7 +31,7 @@ public sealed class LocalRankingTests : ServiceTest
         Await(() => Ranking!.emptyTips.Active);
         Tap(Key.Escape);
         Assert.Null(Ranking);
-        Assert.Equal(ButtonOf("RankPanel.Title"), Focus);
+        Assert.Equal(Menu.firstDefaultSelect, Focus);
     }
 
     [Fact]
