@@ -5,14 +5,7 @@ public sealed class ShootFireGun : Component
 {
     private const float burstSeconds = 0.5f;
 
-    /// <summary>Degrees a second. An aim that jumps would otherwise throw the burning jets all over the screen.</summary>
-    private const float sweepSpeed = 240;
-
-    private bool _isOpen;
-    private float _jetYaw;
-
-    /// <summary>What the jets come from. It follows the aim, and lags behind it during a burst.</summary>
-    public required Node swivel { get; init; }
+    private float _fireGapTime = 1;
 
     /// <summary>Only the first is active at the start.</summary>
     public required ShootFireBullet[] fireBullets { get; init; }
@@ -20,13 +13,13 @@ public sealed class ShootFireGun : Component
     /// <summary>Starts the cycle anew, with its pause.</summary>
     public void startFire(float fireGapTime)
     {
+        _fireGapTime = fireGapTime;
         StopAllRoutines();
-        StartRoutine(cycle(fireGapTime));
+        StartRoutine(cycle());
     }
 
     public void setFire(bool open)
     {
-        _isOpen = open;
         foreach (var flame in fireBullets)
             flame.setOpen(open);
         if (open)
@@ -41,19 +34,13 @@ public sealed class ShootFireGun : Component
 
     public void startUpAllFire() => Array.ForEach(fireBullets, flame => flame.Node.Active = true);
 
-    protected override void OnLateFrame()
-    {
-        var turn = Scalars.AngleBetween(_jetYaw, Node.Yaw);
-        swivel.Yaw = _jetYaw += _isOpen ? Scalars.MoveToward(0, turn, sweepSpeed * Time.Delta) : turn;
-    }
-
-    private IEnumerator<Wait> cycle(float fireGapTime)
+    private IEnumerator<Wait> cycle()
     {
         while (true)
         {
             // Closing comes first, so that a restart in the middle of a burst does not leave it burning.
             setFire(false);
-            yield return Wait.Seconds(fireGapTime - burstSeconds);
+            yield return Wait.Seconds(_fireGapTime - burstSeconds);
             setFire(true);
             yield return Wait.Seconds(burstSeconds);
         }
