@@ -3,12 +3,20 @@ namespace Quorvane.Content.Templates;
 /// <summary>Explosions, novas and burning ground. Each effect is as wide as what it hurts.</summary>
 internal static class Blasts
 {
+    private const float ExplosionRadius = 2;
     private const float MineRadius = 1.5f;
     private const float NovaRadius = 1.5f;
     private const float FireRadius = 2.5f;
     private const float FireSeconds = 5;
 
-    public static readonly Template<NovaDamageBullet> Explosion = new(nameof(Explosion), node => AddBlast(node, 2, CommonEffects.Blast));
+    public static readonly Template<NovaDamageBullet> Explosion = new(nameof(Explosion), node =>
+    {
+        node.Add(new HeroSparingBlast(
+            fireball: node.AddEffect(CommonEffects.Blast, ExplosionRadius, lingers: true).SwitchedOff(),
+            ring: node.AddEffect(AddOnEffects.FireRing, ExplosionRadius, lingers: true).SwitchedOff()));
+        return AddBlast(node, ExplosionRadius, effect: null);
+    });
+
     public static readonly Template<NovaDamageBullet> Mine = new(nameof(Mine), node => AddBlast(node, MineRadius, AddOnEffects.FireRing));
     public static readonly Template<NovaDamageBullet> Plasma = new(nameof(Plasma), node => AddBlast(node, MineRadius, AddOnEffects.PlasmaRing));
     public static readonly Template<NovaDamageBullet> Nova = new(nameof(Nova), node => AddBlast(node, NovaRadius, effect: null));

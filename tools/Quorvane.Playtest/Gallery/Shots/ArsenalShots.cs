@@ -35,6 +35,7 @@ internal static class ArsenalShots
         ])),
         .. Weapons.Select(weapon => new Shot($"arsenal-{weapon.Card}", studio => Fight(studio, weapon.Seconds, weapon.Card))),
         .. Unites.Select(unite => new Shot($"unite-{unite.Card}", studio => Unite(studio, unite.Seconds, unite.Card))),
+        new("arsenal-point-blank", PointBlank),
         new("arsenal-full-build", FullBuild),
         new("arsenal-worn", Worn),
     ];
@@ -70,6 +71,15 @@ internal static class ArsenalShots
         for (var i = 0; i < 55; i++)
             run.SpawnExtra(CharacterType.NormalZomb, Vector3.FromYaw(Rng.Rules.Range(45f, 125f)) * Rng.Rules.Range(10f, 21f), health: 150);
         studio.Wait(seconds);
+    }
+
+    private static void PointBlank(Studio studio)
+    {
+        var run = StartRun(studio);
+        run.CompleteCard(boom);
+        run.hero.getEquipBoom().throwBoom(run.hero.pos - Vector3.UnitZ);
+        run.hero.getEquipBoom().throwBoom(run.hero.pos + Vector3.UnitX * 9);
+        studio.Wait(0.7f);
     }
 
     /// <summary>Two of the unites show only when the hero is hit, or has a streak.</summary>
