@@ -35,7 +35,16 @@ public static class AddOnEffects
             Colors = [Palette.Flash, Palette.Flame, Palette.Ember, Palette.Ember.Shaded(0.5f)],
         },
         Jet with { Rate = 70, Speed = (14, 26), Size = (0.6f, 0.9f), Stretch = 2.4f, Spread = 5, Colors = [Palette.Flash, Palette.Flame] },
-        Sparks(Palette.Flame, 0, speed: 26) with { Rate = 30, Direction = Vector3.UnitZ, Spread = 13, Gravity = 0, Drag = 3.5f, Size = 0.1f, Attached = true });
+        Sparks(Palette.Flame, 0, speed: 26) with
+        {
+            Rate = 30,
+            Direction = Vector3.UnitZ,
+            Spread = 13,
+            Gravity = 0,
+            Drag = 3.5f,
+            Size = 0.1f,
+            Attached = true,
+        });
 
     /// <summary>A flame the size of a candle's.</summary>
     public static readonly ParticleEffect PilotFlame = new(Flames(rate: 14, size: 0.34f, radius: 0.03f) with { Attached = true });

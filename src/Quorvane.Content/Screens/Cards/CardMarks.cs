@@ -4,8 +4,8 @@ namespace Quorvane.Content.Screens;
 public static class CardMarks
 {
     public const float MarkSize = 72;
+    public const float SlotSize = 60;
 
-    private const float SlotSize = 60;
     private const float DescBoxWidth = 420;
 
     private static readonly Color Unlit = Color.Hex("#4A586B");
@@ -73,10 +73,21 @@ public static class CardMarks
         var mark = row.Area("Unite").Sized(100, 62).AsUniteMark(iconSize: 38);
         var frame = mark.Frame(Unlit, Theme.EdgeWidth);
         var unite = Part(mark, [mark.iconImage, mark.iconImage2!, frame], RewardItemGUI.ItemType.uniteItem);
-        return node.Add(new GainUniteInfoItem { item1 = first, item2 = second, uniteItem = unite });
+        return node.Add(new GainUniteInfoItem
+        {
+            item1 = first.Mark,
+            item2 = second.Mark,
+            uniteItem = unite.Mark,
+            imageLight1 = first.Lights,
+            imageLight2 = second.Lights,
+            uniteImageLight2 = unite.Lights,
+            frameLight1 = first.Frame,
+            frameLight2 = second.Frame,
+            uniteFrameLight = unite.Frame,
+        });
     }
 
-    private static GainUniteInfoItem.Part ParentPart(UiRect row, int side)
+    private static RowPart ParentPart(UiRect row, int side)
     {
         var wire = row.Shape(Unlit, radius: 0).Named("Wire").Sized(40, 4).At(Anchor.Center, side * 66);
         var mark = row.Area("Parent").Sized(46, 46).At(Anchor.Center, side * 98).AsMark();
@@ -87,12 +98,14 @@ public static class CardMarks
         return Part(mark, [mark.iconImage, wire], RewardItemGUI.ItemType.maxItem);
     }
 
-    private static GainUniteInfoItem.Part Part(GainRewardMarkItem mark, Image[] lights, RewardItemGUI.ItemType whenComplete)
+    private static RowPart Part(GainRewardMarkItem mark, Image[] lights, RewardItemGUI.ItemType whenComplete)
     {
         foreach (var light in lights)
             light.Color = Unlit;
 
         var frameLight = mark.Frame(RewardItemGUI.getItemFrameColor(whenComplete), width: 3).Hidden();
-        return new GainUniteInfoItem.Part(mark, lights, frameLight.Node);
+        return new RowPart(mark, lights, frameLight.Node);
     }
+
+    private sealed record RowPart(GainRewardMarkItem Mark, Image[] Lights, Node Frame);
 }

@@ -3,6 +3,8 @@ namespace Quorvane.Content.Screens;
 /// <summary>The card choice: title and slots, three cards, the chosen one's route, and the buttons.</summary>
 public static class CardPanel
 {
+    private const float SlotRowWidth = 1400;
+
     public static readonly Template<GUIActor> Template = new("CardPanel", Build);
 
     private static RewardPanel Build(Node node)
@@ -10,6 +12,7 @@ public static class CardPanel
         var page = node.AsChoicePage();
         var title = page.PageTitle(null, y: 448);
         var slots = page.Row(gap: 8).At(Anchor.Center, y: 362).FadeIn();
+        slots.Node.Add(new ShrinkToWidth(SlotRowWidth));
         var money = page.Purse().Price();
 
         var cards = page.Row(gap: 56).At(Anchor.Center, y: 26);
@@ -52,8 +55,9 @@ public static class CardPanel
         FocusLinks.Row([.. tiles.Select(tile => tile.button)]);
         foreach (var tile in tiles)
         {
-            tile.button.Down = tile.rewardRouteTipsGUI.baseItem.button;
-            foreach (var mark in tile.rewardRouteTipsGUI.marks)
+            var route = tile.getRewardRouteTipsGUI();
+            tile.button.Down = route.baseItem.button;
+            foreach (var mark in route.marks)
                 (mark.button.Up, mark.button.Down) = (tile.button, below);
         }
     }

@@ -8,7 +8,7 @@ internal static class CardTile
     public static RewardItemGUI Add(UiRect row, RewardRouteTipsGUI route, int index)
     {
         var frame = new CardFrame(row, index, Size);
-        var kind = frame.AddTab(null);
+        var kind = frame.Face.Tab(null, Color.White);
         var pair = frame.Disc.Row(gap: 0).At(Anchor.Center);
         var (first, second) = (pair.Icon(null, 68), pair.Icon(null, 68));
         var plate = frame.Disc.Shape(Color.White, Image.Round).Named("Plate").Sized(54, 54).At(Anchor.BottomRight, 2, 2);
@@ -20,6 +20,7 @@ internal static class CardTile
             rewardName = frame.Name,
             rewardDescribe = frame.Description,
             typeText = kind,
+            typeImage = kind.Holder.Node.Require<Image>(),
             rewardImage = frame.Icon,
             rewardExtraImage = plate.Icon(null, 40, Theme.Ink),
             uniteReward1Image = first,

@@ -5,6 +5,7 @@ public static class RewardsOverview
 {
     public const float Width = 1240;
 
+    private const float InnerWidth = Width - 2 * Theme.Padding;
     private const int MarksPerRow = 14;
     private const int UnitesPerRow = 4;
     private const float MarkGap = 10;
@@ -13,7 +14,8 @@ public static class RewardsOverview
     public static GainRewardShowRootGUI Add(Node root)
     {
         var canvas = root.AddChild("RewardsOverview").AddCanvas(CanvasOrder.Overview);
-        var panel = canvas.Panel().Sized(Width, 2 * PauseMenu.Reach).At(Anchor.Right, -PauseMenu.Margin).AsColumn(padding: Theme.Padding, align: Anchor.TopLeft).EaseIn();
+        var panel = canvas.Panel().Sized(Width, 2 * PauseMenu.Reach).At(Anchor.Right, -PauseMenu.Margin)
+            .AsColumn(padding: Theme.Padding, align: Anchor.TopLeft).EaseIn();
 
         var header = panel.Row().High(Theme.ButtonHeight);
         var difficulty = header.Heading();
@@ -21,13 +23,14 @@ public static class RewardsOverview
         var stopAutoPick = header.Button("Overview.StopAutoPick", "Close");
 
         panel.Caption("Overview.Slots");
-        var slots = panel.Row(MarkGap);
+        var slots = panel.Area("Slots").Sized(InnerWidth, CardMarks.SlotSize).Row(MarkGap).At(Anchor.Left);
+        slots.Node.Add(new ShrinkToWidth(InnerWidth));
 
         panel.Caption("Overview.Cards");
-        var cards = AddShelf(panel, height: 216);
+        var cards = AddShelf(panel, rows: 3);
 
         panel.Caption("Overview.Permanent");
-        var permanents = AddShelf(panel, height: CardMarks.MarkSize + 20);
+        var permanents = AddShelf(panel, rows: 1);
 
         panel.Caption("Overview.Unites");
         var unites = panel.Grid(UnitesPerRow, cellWidth: 0, CardMarks.MarkSize, gap: 8);
@@ -48,9 +51,10 @@ public static class RewardsOverview
     }
 
     /// <summary>A sunken grid of marks, which scrolls when a long run has filled it.</summary>
-    private static UiRect AddShelf(UiElement panel, float height)
+    private static UiRect AddShelf(UiElement panel, int rows)
     {
-        var scroller = panel.Shape(Theme.Well.WithAlpha(0.6f)).Named("Shelf").Sized(Width - 2 * Theme.Padding, height).Scroller().Stretched();
+        var height = rows * (CardMarks.MarkSize + MarkGap) + MarkGap;
+        var scroller = panel.Shape(Theme.Well.WithAlpha(0.6f)).Named("Shelf").Sized(InnerWidth, height).Scroller().Stretched();
         return scroller.Content.Grid(MarksPerRow, CardMarks.MarkSize, CardMarks.MarkSize, MarkGap);
     }
 }

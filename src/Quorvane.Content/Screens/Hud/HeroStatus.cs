@@ -8,6 +8,9 @@ internal static class HeroStatus
     private const float PipSize = 44;
     private const int BlockPips = 8;
 
+    /// <summary>The room between the level badge and the clock.</summary>
+    private const float RowWidth = 580;
+
     private static readonly Template<BuildSlotGUI> Slot = CardMarks.SlotOfSize(48);
 
     public static HeroStateGUI Add(Canvas canvas)
@@ -21,8 +24,8 @@ internal static class HeroStatus
         var rebirth = badge.Shape(Theme.Gold, Image.Round).Named("Rebirth").Sized(32, 32).At(Anchor.BottomRight, 10, -8).Pulsing(1.12f).Hidden();
         rebirth.Icon("HeartPulse", 24, Theme.Ink);
 
-        var beside = badge.Area("Beside").At(Anchor.Right, 14, pivot: Anchor.Left).AsColumn(gap: 2, align: Anchor.Left);
-        var pips = beside.Row(gap: -6).High(PipSize);
+        var beside = badge.Area("Beside").Sized(RowWidth, Height).At(Anchor.Right, 14, pivot: Anchor.Left);
+        var pips = AddRow(beside, gap: -6, y: 25).High(PipSize);
 
         var ammunition = canvas.Panel().At(Anchor.BottomLeft, HudScreen.Margin, HudScreen.Margin).High(96).AsRow(paddingX: 26).WideBetween(248);
         ammunition.Icon("Ammunition", 48, Theme.Gold);
@@ -34,12 +37,15 @@ internal static class HeroStatus
             rebornImage = rebirth.Node,
             healthPips = AddPips(pips, Hero.s_totalMaxHealth, "Heart", Theme.Health),
             blockPips = AddPips(pips, BlockPips, "Shield", Theme.Shield),
-            buildSlotGUIRoot = beside.Row(gap: 6).Node,
+            buildSlotGUIRoot = AddRow(beside, gap: 6, y: -23).Node,
             buildSlotTemplate = Slot,
             curBulletNum = ammunition.Label(size: 66),
             maxBulletNum = ammunition.Paragraph(size: 32, color: Theme.Quiet),
         });
     }
+
+    private static UiRect AddRow(UiRect parent, float gap, float y) =>
+        parent.Row(gap).At(Anchor.Left, y: y).With(row => row.Node.Add(new ShrinkToWidth(RowWidth)));
 
     /// <summary>The dark shape behind each pip is its rim while it is lit, and what is left of it when it is lost.</summary>
     private static PipRow AddPips(UiRect row, int count, string icon, Color color)

@@ -33,7 +33,7 @@ internal static class UnlocksScreen
     private static readonly Template<GainUniteInfoItem> UniteRow = new("Recipe", node =>
     {
         var row = CardMarks.UniteRow.Create(node.AsWidget().AsRow().Node);
-        AddDescBox(row.uniteItem.mark);
+        AddDescBox(row.uniteItem);
         return row;
     });
 

@@ -14,7 +14,8 @@ internal static class BombTemplates
         ball.AddSmallMesh(OrdnanceModels.Bomb, ShadowMode.Blob);
         ball.Add(new Spinner { DegreesPerSecond = 540 });
         ball.Add(new TrailView(Brush.Beam, Palette.Flame.WithAlpha(0.55f), 0.45f, 0.22f));
-        ball.AddEffect(BurningFuse, at: OrdnanceModels.FuseTip, lingers: true).Add(new SpotView(Brush.Star, Palette.Flame, 1.1f) { Spin = 500 });
+        ball.AddEffect(BurningFuse, at: OrdnanceModels.FuseTip, lingers: true)
+            .Add(new SpotView(Brush.Star, Palette.Flame, 1.1f) { Spin = 500 });
         return node.Add(new BoomFlyObj());
     });
 
@@ -42,5 +43,6 @@ internal static class BombTemplates
         return mine;
     });
 
-    public static readonly Template<MineRewardEquip> MineLayer = new(nameof(MineLayer), node => node.Add(new MineRewardEquip { mineObj = Mine }));
+    public static readonly Template<MineRewardEquip> MineLayer =
+        new(nameof(MineLayer), node => node.Add(new MineRewardEquip { mineObj = Mine }));
 }

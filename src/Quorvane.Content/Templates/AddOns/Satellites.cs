@@ -22,14 +22,17 @@ internal static class Satellites
     public static readonly Template<SwordWaveEquip> Sword = new("SwordWaves", node =>
         node.Add(new SwordWaveEquip { muzzleVFX = Add(node, GadgetModels.Sword, bearing: 52, Palette.White, spin: 0) }));
 
-    public static readonly Template<AccumulLaserEquip> Lens = new("ChargingLaser", node =>
+    private static readonly Template<Node> Impact = new(nameof(Impact), impact =>
     {
-        var impact = node.AddChild("Impact").SwitchedOff();
         impact.AddEffect(AddOnEffects.Welding, lingers: true);
         impact.Add(new SpotView(Brush.Light, Palette.Gold.WithAlpha(0.7f), 4.5f));
         impact.Add(new SpotView(Brush.Star, Palette.Yellow, 2.2f) { Spin = 400, Pulse = 0.3f, PulsesPerSecond = 12 });
+        return impact.SwitchedOff();
+    });
 
-        var laser = node.Add(new AccumulLaserEquip { detector = node.AddEnemyDetector(LensRange), laserVFX = impact });
+    public static readonly Template<AccumulLaserEquip> Lens = new("ChargingLaser", node =>
+    {
+        var laser = node.Add(new AccumulLaserEquip { detector = node.AddEnemyDetector(LensRange), laserVFXPrefab = Impact });
         var lens = AddHovering(node, GadgetModels.Lens, bearing: 0, Palette.Gold);
         lens.Add(new ChargingBeam
         {

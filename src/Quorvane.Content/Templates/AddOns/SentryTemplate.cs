@@ -16,7 +16,8 @@ internal static class SentryTemplate
         Emitters.Sparks(Palette.Flame, 8, speed: 9) with { Offset = Vector3.UnitY },
         Emitters.Puffs(Palette.Concrete.WithAlpha(0.6f), 1.6f) with { Burst = 4, Offset = Vector3.UnitY * 0.6f, Radius = (0, 0.5f) }));
 
-    private static readonly Template<NovaDamageBullet> Burst = new("TurretBurst", node => Blasts.AddBlast(node, BurstRadius, AddOnEffects.FireRing));
+    private static readonly Template<NovaDamageBullet> Burst =
+        new("TurretBurst", node => Blasts.AddBlast(node, BurstRadius, AddOnEffects.FireRing));
 
     public static readonly Template<StandGun> Turret = new(nameof(Turret), node =>
     {
@@ -25,6 +26,7 @@ internal static class SentryTemplate
         feet.Add(new SpotView(Brush.Ring, Palette.Blue.WithAlpha(0.7f), 2.5f));
 
         var head = feet.AddChild("Head", Vector3.UnitY * SentryModel.HeadHeight);
+        List<MeshView> parts = [feet.AddSmallMesh(SentryModel.Base, ShadowMode.Blob), head.AddSmallMesh(SentryModel.Head)];
         var turret = node.Add(new StandGun
         {
             detector = node.AddEnemyDetector(),
@@ -33,7 +35,7 @@ internal static class SentryTemplate
             // Well behind the tip, or an enemy that presses on the turret would be shot past.
             fireStartPos = head.AddChild("Breech", SentryModel.Muzzle / 3),
             muzzleVFX = head.AddEffect(CommonEffects.MuzzleOf(Palette.Ice), 1.1f, SentryModel.Muzzle).SwitchedOff(),
-            hitFlash = node.Add(new HitFlash { views = [feet.AddSmallMesh(SentryModel.Base, ShadowMode.Blob), head.AddSmallMesh(SentryModel.Head)] }),
+            hitFlash = node.Add(new HitFlash { views = parts }),
             smokeVFX = head.AddEffect(CommonEffects.Smoke, 0.7f, lingers: true).SwitchedOff(),
             dieVFXPrefab = Wreck,
             dieBrokenPrefab = Burst,

@@ -6,12 +6,13 @@ public sealed class AccumulLaserEquip : Component
     private const float blastScale = 4;
     private const float blastHeight = 0.5f;
 
-    private EnemyBase? _target;
+    private Node? curVFXFollowTrans;
 
     public required EnemyDetector detector { get; init; }
+    public required Template<Node> laserVFXPrefab { get; init; }
 
     /// <summary>Sits where the beam strikes, and is off while there is nothing to strike.</summary>
-    public required Node laserVFX { get; init; }
+    public Node laserVFX => field ??= laserVFXPrefab.Create(Node);
 
     public float baseDamage { get; set; }
 
@@ -41,8 +42,8 @@ public sealed class AccumulLaserEquip : Component
 
     protected override void OnLateFrame()
     {
-        if (_target is not null)
-            laserVFX.Position = _target.Node.DrawPosition + Vector3.UnitY;
+        if (curVFXFollowTrans is not null)
+            laserVFX.Position = curVFXFollowTrans.DrawPosition + Vector3.UnitY;
     }
 
     private void strikeNearest()
@@ -66,15 +67,15 @@ public sealed class AccumulLaserEquip : Component
 
     private void checkChangeEnemy(EnemyBase enemy)
     {
-        if (enemy != _target)
+        if (enemy.Node != curVFXFollowTrans)
             curDamage = baseDamage;
-        _target = enemy;
+        curVFXFollowTrans = enemy.Node;
     }
 
     /// <summary>A dead enemy comes back from its pool as another one, which must inherit neither the beam nor the charge.</summary>
     private void dropTarget(EnemyBase enemy)
     {
-        if (enemy == _target)
-            _target = null;
+        if (enemy.Node == curVFXFollowTrans)
+            curVFXFollowTrans = null;
     }
 }

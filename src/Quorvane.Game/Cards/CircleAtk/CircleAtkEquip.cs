@@ -32,7 +32,7 @@ public sealed class CircleAtkEquip : Component
     {
         for (var i = 0; i < count; i++)
         {
-            // Off for the jump, or the blade would cut and trail along the way.
+            // Starting anew, a blade that has jumped draws no trail along the way.
             circleTrans[i].Yaw = 360f / count * i;
             circleTrans[i].Reactivate();
         }

@@ -29,7 +29,8 @@ public sealed class DamageBuffEquip : Component
 
     public static void reset() => actualDamageScale = 1;
 
-    public static Color getBuffLevelColor(int level) => level >= 1 && level <= s_levelColors.Length ? s_levelColors[level - 1] : Color.White;
+    public static Color getBuffLevelColor(int level) =>
+        level >= 1 && level <= s_levelColors.Length ? s_levelColors[level - 1] : Color.White;
 
     public void enemyDieNotify(EnemyBase enemy)
     {

@@ -14,6 +14,7 @@ public sealed class DamageBuffItem : BaseCard<DamageBuffConfig>
             streak.accukillNum = config.baseAccumulateKillNum;
             streak.damageScale = config.baseDamageScale;
             streak.duration = config.baseBuffDuration;
+            streak.maxLevel = 1;
         },
     };
 

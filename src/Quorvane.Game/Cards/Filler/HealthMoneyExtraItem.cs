@@ -16,7 +16,8 @@ public sealed class HealthMoneyExtraItem : BuilderRewardItemBase
 
     public override List<ProbabilityInfo> getProbability(GetProbablyType getType) => [];
 
-    public override string getNameText(int seriesIndex) => Localization.Get(isHealth ? "ExtraRewardTitle.Health" : "ExtraRewardTitle.Money");
+    public override string getNameText(int seriesIndex) =>
+        Localization.Get(isHealth ? "ExtraRewardTitle.Health" : "ExtraRewardTitle.Money");
 
     public override string getDescribeText(int seriesIndex) =>
         step.describe(Localization.Get(isHealth ? "ExtraRewardDesc.Health" : "ExtraRewardDesc.Money"));

@@ -15,7 +15,7 @@ public sealed partial class GainRewardShowRootGUI
             [closeAutoChooseBtn],
             .. rowsOf(baseBuildRoot, _gainRewardMarkItemList),
             .. rowsOf(permanentBuildRoot, _permanentItemList),
-            .. rowsOf(uniteBuildRoot, _gainUniteItemList.Select(row => row.uniteItem.mark)),
+            .. rowsOf(uniteBuildRoot, _gainUniteItemList.Select(row => row.uniteItem)),
         ];
 
         for (var i = 0; i < rows.Count; i++)
@@ -28,7 +28,8 @@ public sealed partial class GainRewardShowRootGUI
 
         return nearestIn(1, column: 0) ?? closeAutoChooseBtn;
 
-        Selectable? nearestIn(int row, int column) => rows.ElementAtOrDefault(row) is { } controls ? controls[Math.Min(column, controls.Length - 1)] : null;
+        Selectable? nearestIn(int row, int column) =>
+            rows.ElementAtOrDefault(row) is { } controls ? controls[Math.Min(column, controls.Length - 1)] : null;
     }
 
     private static IEnumerable<Selectable[]> rowsOf(Node grid, IEnumerable<GainRewardMarkItem> marks) =>

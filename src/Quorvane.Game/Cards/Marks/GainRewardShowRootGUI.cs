@@ -43,11 +43,16 @@ public sealed partial class GainRewardShowRootGUI : UiElement
         }
     }
 
+    public void addGainItemMark(RewardItemGUI rewardItem) => addGainItemMark(rewardItem.getData());
+
     public void addGainItemMark(CardFace face) =>
         addMark(_gainRewardMarkItemList, face.isUnite ? uniteMarkTemplate : markTemplate, baseBuildRoot).setInfo(face);
 
-    public void addPermanentItemMark(string name, string desc, Sprite icon, Color frameColor) =>
+    public void addPermanentItemMark(PermanentItemGUI pItem)
+    {
+        var (name, desc, icon, frameColor) = pItem.getData();
         addMark(_permanentItemList, markTemplate, permanentBuildRoot).setInfo(name, desc, icon, frame: default, frameColor);
+    }
 
     public void addGainUniteItemMark(UniteRecipe recipe)
     {

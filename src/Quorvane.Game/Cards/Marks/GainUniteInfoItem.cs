@@ -15,32 +15,42 @@ public sealed class GainUniteInfoItem : UiElement
     private BuilderItemType _item2Type;
     private BuilderItemType _uniteItemType;
 
-    public required Part item1 { get; init; }
-    public required Part item2 { get; init; }
-    public required Part uniteItem { get; init; }
+    public required GainRewardMarkItem item1 { get; init; }
+    public required GainRewardMarkItem item2 { get; init; }
+    public required GainRewardMarkItem uniteItem { get; init; }
+
+    // The images that take each card's light.
+    public required Image[] imageLight1 { get; init; }
+    public required Image[] imageLight2 { get; init; }
+    public required Image[] uniteImageLight2 { get; init; }
+
+    // The frame that each card gets when it is complete.
+    public required Node frameLight1 { get; init; }
+    public required Node frameLight2 { get; init; }
+    public required Node uniteFrameLight { get; init; }
 
     public void setInfo(UniteRecipe recipe)
     {
         var (first, second, unite) = recipe;
         (_item1Type, _item2Type, _uniteItemType) = (first.itemType, second.itemType, unite.itemType);
-        item1.mark.setIcon1(first.getCoreImage(0));
-        item2.mark.setIcon1(second.getCoreImage(0));
+        item1.setIcon1(first.getCoreImage(0));
+        item2.setIcon1(second.getCoreImage(0));
 
         var face = CardFace.of(unite, baseLevel, series: 0);
-        uniteItem.mark.setIcon1(face.icon);
-        uniteItem.mark.setIcon2(face.icon2);
-        uniteItem.mark.setDesc(face.name, face.frameColor, face.desc);
+        uniteItem.setIcon1(face.icon);
+        uniteItem.setIcon2(face.icon2);
+        uniteItem.setDesc(face.name, face.frameColor, face.desc);
     }
 
     /// <summary>Lights the part that shows this card, and tells whether there is one.</summary>
     public bool checkShowLight(BuilderItemType type, StateLevel level)
     {
         if (type == _item1Type)
-            lightParent(item1, level);
+            lightParent(item1, imageLight1, frameLight1, level);
         else if (type == _item2Type)
-            lightParent(item2, level);
+            lightParent(item2, imageLight2, frameLight2, level);
         else if (type == _uniteItemType)
-            uniteItem.complete(s_unitedColor);
+            complete(uniteImageLight2, uniteFrameLight, s_unitedColor);
         else
             return false;
 
@@ -49,35 +59,31 @@ public sealed class GainUniteInfoItem : UiElement
 
     public void allLight()
     {
-        item1.complete(Color.White);
-        item2.complete(Color.White);
-        uniteItem.complete(Color.White);
+        complete(imageLight1, frameLight1, Color.White);
+        complete(imageLight2, frameLight2, Color.White);
+        complete(uniteImageLight2, uniteFrameLight, Color.White);
     }
 
-    public void clearDescPanel() => uniteItem.mark.pointerExit();
+    public void clearDescPanel() => uniteItem.pointerExit();
 
-    private static void lightParent(Part parent, StateLevel level)
+    private static void lightParent(GainRewardMarkItem mark, Image[] lights, Node frame, StateLevel level)
     {
-        parent.mark.Node.SetUniformScale(heldScale);
+        mark.Node.SetUniformScale(heldScale);
         if (level == StateLevel.ultimateTaken)
-            parent.complete(Color.White);
+            complete(lights, frame, Color.White);
         else
-            parent.light(level == StateLevel.baseTaken ? s_baseColor : s_advanceColor);
+            light(lights, level == StateLevel.baseTaken ? s_baseColor : s_advanceColor);
     }
 
-    /// <summary>One card of the recipe: its mark, the images that take its light, and the frame that it gets when complete.</summary>
-    public sealed record Part(GainRewardMarkItem mark, Image[] imageLight, Node frameLight)
+    private static void complete(Image[] lights, Node frame, Color color)
     {
-        internal void light(Color color)
-        {
-            foreach (var image in imageLight)
-                image.Color = color;
-        }
+        light(lights, color);
+        frame.Active = true;
+    }
 
-        internal void complete(Color color)
-        {
-            light(color);
-            frameLight.Active = true;
-        }
+    private static void light(Image[] lights, Color color)
+    {
+        foreach (var image in lights)
+            image.Color = color;
     }
 }

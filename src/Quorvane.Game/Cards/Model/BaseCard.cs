@@ -21,7 +21,8 @@ public abstract class BaseCard<TConfig> : BuilderRewardItemBase where TConfig : 
 
     protected sealed override string getBaseDescribeText(string originStr) => baseStep.describe(originStr);
 
-    protected sealed override string getAdvanceDescribeText(string originStr, int seriesIndex) => advanceStep(seriesIndex).describe(originStr);
+    protected sealed override string getAdvanceDescribeText(string originStr, int seriesIndex) =>
+        advanceStep(seriesIndex).describe(originStr);
 
     protected sealed override string getUltimateDescribeText(string originStr) => ultimateStep.describe(originStr);
 

@@ -50,7 +50,8 @@ public abstract partial class BuilderRewardItemBase
 
     protected virtual string getUltimateDescribeText(string originStr) => originStr;
 
-    private static string stepText(string keyStart, int level, int seriesIndex) => Localization.Get($"{keyStart.Trim()}{level}{seriesIndex}");
+    private static string stepText(string keyStart, int level, int seriesIndex) =>
+        Localization.Get($"{keyStart.Trim()}{level}{seriesIndex}");
 
     private static string gainWithinLimit(float gain, Func<MainWeaponBase, float> roomOf, string limitKey)
     {

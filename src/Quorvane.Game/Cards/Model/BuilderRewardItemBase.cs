@@ -88,9 +88,10 @@ public abstract partial class BuilderRewardItemBase
     {
         var wanted = getType switch
         {
+            GetProbablyType.allType => true,
             GetProbablyType.newType => level == baseLevel,
             GetProbablyType.upType => level != baseLevel,
-            _ => true,
+            _ => false,
         };
         return wanted ? getLevelProbability(level) : [];
     }

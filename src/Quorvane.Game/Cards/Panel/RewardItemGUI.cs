@@ -8,7 +8,8 @@ public sealed class RewardItemGUI : UiElement
     private static readonly Color s_uniteColor = Color.Hex("#C894FF");
 
     private int itemIndex;
-    private bool needRouteTips;
+    private bool needRouteTips = true;
+    private CardFace? _face;
 
     /// <summary>The kind of step that a tile or a mark stands for.</summary>
     public enum ItemType
@@ -23,6 +24,7 @@ public sealed class RewardItemGUI : UiElement
     public required Label rewardName { get; init; }
     public required Label rewardDescribe { get; init; }
     public required Label typeText { get; init; }
+    public required Image typeImage { get; init; }
     public required Image rewardImage { get; init; }
     public required Image rewardExtraImage { get; init; }
     public required Image uniteReward1Image { get; init; }
@@ -38,7 +40,7 @@ public sealed class RewardItemGUI : UiElement
     /// <summary>These take the colour of the kind, and keep their own opacity.</summary>
     public required Graphic[] changeColorImages { get; init; }
 
-    public required RewardRouteTipsGUI rewardRouteTipsGUI { get; init; }
+    public required RewardRouteTipsGUI rewardRouteTipsGUI { private get; init; }
 
     /// <summary>Called with the tile's index on a click or a submit.</summary>
     public Action<int>? onClick { get; set; }
@@ -54,19 +56,31 @@ public sealed class RewardItemGUI : UiElement
         _ => Color.White,
     };
 
-    public void setData(int index, CardOffer offer)
+    public void setData(int index, CardFace face)
     {
-        var face = CardFace.of(offer);
-        itemIndex = index;
-        rewardName.Text = face.name;
-        rewardDescribe.Text = face.desc;
-        setIcons(face);
-        setTypeInfo(face.itemType);
+        setCommon(index, face);
+        rewardImage.Sprite = face.icon;
+        rewardExtraImage.Sprite = face.frame;
+        setRouteTips(true);
+    }
 
-        // Unites and fillers have a single step, and so no route.
-        needRouteTips = offer.card.itemType < BuilderItemType.baseBuildEnd;
-        if (needRouteTips)
-            rewardRouteTipsGUI.setInfo(offer.card, offer.card.level, offer.series);
+    public void setUniteData(int index, CardFace face)
+    {
+        setCommon(index, face);
+        uniteReward1Image.Sprite = face.icon;
+        uniteReward2Image.Sprite = face.icon2;
+        setRouteTips(false);
+    }
+
+    public CardFace getData() => _face ?? throw new InvalidOperationException("The tile shows no card yet.");
+
+    public RewardRouteTipsGUI getRewardRouteTipsGUI() => rewardRouteTipsGUI;
+
+    /// <summary>Whether the tile shows its card's route while it is chosen.</summary>
+    public void setRouteTips(bool needRoute)
+    {
+        needRouteTips = needRoute;
+        rewardRouteTipsGUI.Node.Active &= needRoute;
     }
 
     public void setChooseLight(bool setChoose)
@@ -84,14 +98,15 @@ public sealed class RewardItemGUI : UiElement
             onFocus?.Invoke(itemIndex);
     }
 
-    private void setIcons(CardFace face)
+    private void setCommon(int index, CardFace face)
     {
+        (itemIndex, _face) = (index, face);
+        rewardName.Text = face.name;
+        rewardDescribe.Text = face.desc;
         singleIconRoot.Active = !face.isUnite;
         uniteIconRoot.Active = face.isUnite;
         extraImageRoot.Active = !face.frame.IsEmpty;
-        rewardImage.Sprite = uniteReward1Image.Sprite = face.icon;
-        uniteReward2Image.Sprite = face.icon2;
-        rewardExtraImage.Sprite = face.frame;
+        setTypeInfo(face.itemType);
     }
 
     private void setTypeInfo(ItemType iType)
@@ -103,7 +118,8 @@ public sealed class RewardItemGUI : UiElement
             ItemType.uniteItem => "RewardItem.UniteType",
             _ => "RewardItem.NewType",
         };
-        setChangeColor(getItemFrameColor(iType));
+        typeImage.Color = getItemFrameColor(iType);
+        setChangeColor(typeImage.Color);
     }
 
     private void setChangeColor(Color color)

@@ -3,8 +3,9 @@ namespace Quorvane.Game.Cards;
 public sealed partial class RewardPanel
 {
     /// <summary>The badge that tells one step of a card from its others. The base level has none.</summary>
-    public static Sprite getExtraImage(int level, int seriesIndex) =>
-        level == BuilderRewardItemBase.baseLevel ? default : ConfigInstance.instance.getHeroConfig().extraImages[level - 1].image[seriesIndex];
+    public static Sprite getExtraImage(int level, int seriesIndex) => level == BuilderRewardItemBase.baseLevel
+        ? default
+        : ConfigInstance.instance.getHeroConfig().extraImages[level - 1].image[seriesIndex];
 
     /// <summary>The frames of one card level, one for each of its series.</summary>
     public sealed record RewardImageLevel(Sprite[] image);

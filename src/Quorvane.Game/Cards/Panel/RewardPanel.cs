@@ -8,7 +8,7 @@ public sealed partial class RewardPanel : PopUpPanelBase
     private const float loudVolume = 2;
 
     private readonly EventHelper _evt = new();
-    private readonly List<CardOffer> _offers = [];
+    private readonly List<CardOffer> _rewardData = [];
     private GetProbablyType _getType;
     private int _curChooseIndex;
 
@@ -19,7 +19,7 @@ public sealed partial class RewardPanel : PopUpPanelBase
     public required Button giveUpBtn { get; init; }
 
     /// <summary>What the tiles show, from left to right.</summary>
-    public IReadOnlyList<CardOffer> offers => _offers;
+    public IReadOnlyList<CardOffer> offers => _rewardData;
 
     private static GamePlayInstance run => GamePlayInstance.current;
 
@@ -48,7 +48,7 @@ public sealed partial class RewardPanel : PopUpPanelBase
         _evt.addListener(CommonEvent.ID.rewardPanelGet, onRewardPanelGet);
 
         setRewardItem();
-        SoundType.ChooseChange.play(loudVolume, dodgeTime: 0);
+        itemClick(_curChooseIndex);
     }
 
     /// <summary>Selects a tile.</summary>
@@ -62,7 +62,7 @@ public sealed partial class RewardPanel : PopUpPanelBase
     public override void close()
     {
         clear();
-        if (_offers.Count > 0)
+        if (_rewardData.Count > 0)
             gainReward();
         resumePlay();
     }
@@ -77,37 +77,52 @@ public sealed partial class RewardPanel : PopUpPanelBase
 
     private void setRewardItem()
     {
-        _offers.Clear();
-        var drewCards = pool.getRandomRewards(_offers, _getType);
+        _rewardData.Clear();
+        var drewCards = pool.getRandomRewards(_rewardData, _getType);
         setData();
         GainRewardShowRootGUI.createHoldBuildInfo(buildSlotGUIRoot, buildSlotTemplate);
 
-        refreshBtn.Node.Active = drewCards;
+        refresh.refreshRoot.Node.Active = drewCards;
         keepChoosetToggle.Node.Active = !drewCards;
         refresh.checkRefreshBtn(pool.refreshMoney);
 
         // The new draw may be shorter than the last.
-        select(Math.Min(_curChooseIndex, Math.Max(_offers.Count - 1, 0)));
+        select(Math.Min(_curChooseIndex, Math.Max(_rewardData.Count - 1, 0)));
     }
 
     private void setData()
     {
         for (var i = 0; i < rewardItems.Length; i++)
         {
-            rewardItems[i].Node.Active = i < _offers.Count;
-            if (i < _offers.Count)
-                rewardItems[i].setData(i, _offers[i]);
+            rewardItems[i].Node.Active = i < _rewardData.Count;
+            if (i < _rewardData.Count)
+                fillTile(i, _rewardData[i]);
         }
+    }
+
+    private void fillTile(int index, CardOffer offer)
+    {
+        var tile = rewardItems[index];
+        if (offer.card.isUnite)
+            tile.setUniteData(index, CardFace.of(offer));
+        else
+            tile.setData(index, CardFace.of(offer));
+
+        // Unites and fillers have a single step, and so no route.
+        if (offer.card.itemType < BuilderItemType.baseBuildEnd)
+            tile.getRewardRouteTipsGUI().setInfo(offer.card, offer.card.level, offer.series);
+        else
+            tile.setRouteTips(false);
     }
 
     private void select(int index)
     {
         _curChooseIndex = index;
         for (var i = 0; i < rewardItems.Length; i++)
-            rewardItems[i].setChooseLight(i == index && i < _offers.Count);
+            rewardItems[i].setChooseLight(i == index && i < _rewardData.Count);
 
         // Going up from the buttons must not change the choice. A route that is hidden passes the focus on to its tile.
-        var route = rewardItems[index].rewardRouteTipsGUI.baseItem.button;
+        var route = rewardItems[index].getRewardRouteTipsGUI().baseItem.button;
         refreshBtn.Up = keepChoosetToggle.Up = giveUpBtn.Up = closeBtn!.Up = route;
     }
 
@@ -120,7 +135,10 @@ public sealed partial class RewardPanel : PopUpPanelBase
     private void gainReward()
     {
         _evt.fireEvent(CommonEvent.ID.gameMoneyChange);
-        run.takeCard(_offers[_curChooseIndex]);
+        run.addGainItemMark(rewardItems[_curChooseIndex]);
+
+        var (card, series) = _rewardData[_curChooseIndex];
+        card.doReward(series);
         SoundType.LevelUpClick.play(volume: 1);
         SoundType.Click.play(volume: 1);
         _evt.fireEvent(CommonEvent.ID.rewardPanelGet);

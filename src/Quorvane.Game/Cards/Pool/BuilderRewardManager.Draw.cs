@@ -24,12 +24,12 @@ public sealed partial class BuilderRewardManager
     /// Appends up to three offers, drawn by weight. No step comes twice, but a card may, with two of its series.
     /// </summary>
     /// <returns>False if no card was left, and the two fillers were given instead.</returns>
-    public bool getRandomRewards(List<CardOffer> offers, GetProbablyType getType)
+    public bool getRandomRewards(List<CardOffer> rewardData, GetProbablyType getType)
     {
         var cards = getEnableRewardDict();
         if (!checkRewardEnable(cards))
         {
-            offers.AddRange(makeFiller(BuilderItemType.extraHealth), makeFiller(BuilderItemType.extraMoney));
+            rewardData.AddRange(makeFiller(BuilderItemType.extraHealth), makeFiller(BuilderItemType.extraMoney));
             return false;
         }
 
@@ -41,7 +41,7 @@ public sealed partial class BuilderRewardManager
         {
             var drawn = steps[Rng.Rules.Weighted([.. steps.Select(step => step.probability)])];
             steps.Remove(drawn);
-            offers.Add(new CardOffer(getReward(drawn.rewardType), drawn.series));
+            rewardData.Add(new CardOffer(getReward(drawn.rewardType), drawn.series));
         }
 
         return true;

@@ -36,8 +36,8 @@ public sealed partial class BuilderRewardManager
     /// <summary>Lets the draw offer a card that an achievement has earned. Any other type is ignored.</summary>
     public void addAchievementBuilder(BuilderItemType rewardType)
     {
-        if (CardTables.achievementCards.Contains(rewardType) && allRewardDict.TryGetValue(rewardType, out var card))
-            card.isActive = true;
+        if (CardTables.achievementCards.Contains(rewardType))
+            getReward(rewardType).isActive = true;
     }
 
     public void addHoldList(BuilderItemType rewardType)
@@ -90,9 +90,8 @@ public sealed partial class BuilderRewardManager
 
     private void addCard(BuilderItemType type)
     {
-        if (ConfigInstance.instance.getRewardItemConfig(type)?.createCard() is not { } card)
-            return;
-
+        var card = ConfigInstance.instance.getRewardItemConfig(type)?.createCard()
+            ?? throw new InvalidOperationException($"The card {type} has no record.");
         card.isActive = !CardTables.achievementCards.Contains(type);
         card.init(type);
         allRewardDict.Add(type, card);

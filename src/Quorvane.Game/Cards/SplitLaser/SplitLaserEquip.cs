@@ -30,5 +30,6 @@ public sealed class SplitLaserEquip : CrowdSeekingEquip
         return laser;
     }
 
-    protected override void attack(Vector3 target, bool isBackShot) => doShootLaser(Node.Position + Vector3.UnitY, target, needSound: !isBackShot);
+    protected override void attack(Vector3 target, bool isBackShot) =>
+        doShootLaser(Node.Position + Vector3.UnitY, target, needSound: !isBackShot);
 }

@@ -42,7 +42,8 @@ public sealed class StandGun : AutoGun
 
     protected override SoundType shotSound => SoundType.StandGunShot;
 
-    public static void staticReset() => (standTime, curStandGunNum, gunNumAtkIncrease, dieBroken) = (startStandTime, 0, startAtkIncrease, false);
+    public static void staticReset() =>
+        (standTime, curStandGunNum, gunNumAtkIncrease, dieBroken) = (startStandTime, 0, startAtkIncrease, false);
 
     public void init(int health)
     {

@@ -5,7 +5,12 @@ public sealed class AimAndSkillItem : UniteCard<AimAndSkillConfig>
 {
     protected override CardStep step => new()
     {
-        figures = [shootSpeedGain(config.shootSpeedUpRatio), exactPercent(config.followAttackDamageScale), exactPercent(config.nearHeroDamageScaleAdd)],
+        figures =
+        [
+            shootSpeedGain(config.shootSpeedUpRatio),
+            exactPercent(config.followAttackDamageScale),
+            exactPercent(config.nearHeroDamageScaleAdd),
+        ],
         effect = () =>
         {
             weapon.addShootGapRatio(config.shootSpeedUpRatio);

@@ -7,7 +7,12 @@ public sealed class SuperBulletItem : UniteCard<SuperBulletConfig>
 
     protected override CardStep step => new()
     {
-        figures = [exactPercent(config.bulletDamageRatioAdd), exactPercent(config.critiDamageRatioAdd), exactPercent(config.bulletVolumeScaleAdd)],
+        figures =
+        [
+            exactPercent(config.bulletDamageRatioAdd),
+            exactPercent(config.critiDamageRatioAdd),
+            exactPercent(config.bulletVolumeScaleAdd),
+        ],
         effect = () =>
         {
             weapon.addBulletDamageRatio(config.bulletDamageRatioAdd);

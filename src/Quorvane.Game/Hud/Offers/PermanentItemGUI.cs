@@ -36,11 +36,15 @@ public sealed class PermanentItemGUI : OfferItemGUI
         show(Localization.Get(config.nameKey).Trim(), desc, config.imageSp, color);
     }
 
+    /// <summary>What the tile shows, for the item's mark in the overview.</summary>
+    public (string name, string desc, Sprite icon, Color frameColor) getData() =>
+        (face.titleText.Text, face.rewardDesc.Text, config.imageSp, color);
+
     protected override void giveReward()
     {
         hero.permanentDamageScale += config.allDamageScaleAdd;
         applyOwnEffect(hero.getMainWeapon());
-        run.gainRewardShowRootGUI.addPermanentItemMark(face.titleText.Text, face.rewardDesc.Text, config.imageSp, color);
+        run.addPermanentItemMark(this);
         finishFreeChoice();
     }
 

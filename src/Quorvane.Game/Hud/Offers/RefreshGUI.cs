@@ -28,7 +28,7 @@ public sealed class RefreshGUI
         refreshGoldText.Text = NumberText.Of(needGold);
         refreshGoldText.Color = affordable ? s_priceColor : Color.Red;
         refreshBtn.Interactable = affordable;
-        refreshRoot.Alpha = affordable ? 1 : unaffordableAlpha;
+        setChangeAlpha(affordable ? 1 : unaffordableAlpha);
     }
 
     /// <summary>Takes the price that the button shows, if the player has it.</summary>
@@ -41,4 +41,6 @@ public sealed class RefreshGUI
         GamePlayInstance.current.spendMoney(_needGold);
         return true;
     }
+
+    private void setChangeAlpha(float alpha) => refreshRoot.Alpha = alpha;
 }

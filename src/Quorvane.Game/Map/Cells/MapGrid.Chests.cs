@@ -32,11 +32,16 @@ public sealed partial class MapGrid
     private void createChest()
     {
         curData.chestRewardMark = placeLotteryChest(chestPos);
+        checkExploreReward(chestPos);
+    }
+
+    private static void checkExploreReward(Vector3 point)
+    {
         if (!Rng.Rules.Chance(ExploreRewardItem.extraProbability))
             return;
 
         for (var i = 0; i < ExploreRewardItem.extraChestNum; i++)
-            placeLotteryChest(chestPos + Vector3.UnitX.TurnedBy(Rng.Rules.Range(0, 360)) * extraChestDistance);
+            placeLotteryChest(point + Vector3.UnitX.TurnedBy(Rng.Rules.Range(0, 360)) * extraChestDistance);
     }
 
     private void setUpMoveChestDest()

@@ -64,7 +64,7 @@ public sealed class UnlockShowPanelGUI : MenuPanel
     private void linkFocus()
     {
         Selectable[] cards = [.. baseBuildItemList.Select(item => item.mark.button)];
-        Selectable[] unites = [.. uniteBuildItemList.Select(item => item.row.uniteItem.mark.button)];
+        Selectable[] unites = [.. uniteBuildItemList.Select(item => item.row.uniteItem.button)];
         ChoiceLinks.grid(cards, baseBuildInfoRoot.Columns, up: closeBtn, down: unites[0]);
         ChoiceLinks.grid(unites, uniteBuildInfoRoot.Columns, up: unites[0].Up);
     }

@@ -23,7 +23,11 @@ public sealed partial class GamePlayInstance
         offer.card.doReward(offer.series);
     }
 
+    public void addGainItemMark(RewardItemGUI rewardItem) => gainRewardShowRootGUI.addGainItemMark(rewardItem);
+
     public void addGainItemMark(CardFace face) => gainRewardShowRootGUI.addGainItemMark(face);
+
+    public void addPermanentItemMark(PermanentItemGUI pItem) => gainRewardShowRootGUI.addPermanentItemMark(pItem);
 
     public void checkGainUniteLight(BuilderItemType type, BuilderRewardItemBase.StateLevel level) =>
         gainRewardShowRootGUI.checkUniteItemLight(type, level);

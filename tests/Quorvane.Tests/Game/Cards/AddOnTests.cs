@@ -2,7 +2,7 @@ using static Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 
 namespace Quorvane.Tests.Game.Cards;
 
-/// <summary>The exact figures and the edge cases of the weapon cards. That each step works at all is in <see cref="CardEffectTests"/>.</summary>
+/// <summary>The exact figures and edge cases of the weapon cards. That each step works is in <see cref="CardEffectTests"/>.</summary>
 public sealed class AddOnTests : CardTest
 {
     private readonly CardTrial _trial;
@@ -44,7 +44,8 @@ public sealed class AddOnTests : CardTest
     public void The_field_hurts_on_entry_and_a_tick_that_kills_skips_no_one()
     {
         Take(damageField);
-        EnemyBase[] victims = [.. Enumerable.Range(0, 6).Select(i => Vector3.FromYaw(60 * i) * 2.5f).Select(at => _trial.Dummy(at.X, at.Z, health: 30))];
+        var places = Enumerable.Range(0, 6).Select(i => Vector3.FromYaw(60 * i) * 2.5f);
+        EnemyBase[] victims = [.. places.Select(at => _trial.Dummy(at.X, at.Z, health: 30))];
 
         _trial.Wait(0.1f);
         Assert.All(victims, victim => Assert.Equal(15, CardTrial.DamageTo(victim)));

@@ -24,7 +24,8 @@ public sealed class CardEffectTests : CardTest
             var without = Measure(effect, takeStep: false);
 
             var gain = effect.Change == Change.More ? with - without : without - with;
-            Assert.True(gain > LeastChange, $"Row {index + 1} of {effect} should be {effect.Change}, but is {with} with it and {without} without.");
+            Assert.True(gain > LeastChange,
+                $"Row {index + 1} of {effect} should be {effect.Change}, but is {with} with it and {without} without.");
         }
     }
 
@@ -34,7 +35,8 @@ public sealed class CardEffectTests : CardTest
         StartRun();
         Step[] route = [Step.Base, Step.Advance0, Step.Advance1, Step.Ultimate];
 
-        var steps = Pool.builderPoolDict.Values.SelectMany(card => (card.isUnite ? [Step.Unite] : route).Select(step => (card.itemType, step)));
+        var steps = Pool.builderPoolDict.Values
+            .SelectMany(card => (card.isUnite ? [Step.Unite] : route).Select(step => (card.itemType, step)));
 
         Assert.Empty(steps.Except(CardEffects.All.Select(effect => (effect.Card, effect.Step))));
     }

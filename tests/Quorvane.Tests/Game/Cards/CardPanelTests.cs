@@ -25,9 +25,15 @@ public sealed class CardPanelTests : CardTest
 
         Action[] inputs = device switch
         {
-            "mouse" => [() => Click(Panel.rewardItems[1]), () => Devices.Mouse.MoveTo(Middle(Panel.rewardItems[2])), () => Click(Panel.closeBtn!)],
+            "mouse" =>
+            [
+                () => Click(Panel.rewardItems[1]),
+                () => Devices.Mouse.MoveTo(Middle(Panel.rewardItems[2])),
+                () => Click(Panel.closeBtn!),
+            ],
             "keyboard" => [.. new[] { Key.Right, Key.Down, Key.Down, Key.Enter }.Select(Action (key) => () => Devices.Keyboard.Tap(key))],
-            _ => [.. new[] { GamepadButton.Right, GamepadButton.A, GamepadButton.A }.Select(Action (button) => () => Devices.Gamepad.Tap(button))],
+            _ => [.. new[] { GamepadButton.Right, GamepadButton.A, GamepadButton.A }
+                .Select(Action (button) => () => Devices.Gamepad.Tap(button))],
         };
         foreach (var input in inputs)
         {

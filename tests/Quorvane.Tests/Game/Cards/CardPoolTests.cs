@@ -10,7 +10,8 @@ public sealed class CardPoolTests : CardTest
     {
         StartRun();
 
-        Assert.Equal(Enum.GetValues<BuilderItemType>().Where(type => type is < extraHealth and not baseBuildEnd), Pool.builderPoolDict.Keys.Order());
+        var cards = Enum.GetValues<BuilderItemType>().Where(type => type is < extraHealth and not baseBuildEnd);
+        Assert.Equal(cards, Pool.builderPoolDict.Keys.Order());
     }
 
     [Fact]
@@ -26,7 +27,9 @@ public sealed class CardPoolTests : CardTest
             route.Add((card.stateLevel, card.getProbability(GetProbablyType.allType).Count));
         }
 
-        Assert.Equal([(StateLevel.baseTaken, 2), (StateLevel.advanceTaken, 1), (StateLevel.advanceTaken, 1), (StateLevel.ultimateTaken, 0)], route);
+        Assert.Equal(
+            [(StateLevel.baseTaken, 2), (StateLevel.advanceTaken, 1), (StateLevel.advanceTaken, 1), (StateLevel.ultimateTaken, 0)],
+            route);
         Assert.Equal([life], Pool.holdBuilderRewardList);
         Assert.False(Pool.holdCanUpgradeReward());
     }

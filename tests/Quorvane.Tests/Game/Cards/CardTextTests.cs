@@ -63,7 +63,9 @@ public sealed partial class CardTextTests : CardTest
         {
             (tile.rewardName.Text, tile.rewardDescribe.Text) = (face.name, face.desc);
             Frames();
-            Assert.DoesNotContain(TextCheck.Problems(Theme.SmallSize), problem => problem.Contains(tile.Node.ToString(), StringComparison.Ordinal));
+            Assert.DoesNotContain(
+                TextCheck.Problems(Theme.SmallSize),
+                problem => problem.Contains(tile.Node.ToString(), StringComparison.Ordinal));
         }
     }
 

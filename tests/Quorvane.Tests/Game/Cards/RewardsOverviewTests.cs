@@ -43,7 +43,7 @@ public sealed class RewardsOverviewTests : CardTest
         var slots = Overview.buildSlotGUIRoot.AllInChildren<BuildSlotGUI>().Select(slot => slot.buildImage.Node.Active);
         Assert.Equal([true, true, false, false, false, false, false], slots);
         var row = Overview.uniteBuildRoot.Children[0].Require<GainUniteInfoItem>();
-        Assert.Equal([true, false, false], new[] { row.item1, row.item2, row.uniteItem }.Select(part => part.frameLight.Active));
+        Assert.Equal<bool>([true, false, false], [row.frameLight1.Active, row.frameLight2.Active, row.uniteFrameLight.Active]);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class RewardsOverviewTests : CardTest
         StartRun(new() { Hero = 2 });
 
         var row = Overview.uniteBuildRoot.Children[0].Require<GainUniteInfoItem>();
-        Assert.NotEqual(row.item2.imageLight[0].Color, row.item1.imageLight[0].Color);
+        Assert.NotEqual(row.imageLight2[0].Color, row.imageLight1[0].Color);
     }
 
     [Fact]
@@ -70,6 +70,22 @@ public sealed class RewardsOverviewTests : CardTest
 
         Assert.True(focus.Node.GetInParents<ScrollView>()!.Rect.ScreenBounds.Contains(focus.Rect.ScreenBounds.Center));
     }
+
+    [Fact]
+    public void However_many_slots_are_bought_they_stay_inside_the_overview_and_clear_of_the_clock()
+    {
+        while (Pool.holdSlotNum < Pool.builderPoolDict.Values.Count(card => !card.isUnite))
+            Pool.addHoldSlotNum();
+        Take(BuilderItemType.life);
+        Show();
+
+        var hudSlots = Run.Node.GetInChildren<HeroStateGUI>()!.buildSlotGUIRoot;
+        var clock = Run.Node.GetInChildren<ThreatenGUI>()!.Node;
+        Assert.True(BoundsOf(hudSlots.Children[^1]).Max.X < BoundsOf(clock).Min.X);
+        Assert.True(BoundsOf(Overview.buildSlotGUIRoot.Children[^1]).Max.X < BoundsOf(Overview.uniteBuildRoot.Parent!).Max.X);
+    }
+
+    private static Box BoundsOf(Node widget) => widget.Require<UiRect>().ScreenBounds;
 
     private void Show()
     {

@@ -13,6 +13,7 @@ internal static class CardShots
         new("cards-panel", Panel),
         new("cards-fillers", Fillers),
         new("cards-overview", Overview),
+        new("cards-long-run", LongRun),
         new("cards-icons", Icons),
         new("cards-streak", Streak),
     ];
@@ -53,6 +54,25 @@ internal static class CardShots
         overview.Node.Active = Run.popUpManager.popUpBG.Active = true;
         UiSystem.Focus = overview.baseBuildRoot.Children[7].Require<Button>();
         studio.Wait(0.5f);
+    }
+
+    /// <summary>More slots, health and marks than their rows were laid out for.</summary>
+    private static void LongRun(Studio studio)
+    {
+        StartRun(studio);
+        var pool = Run.builderRewardManager;
+        foreach (var recipe in pool.getUniteItemList())
+        {
+            while (pool.holdSlotNum < pool.holdBuilderRewardList.Count + 2)
+                pool.addHoldSlotNum();
+            Run.CompleteCard(recipe.unite.itemType);
+        }
+
+        studio.Wait(6);
+        studio.Snap("hud");
+        Run.popupGameMenuPanel();
+        studio.Wait(0.5f);
+        studio.Snap();
     }
 
     private static void Icons(Studio studio)

@@ -14,6 +14,7 @@ internal static class RunCardEffects
         new(moneyUp, Advance1, More, trial => trial.Hurt().Run.getGainMoney()),
         new(moneyUp, Ultimate, More, trial => trial.Hurt().Hurt().Run.getGainMoney()),
 
+        // The range has no city: what the map makes of these values is in ExploreCardTests.
         new(exploreReward, Base, More, _ => ExploreRewardItem.extraChestNum * ExploreRewardItem.extraProbability),
         new(exploreReward, Advance0, Less, _ => ExploreRewardItem.standProgressRatio),
         new(exploreReward, Advance1, More, _ => ExploreRewardItem.showArrowGUI ? 1 : 0),
