@@ -67,6 +67,8 @@ public partial class EnemyBase : Component
         initLook();
     }
 
+    public CharacterType getCharacterType() => characterType;
+
     /// <summary>Adds to the factor on the driving force. Whoever adds an amount takes it back later.</summary>
     public void modMoveSpeedDynamicRatio(float ratioValue) => _moveSpeedDynamicRatio += ratioValue;
 

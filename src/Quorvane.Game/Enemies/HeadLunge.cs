@@ -22,8 +22,10 @@ public sealed class HeadLunge(Node root)
     private float _curAtkHeadLerpTime;
     private bool _inHurtHeadLerp;
     private float _curHurtHeadLerpTime;
+    private Vector3 _inHurtHeadPosOffest = new(0, 0, -0.543f);
 
-    public Vector3 inHurtHeadPosOffest { get; set; } = new(0, 0, -0.543f);
+    /// <summary>Changes how far a hit knocks the head back.</summary>
+    public void setHurtOffset(Vector3 offset) => _inHurtHeadPosOffest = offset;
 
     public void attack()
     {
@@ -69,7 +71,7 @@ public sealed class HeadLunge(Node root)
         _curHurtHeadLerpTime += Time.Step;
         _inHurtHeadLerp = _curHurtHeadLerpTime <= _inHurtHeadDuration + _outHurtHeadDuration;
         if (_curHurtHeadLerpTime <= _inHurtHeadDuration)
-            approach(inHurtHeadPosOffest, recoilPace);
+            approach(_inHurtHeadPosOffest, recoilPace);
         else
             approach(Vector3.Zero, _inHurtHeadLerp ? recoverPace : 1);
     }

@@ -27,7 +27,7 @@ public sealed class HitFlash : Component
     public void stop()
     {
         Enabled = false;
-        paint(Color.Black);
+        renderRecover();
     }
 
     protected override void OnDisable() => stop();
@@ -37,9 +37,13 @@ public sealed class HitFlash : Component
         var phase = (int)((Time.Now - _startedAt) / phaseSeconds);
         if (phase >= _phaseCount)
             Enabled = false;
+        else if (phase % 2 == 0)
+            paint(_color);
         else
-            paint(phase % 2 == 0 ? _color : Color.Black);
+            renderRecover();
     }
+
+    private void renderRecover() => paint(Color.Black);
 
     private void paint(Color color)
     {

@@ -69,7 +69,8 @@ public sealed class LateScene
         var offset = Rng.Rules.Direction() * Rng.Rules.Range(14f, 28f);
         if (++Spawned % EliteEvery != 0)
         {
-            _run.SpawnExtra(ThreatTables.draw(ThreatTables.maxThreaLevel), offset, EnemyHealth);
+            const int level = ThreatTables.maxThreaLevel;
+            _run.SpawnExtra(ThreatTables.kindAt(level, Rng.Rules.Range(0, ThreatTables.totalAt(level))), offset, EnemyHealth);
             return;
         }
 

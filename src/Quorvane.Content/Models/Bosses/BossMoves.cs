@@ -9,10 +9,11 @@ public static class BossMoves
     /// <summary>From the killing hit to the moment at which the body hits the ground.</summary>
     public const float ThroesSeconds = 1.1f;
 
-    /// <summary>An attack's clip. The blow comes after <see cref="WindUpSeconds"/>.</summary>
-    private const float AttackSeconds = 1.7f;
+    /// <summary>An attack's clip. Clips are baked once, so this and the wind-up must match the bosses' data.</summary>
+    public const float AttackSeconds = 1.7f;
 
-    private const float WindUpSeconds = 0.7f;
+    /// <summary>From the start of an attack to the blow.</summary>
+    public const float WindUpSeconds = 0.7f;
 
     /// <summary>An attack, posed from how far it is wound up and how much of the recoil is left, each from 0 to 1.</summary>
     public static void Attack(this Skeleton rig, string name, Action<Posture, float, float> pose) =>

@@ -60,7 +60,7 @@ public static class ChargerModel
             pose.Swing(Arm, x: 26 * stride).Swing(Leg, x: -26 * stride).Move(Hips, y: 0.08f * Motion.Wave(t, 2, 0.25f));
             pose.Turn(Hips, z: 5 * Motion.Wave(t, phase: 0.25f)).Turn(Head, y: 9 * stride).Turn(Tail, y: 25 * stride);
         });
-        Rig.Once(EnemyClips.attack, 1.7f, (pose, t) =>
+        Rig.Once(EnemyClips.attack, BossMoves.AttackSeconds, (pose, t) =>
         {
             // It rears and bellows, drops its horns, and bounds off.
             var rear = Motion.Pulse(t, 0, 0.2f, 0.4f);

@@ -27,6 +27,7 @@ public static class Arena
         var chestSpot = node.AddChild("ChestSpot", ArenaModels.ChestSpot);
         return node.Add(new GuardDefenseCore
         {
+            coreTrans = node,
             ousideRadius = ArenaModels.Radius,
             insideRadiusCollider = node.AddSolid(Layer.Core, CoreModels.Radius),
             hitFlash = node.Add(new HitFlash { views = [housing, crystal] }),

@@ -23,7 +23,8 @@ public sealed class AlienNest : EnemyBase
     {
         setDeathBody(false);
         var nestNumber = run.mapGridCreator.originDestNum - run.getRemainDest() + 1;
-        health = run.enemyManager.getEnemyHealth(originHealth, stats.stageAddHealth, stats.stageAddSecondDPSHealth, stats.addSecondDPSMax * nestNumber);
+        var dpsSecondsMax = stats.addSecondDPSMax * nestNumber;
+        health = run.enemyManager.getEnemyHealth(originHealth, stats.stageAddHealth, stats.stageAddSecondDPSHealth, dpsSecondsMax);
         base.init();
 
         showBar();

@@ -48,9 +48,8 @@ public abstract class BossBase : EnemyBase
     /// <summary>Drops whatever attack is under way, with its warning and its effects.</summary>
     protected abstract void endAttacks();
 
-    protected void showDefeat()
+    protected virtual void showDefeat()
     {
-        StopAllRoutines();
         endAttacks();
         healthGUI.destroy();
         deathVFX.Spawn(pos);
@@ -77,8 +76,7 @@ public abstract class BossBase : EnemyBase
         while (true)
         {
             yield return Wait.Seconds(stepGap);
-            if (!enemiesStopped)
-                SoundType.BossStep.play();
+            SoundType.BossStep.play();
         }
     }
 }

@@ -14,6 +14,7 @@ public sealed class BossNestTracker : BossSpecial
 
     private readonly EventHelper _evt = new();
     private DestArrowGUI? _arrowGUIMark;
+    private bool _trackerInit;
     private int _level = 1;
     private int _lastRebornTime = -1;
     private bool _canKill;
@@ -30,9 +31,10 @@ public sealed class BossNestTracker : BossSpecial
     {
         levelInit();
         base.init();
-        if (_arrowGUIMark is not null)
+        if (_trackerInit)
             return;
 
+        _trackerInit = true;
         _evt.addListener(CommonEvent.ID.nestDestroyDone, onNestDestroyDone);
         _arrowGUIMark = run.spawnArrowGUI(isMoveChest: false);
         _arrowGUIMark.setImage(arrowImage);
@@ -67,7 +69,7 @@ public sealed class BossNestTracker : BossSpecial
         _evt.removeAllListener();
         run.gemeWinComplete();
         run.returnArrowGUI(_arrowGUIMark!);
-        _arrowGUIMark = null;
+        (_arrowGUIMark, _trackerInit) = (null, false);
         base.death();
         destroySelf();
     }

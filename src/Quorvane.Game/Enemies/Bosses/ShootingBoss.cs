@@ -49,6 +49,12 @@ public abstract class ShootingBoss : BossBase
         animator.SetFlag(runFlag, !walking);
     }
 
+    protected override void showDefeat()
+    {
+        StopAllRoutines();
+        base.showDefeat();
+    }
+
     protected override void endAttacks()
     {
         _inAttack = false;

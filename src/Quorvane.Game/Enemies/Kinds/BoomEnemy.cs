@@ -26,7 +26,7 @@ public sealed class BoomEnemy : EnemyBase
     {
         base.init();
         setPrimed(false);
-        head?.inHurtHeadPosOffest = hurtLungeOffset;
+        head?.setHurtOffset(hurtLungeOffset);
         headRoot?.SetUniformScale(1);
     }
 

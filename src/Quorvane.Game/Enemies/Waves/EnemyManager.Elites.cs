@@ -57,6 +57,8 @@ public sealed partial class EnemyManager
             spawnBoss(kind);
     }
 
+    private static bool isInCharacterTypeArray(ImmutableArray<CharacterType> kinds, CharacterType kind) => kinds.Contains(kind);
+
     private CharacterType drawDestBoss()
     {
         if (_bossRemainType.Count == 0)

@@ -3,9 +3,7 @@ namespace Quorvane.Game.Enemies;
 // The ordinary horde: where and how many.
 public sealed partial class EnemyManager
 {
-    /// <summary>An enemy farther than this from the hero is brought back.</summary>
-    public const float checkDestroyRadius = 30;
-
+    private const float _checkHeroDistBlinkRadius = 30;
     private const float _generateHeroRadius = 30;
     private const float guardGenerateMargin = 15;
     private const float groupScatterRadius = 3;
@@ -17,6 +15,10 @@ public sealed partial class EnemyManager
     private const float groupRushRadius = 15;
 
     private Routine? _superWave;
+    private int _totalThreaProbab;
+
+    /// <summary>An enemy farther than this from the hero is brought back.</summary>
+    public static float checkDestroyRadius => _checkHeroDistBlinkRadius;
 
     private bool _inSuperWave => _superWave is { IsRunning: true };
     private bool isFull => _enemySet.Count >= _curEnemyNumMax;
@@ -73,7 +75,9 @@ public sealed partial class EnemyManager
     public Vector3 getGuardDefenseGenerateEnemyPos() =>
         run.mapGridCreator.guardBaseCenter + Rng.Rules.Direction() * (run.mapGridCreator.guardBaseOusideRadius + guardGenerateMargin);
 
-    public CharacterType findGenerateType() => ThreatTables.draw(curThreaLevel) switch
+    public void generateThreaProbab() => _totalThreaProbab = ThreatTables.totalAt(curThreaLevel);
+
+    public CharacterType findGenerateType() => ThreatTables.kindAt(curThreaLevel, Rng.Rules.Range(0, _totalThreaProbab)) switch
     {
         CharacterType.SpiderZomb when inBroodWar && Rng.Rules.Chance(nestGrownChance) => CharacterType.SpiderZombNest,
         CharacterType.DogZomb when inBroodWar && Rng.Rules.Chance(nestGrownChance) => CharacterType.DogZombNest,
@@ -88,12 +92,14 @@ public sealed partial class EnemyManager
         {
             CharacterType.NormalZomb => Rng.Rules.Range(1, 6) * growth,
             CharacterType.SpiderZomb => Rng.Rules.Range(3, 7) * growth,
-            CharacterType.UnderGroundWorm => Math.Min(growth, 2),
-            CharacterType.BoomZomb => Math.Min(growth, 3),
-            CharacterType.RangeFly => Math.Min(growth, 4),
+            CharacterType.UnderGroundWorm => getNumInterval(growth, 1, 2),
+            CharacterType.BoomZomb => getNumInterval(growth, 1, 3),
+            CharacterType.RangeFly => getNumInterval(growth, 1, 4),
             _ => growth,
         };
     }
+
+    private static int getNumInterval(int source, int min, int max) => Math.Clamp(source, min, max);
 
     private EnemyBase spawn(CharacterType kind, Vector3 point, int rewardScale)
     {
@@ -104,7 +110,7 @@ public sealed partial class EnemyManager
         enemy.init();
         enemy.rewardScale = rewardScale;
         _enemySet.Add(enemy);
-        if (eliteTypes.Contains(kind))
+        if (isInCharacterTypeArray(eliteTypes, kind))
             _curEliteNum++;
         return enemy;
     }
@@ -119,7 +125,8 @@ public sealed partial class EnemyManager
 
             var kind = findGenerateType();
             var scale = _inSuperWave ? superWaveScale : 1;
-            generateEnemyInRange(kind, getGenerateEnemyPos(), getEnemyTypeGenerateNum(kind) * scale, groupScatterRadius, rewardScale: scale);
+            var num = getEnemyTypeGenerateNum(kind) * scale;
+            generateEnemyInRange(kind, getGenerateEnemyPos(), num, groupScatterRadius, rewardScale: scale);
         }
     }
 

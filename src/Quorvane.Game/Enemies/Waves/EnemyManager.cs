@@ -112,7 +112,7 @@ public sealed partial class EnemyManager : Component
         _enemySet.Remove(enemy);
         groupEnemySet.Remove(enemy);
         _finalStageBossSet.Remove(enemy);
-        if (eliteTypes.Contains(enemy.characterType))
+        if (isInCharacterTypeArray(eliteTypes, enemy.getCharacterType()))
             _curEliteNum--;
         enemyDieNotifyEvent?.Invoke(enemy);
     }
@@ -160,14 +160,14 @@ public sealed partial class EnemyManager : Component
     private float getNestThreat()
     {
         var map = run.mapGridCreator;
-        if (map.destPosSet.Count == 0)
+        if (map.getRemainDest() == 0)
             return 1;
 
         var distance = _nestThreaMaxDistance;
-        foreach (var cell in map.destPosSet)
-            distance = MathF.Min(distance, Vector3.Distance(run.getHeroPos(), MapGrid.positionOf(cell)));
+        for (var i = 0; i < map.curTowerPosSet.Count; i++)
+            distance = MathF.Min(distance, Vector3.Distance(run.getHeroPos(), MapGrid.positionOf(map.curTowerPosSet[i])));
 
-        var nestsTakenOn = map.originDestNum - map.destPosSet.Count + 1;
+        var nestsTakenOn = map.originDestNum - map.getRemainDest() + 1;
         return (1 - distance / _nestThreaMaxDistance) * nestsTakenOn / map.originDestNum;
     }
 
@@ -181,6 +181,7 @@ public sealed partial class EnemyManager : Component
         }
 
         _preThreaLevel = curThreaLevel;
+        generateThreaProbab();
         _generateEnemyGap = MathF.Max(_originGenerateEnemyGap - curStage * gapCutPerStage, shortestGenerateGap);
         _stageEnemyNumMax = Math.Min(_stateEnemyAddNum * (curStage + 1) * _finalStageScale, _stageEnemyNumMaxLimit);
         _curEnemyNumMax = _stageEnemyNumMax;
@@ -189,7 +190,7 @@ public sealed partial class EnemyManager : Component
     private void countHeroKill(EnemyBase enemy)
     {
         AchievementInstance.instance.checkKillEnemyAchieve(++killEnemyCount);
-        if (_inGameBossType.Contains(enemy.characterType))
+        if (_inGameBossType.Contains(enemy.getCharacterType()))
             AchievementInstance.instance.achieveOnce(AchieveType.FirstKillBoss);
     }
 }

@@ -12,21 +12,38 @@ public static class ThreatTables
     private static readonly int[] _boomZombieThreaProbab = [0, 0, 0, 0, 0, 0, 3, 3, 3, 3, 3, 3, 3, 4, 4];
     private static readonly int[] _bigZombieThreaProbab = [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 2, 3, 4, 4];
 
-    private static readonly (CharacterType kind, int[] weights)[] _allThreaProbabList =
+    private static readonly int[][] _allThreaProbabList =
     [
-        (CharacterType.NormalZomb, _normalZombieThreaProbab),
-        (CharacterType.SpiderZomb, _spiderZombieThreaProbab),
-        (CharacterType.RangeFly, _rangeZombieThreaProbab),
-        (CharacterType.DogZomb, _dogZombieThreaProbab),
-        (CharacterType.BoomZomb, _boomZombieThreaProbab),
-        (CharacterType.SuperNormalZomb, _bigZombieThreaProbab),
+        _normalZombieThreaProbab, _spiderZombieThreaProbab, _rangeZombieThreaProbab,
+        _dogZombieThreaProbab, _boomZombieThreaProbab, _bigZombieThreaProbab,
     ];
 
-    public static CharacterType draw(int threaLevel)
+    /// <summary>The kind of each table, in the same order.</summary>
+    private static readonly CharacterType[] _enemyTypeMarkList =
+    [
+        CharacterType.NormalZomb, CharacterType.SpiderZomb, CharacterType.RangeFly,
+        CharacterType.DogZomb, CharacterType.BoomZomb, CharacterType.SuperNormalZomb,
+    ];
+
+    /// <summary>The sum of all weights at a level.</summary>
+    public static int totalAt(int threaLevel)
     {
-        Span<int> weights = stackalloc int[_allThreaProbabList.Length];
-        for (var i = 0; i < weights.Length; i++)
-            weights[i] = _allThreaProbabList[i].weights[threaLevel];
-        return _allThreaProbabList[Rng.Rules.Weighted(weights)].kind;
+        var total = 0;
+        foreach (var table in _allThreaProbabList)
+            total += table[threaLevel];
+        return total;
+    }
+
+    /// <summary>The kind that a roll below the level's total stands for.</summary>
+    public static CharacterType kindAt(int threaLevel, int roll)
+    {
+        for (var i = 0; i < _allThreaProbabList.Length; i++)
+        {
+            roll -= _allThreaProbabList[i][threaLevel];
+            if (roll < 0)
+                return _enemyTypeMarkList[i];
+        }
+
+        return CharacterType.none;
     }
 }

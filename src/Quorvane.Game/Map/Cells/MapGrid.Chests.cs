@@ -9,14 +9,27 @@ public sealed partial class MapGrid
 
     private Vector3 chestPos => coreObj.chestRewardRoot.Position;
 
-    /// <summary>Gives a chest cell's chest an arrow, if a card or the skill allows it. A key's destination always has its own.</summary>
+    /// <summary>The chest at a key's destination keeps the key's arrow until it is opened, whatever cards and skills do.</summary>
+    private bool keepsItsArrow => curData.gridType == GridType.MoveChestDest;
+
     public void checkArrowGUI()
     {
-        if (curData.gridType == GridType.Chest && (ExploreRewardItem.showArrowGUI || run.hero.skillShowChestArrow))
-            curData.chestRewardMark?.addArrowGUIMark();
+        if (!keepsItsArrow)
+            createArrowGUI();
     }
 
-    public void clearArrowGUI() => curData.chestRewardMark?.clearArrowGUIMark();
+    public void clearArrowGUI()
+    {
+        if (!keepsItsArrow)
+            curData.chestRewardMark?.clearArrowGUIMark();
+    }
+
+    /// <summary>Gives the cell's chest an arrow, if a card or the skill allows it.</summary>
+    private void createArrowGUI()
+    {
+        if (ExploreRewardItem.showArrowGUI || run.hero.skillShowChestArrow)
+            curData.chestRewardMark?.addArrowGUIMark(selfPos);
+    }
 
     /// <summary>A chest cell has a chest on the first visit, and by chance a new one after that has been opened.</summary>
     private void setUpChest()
@@ -25,7 +38,7 @@ public sealed partial class MapGrid
             run.tryCreateShop(shopProbability, chestPos + Vector3.FromYaw(Rng.Rules.Range(0, 360)) * shopDistance);
         if (curData.chestRewardMark is null && (curData.firstData || run.chestRewardManager.tryGetChestGrid()))
             createChest();
-        checkArrowGUI();
+        createArrowGUI();
         curData.firstData = false;
     }
 
@@ -49,12 +62,13 @@ public sealed partial class MapGrid
         if (!curData.firstData || !run.isMoveChestUnlockDest(selfPos))
             return;
 
-        var chest = run.gridFactory.placeChest(ChestReward.ChestType.permanent, chestPos, needAppearVFX: false);
+        var chest = factory.placeChest(ChestReward.ChestType.permanent, chestPos, needAppearVFX: false);
+        chest.setArrowGUIMark(run.getMoveChestDestArrowGUI(selfPos));
         chest.gridChestPos = selfPos;
         curData.chestRewardMark = chest;
         curData.firstData = false;
     }
 
     private static ChestReward placeLotteryChest(Vector3 point) =>
-        run.gridFactory.placeChest(run.chestRewardManager.tryGetChest(), point, needAppearVFX: false);
+        factory.placeChest(run.chestRewardManager.tryGetChest(), point, needAppearVFX: false);
 }

@@ -26,14 +26,7 @@ public sealed partial class MapGrid : Component
         selfPos = pos;
         Node.LocalPosition = positionOf(pos);
         curData = data ?? createGrid(pos, creator);
-
-        coreObj = run.gridFactory.getCore(curData.gridType, curData.coreIndex);
-        coreObj.Node.SetParent(Node);
-        setUpCore();
-
-        _roadObj = run.gridFactory.getRoad(curData.roadIndex);
-        _roadObj.SetParent(Node);
-
+        createGridByData();
         checkCarGenerate();
         return curData;
     }
@@ -44,8 +37,8 @@ public sealed partial class MapGrid : Component
         clearArrowGUI();
         coreObj.clear();
         var stats = Array.ConvertAll(coreObj.obsList, obstruct => obstruct.statsData);
-        run.gridFactory.returnGridObj(coreObj.Node);
-        run.gridFactory.returnGridObj(_roadObj);
+        factory.returnGridObj(coreObj.Node);
+        factory.returnGridObj(_roadObj);
         Node.Destroy();
         return stats;
     }
@@ -60,31 +53,6 @@ public sealed partial class MapGrid : Component
     }
 
     private static int nearestCell(float coordinate) => (int)MathF.Round(coordinate / cellLength, MidpointRounding.AwayFromZero);
-
-    private static GridData createGrid(Vector2Int pos, MapGridCreator creator)
-    {
-        var gridType = drawGridType(pos, creator);
-        return new GridData
-        {
-            gridType = gridType,
-            coreIndex = Rng.Rules.Range(0, run.gridFactory.getCoreNum(gridType)),
-            roadIndex = Rng.Rules.Range(0, run.gridFactory.getRoadNum()),
-            finalDestActive = gridType == GridType.FinalDest && creator.finalDestHaveActive(),
-        };
-    }
-
-    private static GridType drawGridType(Vector2Int pos, MapGridCreator creator)
-    {
-        if (creator.isDestPos(pos))
-            return GridType.Dest;
-        if (creator.isFinalDestPos(pos))
-            return GridType.FinalDest;
-        if (creator.isMoveChestDest(pos))
-            return GridType.MoveChestDest;
-        if (run.chestRewardManager.tryGetChestGrid())
-            return GridType.Chest;
-        return (GridType)Rng.Rules.Range(0, (int)GridType.RandEnd);
-    }
 
     private void setUpCore()
     {
@@ -114,15 +82,14 @@ public sealed partial class MapGrid : Component
 
     private void setUpDest()
     {
-        if (GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.Classic)
-        {
-            coreObj.setUnlockState(curData.destUnlock, selfPos);
-            placeStationOnce();
-        }
-        else
+        if (inBroodWar)
         {
             coreObj.resetNestState(curData.destUnlock, selfPos);
+            return;
         }
+
+        coreObj.setUnlockState(curData.destUnlock, selfPos);
+        placeStationOnce();
     }
 
     // Until it opens, the final destination passes for a tower that is done: there is nothing to take.
@@ -136,7 +103,7 @@ public sealed partial class MapGrid : Component
     private void placeStationOnce()
     {
         if (curData.firstData)
-            run.gridFactory.getAutoCannon(chestPos).init(selfPos);
+            factory.getAutoCannon(chestPos).init(selfPos);
         curData.firstData = false;
     }
 }

@@ -10,8 +10,10 @@ public sealed partial class MapGridCreator
     private const int leastTowerTurn = 60;
     private const int mostTowerTurn = 120;
 
+    private readonly OrderedSet<Vector2Int> destPosSet = [];
+
     /// <summary>The towers that are still to be taken.</summary>
-    public OrderedSet<Vector2Int> destPosSet { get; } = [];
+    public IReadOnlyList<Vector2Int> curTowerPosSet => destPosSet;
 
     /// <summary>Every tower of the run, taken or not.</summary>
     public OrderedSet<Vector2Int> towerMarkSet { get; } = [];

@@ -29,14 +29,15 @@ public sealed partial class MapGridCreator
 
     public bool isMoveChestUnlockDest(Vector2Int pos) => _moveChestArrow.ContainsKey(pos);
 
-    /// <summary>Completes a destination, and tells whether the hero held its key.</summary>
+    public DestArrowGUI getMoveChestDestArrowGUI(Vector2Int pos) => _moveChestArrow[pos];
+
+    /// <summary>Completes a destination, and tells whether the hero held its key. Its chest gives the arrow back.</summary>
     public bool checkChestDestDone(Vector2Int pos)
     {
-        if (!_moveChestArrow.Remove(pos, out var arrow))
+        if (!_moveChestArrow.Remove(pos))
             return false;
 
         AchievementInstance.instance.achieveOnce(AchieveType.FirstGetMoveChest);
-        GamePlayInstance.current.returnArrowGUI(arrow);
         infoPanelGUI.setMoveChest(_moveChestArrow.Count > 0);
         return true;
     }

@@ -65,10 +65,18 @@ public sealed partial class ChestReward : Component
         SoundType.GetChestSkill.play();
     }
 
-    public void addArrowGUIMark()
+    public void addArrowGUIMark(Vector2Int cell)
     {
-        arrowGUIMark ??= run.spawnArrowGUI(isMoveChest: false);
-        arrowGUIMark.setPos(Node.Position.Flat);
+        var arrow = run.spawnArrowGUI(isMoveChest: false);
+        arrow.setPos(cell);
+        setArrowGUIMark(arrow);
+    }
+
+    /// <summary>Takes over an arrow, in place of any that it has, to give it back when it is opened.</summary>
+    public void setArrowGUIMark(DestArrowGUI arrow)
+    {
+        clearArrowGUIMark();
+        arrowGUIMark = arrow;
     }
 
     public void clearArrowGUIMark()

@@ -21,7 +21,7 @@ public sealed partial class GuardDefenseCore
     {
         while (!run.gameIsOver)
         {
-            startWave();
+            startWave(param.waveTime, param.waveNum);
             yield return Wait.Seconds(param.waveTime - waveLeadSeconds);
             if (run.gameIsOver)
                 yield break;
@@ -34,19 +34,19 @@ public sealed partial class GuardDefenseCore
                 yield break;
             }
 
-            resetLogic();
+            resetLogic(param.restTime, param.waveNum);
             yield return Wait.Seconds(param.restTime);
         }
     }
 
-    private void startWave()
+    private void startWave(int waveTime, int allWave)
     {
         setResting(false);
-        announce(CommonEvent.ID.guardStartWave, param.waveTime);
+        _evt.fireEvent(CommonEvent.ID.guardStartWave, new GuardTipsInfo(waveTime, _curWave + 1, allWave));
     }
 
     /// <summary>Starts a rest, with a blast that clears the arena.</summary>
-    private void resetLogic()
+    private void resetLogic(int restTime, int allWave)
     {
         createMoneyChest();
         run.enemyManager.killAllEnemys();
@@ -54,7 +54,7 @@ public sealed partial class GuardDefenseCore
         guardBoomVFX.Reactivate();
         SoundType.GuardBoom.play();
         SoundType.GuardWaveDone.play();
-        announce(CommonEvent.ID.guardStartRest, param.restTime);
+        _evt.fireEvent(CommonEvent.ID.guardStartRest, new GuardTipsInfo(restTime, _curWave + 1, allWave));
     }
 
     private void setResting(bool resting)
@@ -63,8 +63,6 @@ public sealed partial class GuardDefenseCore
         moneyChestText.Node.Active = resting;
         _mapshop?.Node.Active = resting;
     }
-
-    private void announce(CommonEvent.ID start, int seconds) => _evt.fireEvent(start, new GuardTipsInfo(seconds, _curWave + 1, param.waveNum));
 
     private void createMoneyChest()
     {

@@ -14,6 +14,8 @@ public sealed partial class GuardDefenseCore : Component
     private bool _isDead;
     private MapShop? _mapshop;
 
+    public required Node coreTrans { get; init; }
+
     /// <summary>The edge of the ring that the hero cannot leave.</summary>
     public required float ousideRadius { get; init; }
 
@@ -35,7 +37,7 @@ public sealed partial class GuardDefenseCore : Component
     /// <summary>Repairs may raise it above what the bar can show.</summary>
     public int curHealth => _curHealth;
 
-    public Vector3 corePos => Node.Position;
+    public Vector3 corePos => coreTrans.Position;
 
     public float insideRadius => insideRadiusCollider.Radius + insideMargin;
 
@@ -43,7 +45,9 @@ public sealed partial class GuardDefenseCore : Component
 
     private static GamePlayInstance run => GamePlayInstance.current;
 
-    private static Slider healthGUI => run.guardDefenseHealth;
+    private static Slider _healthGUI => run.guardDefenseHealth;
+
+    private static Label _healthText => _healthGUI.Node.GetInChildren<Label>()!;
 
     private static LevelInfoConfig.GuardModeDiffParam param =>
         ConfigInstance.instance.getLevelConfig().guardModeDiffParam[DataSave.instance.curGameChooseDiffLevel];
@@ -54,8 +58,8 @@ public sealed partial class GuardDefenseCore : Component
         _mapshop = run.tryCreateShop(certainShop, shopPos.Position);
         run.guardMap.init(corePos, ousideRadius);
 
-        healthGUI.Node.Active = true;
-        healthGUI.Max = _curHealth = param.towerHealth;
+        _healthGUI.Node.Active = true;
+        _healthGUI.Max = _curHealth = param.towerHealth;
         setProgressGUI();
 
         _evt.addListener(CommonEvent.ID.guardAddHealth, onGuardAddHealth);
@@ -103,8 +107,8 @@ public sealed partial class GuardDefenseCore : Component
 
     private void setProgressGUI()
     {
-        healthGUI.Value = _curHealth;
-        healthGUI.Node.GetInChildren<Label>()!.Text = $"{(int)healthGUI.Value}/{param.towerHealth}";
+        _healthGUI.Value = _curHealth;
+        _healthText.Text = $"{(int)_healthGUI.Value}/{param.towerHealth}";
     }
 
     private bool onGuardAddHealth(CommonEvent repair)

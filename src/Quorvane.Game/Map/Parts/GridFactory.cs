@@ -1,5 +1,3 @@
-using static Quorvane.Game.Map.MapGrid;
-
 namespace Quorvane.Game.Map;
 
 /// <summary>Makes all that the map places: the pooled roads and cores of its cells, and what stands in the world by itself.</summary>
@@ -21,12 +19,22 @@ public sealed class GridFactory
     public required Template<GuardDefenseCore> guardDefenseCorePrefab { get; init; }
 
     public int getRoadNum() => roadPrefabs.Length;
+    public int getSquareNum() => squareCorePrefabs.Length;
+    public int getBuildNum() => buildCorePrefabs.Length;
+    public int getChestCoreNum() => chestCorePrefabs.Length;
+    public int getMoveChestCoreNum() => moveChestDestPrefab.Length;
+    public int getDestroyNestDestCoreNum() => destroyNestPrefabs.Length;
+    public int getDestCoreNum() => destCorePrefabs.Length;
+    public int getFinalDestCoreNum() => finalDestCorePrefabs.Length;
 
     public Node getRoad(int index) => roadPrefabs[index].Spawn();
-
-    public int getCoreNum(GridType gridType) => corePrefabsOf(gridType).Length;
-
-    public GridObj getCore(GridType gridType, int index) => corePrefabsOf(gridType)[index].Spawn();
+    public GridObj getSquareCore(int index) => squareCorePrefabs[index].Spawn();
+    public GridObj getBuildCore(int index) => buildCorePrefabs[index].Spawn();
+    public GridObj getChestCore(int index) => chestCorePrefabs[index].Spawn();
+    public GridObj getMoveChestCore(int index) => moveChestDestPrefab[index].Spawn();
+    public GridObj getDestroyNestCore(int index) => destroyNestPrefabs[index].Spawn();
+    public GridObj getDestCore(int index) => destCorePrefabs[index].Spawn();
+    public GridObj getFinalDestCore(int index) => finalDestCorePrefabs[index].Spawn();
 
     public void returnGridObj(Node roadOrCore) => roadOrCore.Despawn();
 
@@ -48,15 +56,4 @@ public sealed class GridFactory
     public AutoCannon getAutoCannon(Vector3 point) => autoCannonPrefab.Create(point);
 
     public GuardDefenseCore getGuardDefenseCore() => guardDefenseCorePrefab.Create();
-
-    private Template<GridObj>[] corePrefabsOf(GridType gridType) => gridType switch
-    {
-        GridType.Square => squareCorePrefabs,
-        GridType.Build => buildCorePrefabs,
-        GridType.Chest or GridType.MoveChestSource => chestCorePrefabs,
-        GridType.MoveChestDest => moveChestDestPrefab,
-        GridType.Dest => GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar ? destroyNestPrefabs : destCorePrefabs,
-        GridType.FinalDest => finalDestCorePrefabs,
-        _ => throw new ArgumentOutOfRangeException(nameof(gridType), gridType, "No cell is of this kind."),
-    };
 }

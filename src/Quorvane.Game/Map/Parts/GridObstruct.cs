@@ -53,7 +53,7 @@ public sealed partial class GridObstruct : Component, IBreakable
         _isInBucketBoomPreState = false;
         statsData = stats;
         show(destroyVFX, false);
-        setDestroyStats(stats.isDestroyed);
+        setDestroyStats(stats.isDestroyed, isDamage: false);
         if (!stats.isDestroyed)
             checkGameModeShowHide();
     }
@@ -107,8 +107,7 @@ public sealed partial class GridObstruct : Component, IBreakable
             AchievementInstance.instance.checkDestroyBuildAchieve(++s_obstructDestroyNum);
 
         show(SettingPanel.simpleVFX && destroyVFX.Length > 0 ? destroyVFX.AsSpan(0, 1) : destroyVFX, true);
-        setDestroyStats(destroy: true);
-        checkBurstObj();
+        setDestroyStats(destroy: true, isDamage: true);
 
         if (isBuild)
         {
@@ -121,7 +120,7 @@ public sealed partial class GridObstruct : Component, IBreakable
         }
     }
 
-    private void setDestroyStats(bool destroy)
+    private void setDestroyStats(bool destroy, bool isDamage)
     {
         statsData = statsData with { isDestroyed = destroy };
         obsCollider.Enabled = !destroy;
@@ -131,6 +130,8 @@ public sealed partial class GridObstruct : Component, IBreakable
 
         // Hidden with simple effects too: the ruin may be left over from a cell that this core served before they were set.
         show(ruinVFX, destroy && !SettingPanel.simpleVFX);
+        if (destroy && isDamage)
+            checkBurstObj();
     }
 
     private void checkGameModeShowHide()

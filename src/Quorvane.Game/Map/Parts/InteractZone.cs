@@ -1,6 +1,9 @@
 namespace Quorvane.Game.Map;
 
-/// <summary>A place at which the interact key opens a panel: a kiosk or a cannon station. It belongs on the node of the zone's trigger.</summary>
+/// <summary>
+/// A place at which the interact key opens a panel: a kiosk or a cannon station. It belongs on the node of the zone's
+/// trigger.
+/// </summary>
 public abstract class InteractZone(SceneInteract kind) : Component
 {
     // Counted, because the hero and his vehicle take over from each other without leaving the zone.
@@ -29,6 +32,9 @@ public abstract class InteractZone(SceneInteract kind) : Component
 
     protected override void OnFrame()
     {
+        if (run.gameIsOver)
+            showTips(false);
+
         // One press opens one panel, also where two zones overlap.
         if (_inTriggerMark && !inPanelShow && !PopUpManager.s_havePopUp && run.inputManager.checkMutualOperate())
             openPanel();

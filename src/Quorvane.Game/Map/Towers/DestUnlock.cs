@@ -17,6 +17,8 @@ public sealed class DestUnlock : Component
 
     private static GamePlayInstance run => GamePlayInstance.current;
 
+    public void init() => standProgress.init();
+
     /// <summary>A tower that is set locked starts its progress afresh.</summary>
     public void setUnlock(bool unlock, Vector2Int pos)
     {
@@ -25,7 +27,7 @@ public sealed class DestUnlock : Component
         Node.Active = !unlock;
         unlockVFX?.Active = unlock;
         if (!unlock)
-            standProgress.init();
+            init();
     }
 
     protected override void OnCreate()

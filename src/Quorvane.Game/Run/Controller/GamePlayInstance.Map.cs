@@ -24,6 +24,8 @@ public sealed partial class GamePlayInstance
 
     public bool isMoveChestUnlockDest(Vector2Int destPos) => mapGridCreator.isMoveChestUnlockDest(destPos);
 
+    public DestArrowGUI getMoveChestDestArrowGUI(Vector2Int destPos) => mapGridCreator.getMoveChestDestArrowGUI(destPos);
+
     public bool checkChestDestDone(Vector2Int destPos) => mapGridCreator.checkChestDestDone(destPos);
 
     public void setInfoPanelActiveDest() => mapGridCreator.setInfoPanelActiveDest();

@@ -74,7 +74,7 @@ public sealed class AutoCannonTests : DefenceTest
     [Fact]
     public void A_tower_has_one_station_for_good_and_only_its_own_unlocking_stops_it()
     {
-        var cells = Run.mapGridCreator.destPosSet.ToArray();
+        var cells = Run.mapGridCreator.curTowerPosSet.ToArray();
         var (first, second) = (VisitTower(cells[0]), VisitTower(cells[1]));
         Assert.Same(first, VisitTower(cells[0]));
 

@@ -1,3 +1,5 @@
+using Quorvane.Content.Models;
+
 namespace Quorvane.Tests.Game.Enemies;
 
 public sealed class BossTests : EnemyTest
@@ -141,6 +143,21 @@ public sealed class BossTests : EnemyTest
         Seconds(1);
         Assert.InRange(DistanceToHero(boss), 21.5f, 23.5f);
         Assert.Equal(BossClips.walk, boss.body.aniPlayer.Current.Name);
+    }
+
+    [Fact]
+    public void The_attack_clips_are_cut_to_the_timings_in_the_data()
+    {
+        var data = ConfigInstance.instance.enemyConfig;
+        (float WindUp, float Whole)[] attacks =
+        [
+            (data.bossMelee.rushPrepareTime, data.bossMelee.rushDuration),
+            .. new[] { data.bossRange, data.bossSpecial, data.bossNestTracker }
+                .Select(boss => (boss.atkAniPre, boss.atkAniPre + boss.atkDuration)),
+        ];
+
+        Assert.All(attacks, attack => Assert.Equal(BossMoves.WindUpSeconds, attack.WindUp, tolerance: 0.1f));
+        Assert.All(attacks, attack => Assert.Equal(BossMoves.AttackSeconds, attack.Whole, tolerance: 0.1f));
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public sealed class BroodWarTests : EnemyTest
         _tracker.rewardScale = 0;
         if (alreadyDown)
             Fell(_tracker);
-        foreach (var cell in Run.mapGridCreator.destPosSet.ToArray())
+        foreach (var cell in Run.mapGridCreator.curTowerPosSet.ToArray())
             Fell(Visit(cell)!);
         Seconds(9.5f);
         Assert.True(_tracker.isDead);

@@ -73,7 +73,7 @@ public sealed class WaveTests : EnemyTest
     {
         StartQuietRun(new() { Mode = GamePlayInstance.GameplayMode.BroodWar });
         Manager.pause = false;
-        var nests = Run.mapGridCreator.destPosSet.ToArray();
+        var nests = Run.mapGridCreator.curTowerPosSet.ToArray();
         int StageAt(Vector3 place)
         {
             Run.hero.Node.Position = place;

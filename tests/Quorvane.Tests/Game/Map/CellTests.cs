@@ -23,8 +23,8 @@ public sealed class CellTests : MapTest
             StartInCity(mode, seed);
 
             Assert.Equal((towers, hasFinalDest, 0), (Map.getRemainDest(), Map.finalDestPos is not null, Map.unlockTower));
-            Assert.All(Map.destPosSet, tower => Assert.InRange(tower.Length(), 5.5f, 8));
-            Assert.DoesNotContain(Map.destPosSet, tower => Map.isFinalDestPos(tower) || Map.isMoveChestDest(tower));
+            Assert.All(Map.curTowerPosSet, tower => Assert.InRange(tower.Length(), 5.5f, 8));
+            Assert.DoesNotContain(Map.curTowerPosSet, tower => Map.isFinalDestPos(tower) || Map.isMoveChestDest(tower));
         }
     }
 

@@ -55,8 +55,12 @@ public sealed class ChestTests : MapTest
         Assert.Same(chest, Revisit(destination).curData.chestRewardMark);
         Assert.Single(Map.moveChestPos);
 
+        var arrow = Map.getMoveChestDestArrowGUI(destination);
+        Assert.True(arrow.Node.Active);
+
         Open(chest);
         Assert.Empty(Map.moveChestPos);
+        Assert.False(arrow.Node.Active);
     }
 
     [Fact]

@@ -22,6 +22,24 @@ public sealed class TowerTests : MapTest
     }
 
     [Fact]
+    public void A_vehicle_holds_the_zone_only_while_the_hero_drives_it()
+    {
+        StartInCity();
+        var cell = Map.curArrowDest;
+        var zone = Enter(cell).standProgress;
+        var car = Run.vehicleFactory.placeVehicle(VehicleType.NormalCar, Run.hero.pos);
+        Run.hero.driveVehicle(car);
+        Seconds(3);
+        Run.hero.downVehicle(isDeadth: false);
+        Seconds(3);
+        Assert.Equal(6, zone.progress * zone.progressTime, tolerance: 0.2f);
+
+        Visit(cell);
+        Assert.True(car.Node.Active);
+        Assert.False(zone.inProgress);
+    }
+
+    [Fact]
     public void A_taken_tower_pays_raises_the_threat_and_stays_taken()
     {
         StartInCity();
@@ -30,7 +48,7 @@ public sealed class TowerTests : MapTest
 
         Assert.Equal(1, Run.calculateGainMoney().towers);
         Assert.True(Run.enemyManager.curThreaTime >= Run.enemyManager.stageSecond);
-        Assert.Contains(Map.curArrowDest, Map.destPosSet);
+        Assert.Contains(Map.curArrowDest, Map.curTowerPosSet);
         Revisit(cell);
         Assert.True(Revisit(cell).coreObj.destUnlock is { isDone: true, Node.Active: false });
     }
