@@ -75,11 +75,19 @@ public sealed class GuideTests : GameTest
         Run.unlockMoveChest(first);
         Run.unlockMoveChest(second);
 
-        Run.checkChestDestDone(first);
+        OpenChestOf(first);
         Assert.Equal((1, true), (ChestArrows, Objective.moveChestTips.Active));
 
-        Run.checkChestDestDone(second);
+        OpenChestOf(second);
         Assert.Equal((0, false), (ChestArrows, Objective.moveChestTips.Active));
+
+        void OpenChestOf(Vector2Int destination)
+        {
+            var chest = Run.gridFactory.placeChest(ChestReward.ChestType.gainMoney, Run.hero.pos);
+            chest.setArrowGUIMark(Run.getMoveChestDestArrowGUI(destination));
+            chest.gridChestPos = destination;
+            PlayUntil(() => !chest.IsAlive);
+        }
     }
 
     [Fact]
