@@ -9,7 +9,14 @@ public static class BossEffects
 
     /// <summary>Kicked up by a dash, a roll or a sprint.</summary>
     public static readonly ParticleEffect Stampede = new(
-        Puffs(Palette.Concrete.WithAlpha(0.5f), 2.4f) with { Rate = 26, Radius = (0.6f, 1.4f), Outward = (1, 3), Speed = (0.4f, 1.2f), Drag = 2 },
+        Puffs(Palette.Concrete.WithAlpha(0.5f), 2.4f) with
+        {
+            Rate = 26,
+            Radius = (0.6f, 1.4f),
+            Outward = (1, 3),
+            Speed = (0.4f, 1.2f),
+            Drag = 2,
+        },
         Debris(Palette.Pavement, 0, size: 0.35f, speed: 9) with { Rate = 16, Radius = (0.5f, 1.3f) },
         Sparks(Palette.Flame, 0, speed: 11) with { Rate = 30, Radius = (0.5f, 1.3f) });
 
@@ -22,7 +29,13 @@ public static class BossEffects
 
     public static readonly ParticleEffect NestSpores = new(
         Motes(Palette.Bile, 3) with { Rate = 10, Life = (1.5f, 2.5f), Speed = (0.6f, 1.5f) },
-        Puffs(Palette.Violet.WithAlpha(0.35f), 2.6f) with { Rate = 2.5f, Life = (1.5f, 2.2f), Speed = (0.8f, 1.3f), Offset = Vector3.UnitY * 2 });
+        Puffs(Palette.Violet.WithAlpha(0.35f), 2.6f) with
+        {
+            Rate = 2.5f,
+            Life = (1.5f, 2.2f),
+            Speed = (0.8f, 1.3f),
+            Offset = Vector3.UnitY * 2,
+        });
 
     /// <summary>Bursts break out all over the staggering body, and one great blast goes up as it falls.</summary>
     public static Template<VFXBase> Death(Color flesh) => Vfx.Pooled(
@@ -39,13 +52,30 @@ public static class BossEffects
     private static Emitter[] Throes()
     {
         var chest = Vector3.UnitY * 0.7f;
-        Emitter Repeating(Emitter emitter, float rate) => emitter with { Burst = 0, Rate = rate, Duration = BossMoves.ThroesSeconds, Offset = chest, Radius = (0.1f, 0.45f) };
+        Emitter Repeating(Emitter emitter, float rate) => emitter with
+        {
+            Burst = 0,
+            Rate = rate,
+            Duration = BossMoves.ThroesSeconds,
+            Offset = chest,
+            Radius = (0.1f, 0.45f),
+        };
         return
         [
             Glint(Palette.White, 3.2f, life: 0.25f) with { Offset = chest },
             Shockwave(Palette.White, 3),
             GroundLight(Palette.Flame, 3, life: BossMoves.ThroesSeconds),
-            Repeating(new Emitter(Primitives.Ball, Material.Bright) { Life = 0.3f, Size = (0.22f, 0.38f), Growth = Growth.Pop, Speed = 0.6f, Spread = 120, Colors = [Palette.Flash, Palette.Flame, Palette.Ember] }, 12),
+            Repeating(
+                new Emitter(Primitives.Ball, Material.Bright)
+                {
+                    Life = 0.3f,
+                    Size = (0.22f, 0.38f),
+                    Growth = Growth.Pop,
+                    Speed = 0.6f,
+                    Spread = 120,
+                    Colors = [Palette.Flash, Palette.Flame, Palette.Ember],
+                },
+                12),
             Repeating(Glint(Palette.Flame, 0.9f, life: 0.16f), 12),
             Repeating(Sparks(Palette.Gold, 0, speed: 4) with { Size = 0.04f, Stretch = 7, Gravity = 2 }, 60),
         ];
@@ -55,9 +85,24 @@ public static class BossEffects
     [
         .. CommonEffects.Blast.Emitters,
         Shockwave(Palette.Gold, 5.5f, life: 0.7f),
-        new Emitter(Brush.Splat) { Burst = 1, Life = 8, Size = 1.8f, Growth = Growth.Spill, Colors = [flesh.Shaded(0.5f).WithAlpha(0.85f)] },
+        new Emitter(Brush.Splat)
+        {
+            Burst = 1,
+            Life = 8,
+            Size = 1.8f,
+            Growth = Growth.Spill,
+            Colors = [flesh.Shaded(0.5f).WithAlpha(0.85f)],
+        },
         Debris(flesh, 22, size: 0.16f, speed: 3.6f) with { Life = (0.9f, 1.5f), Gravity = 5, Offset = Vector3.UnitY * 0.3f },
         Debris(Palette.Ivory, 10, size: 0.11f, speed: 4) with { Life = (0.9f, 1.5f), Gravity = 5, Offset = Vector3.UnitY * 0.3f },
-        Motes(Palette.Gold, 1) with { Brush = Brush.Star, Burst = 24, Delay = 0.25f, Life = (0.9f, 1.6f), Size = (0.12f, 0.22f), Speed = (0.4f, 1.1f) },
+        Motes(Palette.Gold, 1) with
+        {
+            Brush = Brush.Star,
+            Burst = 24,
+            Delay = 0.25f,
+            Life = (0.9f, 1.6f),
+            Size = (0.12f, 0.22f),
+            Speed = (0.4f, 1.1f),
+        },
     ];
 }

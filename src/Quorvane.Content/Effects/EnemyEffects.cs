@@ -14,8 +14,27 @@ public static class EnemyEffects
 
     /// <summary>Gathers at the mouth just before a shot.</summary>
     public static readonly ParticleEffect Charge = new(
-        new Emitter(Brush.Glow.Above) { Burst = 1, Life = 0.6f, Size = 1.6f, Growth = Growth.Swell, FadeFrom = 0.95f, Attached = true, Colors = [Palette.Magenta] },
-        new Emitter(Brush.Glow) { Rate = 24, Duration = 0.3f, Life = 0.25f, Size = 0.35f, Radius = 1, Outward = -4, Attached = true, Colors = [Palette.Magenta] });
+        new Emitter(Brush.Glow.Above)
+        {
+            Burst = 1,
+            Life = 0.6f,
+            Size = 1.6f,
+            Growth = Growth.Swell,
+            FadeFrom = 0.95f,
+            Attached = true,
+            Colors = [Palette.Magenta],
+        },
+        new Emitter(Brush.Glow)
+        {
+            Rate = 24,
+            Duration = 0.3f,
+            Life = 0.25f,
+            Size = 0.35f,
+            Radius = 1,
+            Outward = -4,
+            Attached = true,
+            Colors = [Palette.Magenta],
+        });
 
     public static readonly ParticleEffect Spit = new(
         Emitters.Glint(Palette.Magenta, 3, life: 0.18f),

@@ -18,7 +18,15 @@ public static class MapScene
 
     /// <summary>The cores of every kind and mode.</summary>
     public static IEnumerable<Template<GridObj>> Cores =>
-        [.. BuiltBlocks.All, .. Squares.All, .. ChestSites.All, ChestSites.Vault, .. GoalSites.Towers, GoalSites.Helipad, GoalSites.NestPit];
+        [
+            .. BuiltBlocks.All,
+            .. Squares.All,
+            .. ChestSites.All,
+            ChestSites.Vault,
+            .. GoalSites.Towers,
+            GoalSites.Helipad,
+            GoalSites.NestPit,
+        ];
 
     private static Template<Node>[] Roads =>
         GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar ? CityBlocks.InfestedRoads : CityBlocks.Roads;

@@ -19,10 +19,12 @@ public sealed class CityLayoutTests : GameTest
     {
         var solids = SolidsOf(Build(name));
         var across = Enumerable.Range(-48, 97).ToArray();
-        var room = across.SelectMany(_ => across, (x, z) => new Vector2Int(x, z)).ToDictionary(spot => spot, spot => RoomAt(PointOf(spot), solids));
+        var room = across.SelectMany(_ => across, (x, z) => new Vector2Int(x, z))
+            .ToDictionary(spot => spot, spot => RoomAt(PointOf(spot), solids));
         var lanes = room.Keys.Where(spot => room[spot] >= HalfLane).ToHashSet();
 
-        var nooks = room.Keys.Where(spot => room[spot] is >= BodyRadius and < HalfLane && !lanes.Any(lane => (lane - spot).Length() * Step <= DeepestNook));
+        var nooks = room.Keys.Where(
+            spot => room[spot] is >= BodyRadius and < HalfLane && !lanes.Any(lane => (lane - spot).Length() * Step <= DeepestNook));
         Assert.Empty(nooks.Select(PointOf));
 
         Flood(lanes, new Vector2Int(across[^1], across[^1]));
@@ -48,7 +50,9 @@ public sealed class CityLayoutTests : GameTest
         var core = Build(name).Node;
 
         Assert.All(core.AllInChildren<MeshView>(), view => Assert.InRange(view.Mesh.Data.Triangles, 1, 5000));
-        Assert.All(core.AllInChildren<Collider>().Where(collider => collider.Layer == Layer.VisualOcclusion), collider => Assert.True(collider.Node.Has<IOccluder>()));
+        Assert.All(
+            core.AllInChildren<Collider>().Where(collider => collider.Layer == Layer.VisualOcclusion),
+            collider => Assert.True(collider.Node.Has<IOccluder>()));
     }
 
     // Under a dormant parent, for some cores hold things that come alive only in a run.
@@ -59,7 +63,8 @@ public sealed class CityLayoutTests : GameTest
     private static Vector3 PointOf(Vector2Int spot) => new Vector3(spot.X, 0, spot.Y) * Step;
 
     private static float RoomAt(Vector3 point, Collider[] solids) =>
-        solids.Min(solid => Vector3.Max(Vector3.Abs(solid.Node.ToLocal(point) - solid.Center) - solid.Core / 2, Vector3.Zero).XZ.Length() - solid.Radius);
+        solids.Min(solid =>
+            Vector3.Max(Vector3.Abs(solid.Node.ToLocal(point) - solid.Center) - solid.Core / 2, Vector3.Zero).XZ.Length() - solid.Radius);
 
     /// <summary>Removes all that can be reached from a spot.</summary>
     private static void Flood(HashSet<Vector2Int> spots, Vector2Int start)

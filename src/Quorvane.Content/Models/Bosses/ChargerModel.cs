@@ -72,8 +72,10 @@ public static class ChargerModel
         });
         Rig.Perish((pose, throes, fall) =>
         {
-            pose.Turn(Hips, x: -50 * throes + 12 * fall, z: 14 * fall).Move(Hips, y: -0.85f * fall).TurnBoth(Leg, x: 70 * fall).Move(Leg, y: -fall).Move(Leg.Twin, y: -fall);
-            pose.TurnBoth(Arm, x: -50 * throes, z: 55 * throes + 62 * fall).Turn(Head, x: -25 * throes, z: 20 * fall).Turn(Jaw, x: 40 * throes);
+            pose.Turn(Hips, x: -50 * throes + 12 * fall, z: 14 * fall).Move(Hips, y: -0.85f * fall).TurnBoth(Leg, x: 70 * fall)
+                .Move(Leg, y: -fall).Move(Leg.Twin, y: -fall);
+            pose.TurnBoth(Arm, x: -50 * throes, z: 55 * throes + 62 * fall).Turn(Head, x: -25 * throes, z: 20 * fall)
+                .Turn(Jaw, x: 40 * throes);
         });
     }
 }

@@ -37,7 +37,8 @@ public static class GunnerModel
         m.Limb(Thigh.Pivot, Shin.Pivot, 0.75f, Hide, 0.42f, sides: 5).On(Thigh).Mirror();
         m.Spike(Shin.Pivot, Shin.Pivot + new Vector3(0.3f, 0.6f, -0.8f), 0.25f, Palette.Ivory).On(Shin).Mirror();
         m.Limb(Shin.Pivot, new(1.4f, 0.2f, -0.1f), 0.44f, Shank, 0.3f, sides: 5).On(Shin).Mirror();
-        m.Group(new(1.4f, 0, -0.1f), foot => foot.Limb(new(0, 0.25f, 0), new(0, 0.05f, 1), 0.34f, Palette.Orange, 0).Around(3)).On(Shin).Mirror();
+        m.Group(new(1.4f, 0, -0.1f), foot => foot.Limb(new(0, 0.25f, 0), new(0, 0.05f, 1), 0.34f, Palette.Orange, 0).Around(3))
+            .On(Shin).Mirror();
     });
 
     static GunnerModel()
@@ -47,12 +48,15 @@ public static class GunnerModel
         Rig.Attack(EnemyClips.attack, (pose, wound, recoil) =>
         {
             pose.Turn(Gut, x: -24 * wound + 10 * recoil).Move(Gut, y: -0.35f * recoil, z: -0.55f * recoil).Scale(Gut, 1 + 0.16f * wound);
-            pose.Scale(Sacs, 1 + 0.45f * wound - 0.35f * recoil).Scale(Barrels, 1 - 0.15f * wound + 0.2f * recoil).TurnBoth(Thigh, x: 10 * recoil);
+            pose.Scale(Sacs, 1 + 0.45f * wound - 0.35f * recoil).Scale(Barrels, 1 - 0.15f * wound + 0.2f * recoil)
+                .TurnBoth(Thigh, x: 10 * recoil);
         });
         Rig.Perish((pose, throes, fall) =>
         {
-            pose.Turn(Gut, x: -35 * throes + 14 * fall).Move(Gut, y: -1.75f * fall).Scale(Gut, new Vector3(1 + 0.2f * (throes + fall), 1 + 0.2f * throes - 0.4f * fall, 1));
-            pose.Scale(Sacs, 1 + 0.7f * throes - 0.9f * fall).TurnBoth(Thigh, z: 65 * fall).Move(Thigh, y: -1.9f * fall).Move(Thigh.Twin, y: -1.9f * fall);
+            pose.Turn(Gut, x: -35 * throes + 14 * fall).Move(Gut, y: -1.75f * fall)
+                .Scale(Gut, new Vector3(1 + 0.2f * (throes + fall), 1 + 0.2f * throes - 0.4f * fall, 1));
+            pose.Scale(Sacs, 1 + 0.7f * throes - 0.9f * fall).TurnBoth(Thigh, z: 65 * fall).Move(Thigh, y: -1.9f * fall)
+                .Move(Thigh.Twin, y: -1.9f * fall);
         });
     }
 
@@ -66,6 +70,7 @@ public static class GunnerModel
     {
         var lift = Motion.Wave(t, phase: -0.25f) * degrees;
         pose.Swing(Thigh, x: degrees * Motion.Wave(t)).Turn(Shin, x: -MathF.Max(lift, 0)).Turn(Shin.Twin, x: MathF.Min(lift, 0));
-        pose.Move(Gut, y: 0.12f * Motion.Wave(t, 2)).Turn(Gut, z: 8 * Motion.Wave(t, phase: 0.25f)).Scale(Sacs, 1 + 0.07f * Motion.Wave(t, 2, -0.2f));
+        pose.Move(Gut, y: 0.12f * Motion.Wave(t, 2)).Turn(Gut, z: 8 * Motion.Wave(t, phase: 0.25f))
+            .Scale(Sacs, 1 + 0.07f * Motion.Wave(t, 2, -0.2f));
     }
 }

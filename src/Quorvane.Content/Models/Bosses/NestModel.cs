@@ -16,7 +16,9 @@ public static class NestModel
 
     public static readonly Mesh Body = new("Nest", m =>
     {
-        m.Lathe(default, Meat.Shaded(0.55f), 11, new(3.4f, 0), new(3, 0.9f), new(2.1f, 1.9f), new(1.6f, 2.7f), new(1.95f, 3.3f), new(1.4f, 3.4f), new(0, 2.8f))
+        m.Lathe(
+            default, Meat.Shaded(0.55f), 11,
+            new(3.4f, 0), new(3, 0.9f), new(2.1f, 1.9f), new(1.6f, 2.7f), new(1.95f, 3.3f), new(1.4f, 3.4f), new(0, 2.8f))
             .Fade(Meat).Rough(0.12f).On(Mound);
         m.Ball(HeartPosition, 1.25f, Palette.Violet, detail: 1).Fade(Color.Hex("#FF6AB4")).Rough(0.07f).Unlit().On(Heart);
         m.Group(default, tusk =>

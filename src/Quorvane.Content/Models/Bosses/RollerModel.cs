@@ -43,15 +43,18 @@ public static class RollerModel
             pose.Scuttle(Legs, t, 20);
             pose.Turn(Core, z: 5 * Motion.Wave(t)).Swing(Claw, x: 14 * Motion.Wave(t)).TurnBoth(Shell, z: -2 - 2 * Motion.Wave(t, 2));
         });
-        Rig.Loop(BossClips.roll, 0.9f, (pose, t) => pose.Scale(Limbs, 0.3f).Turn(Core, x: 360 * t).Move(Core, y: 0.08f * Motion.Wave(t, 3)));
+        Rig.Loop(
+            BossClips.roll, 0.9f, (pose, t) => pose.Scale(Limbs, 0.3f).Turn(Core, x: 360 * t).Move(Core, y: 0.08f * Motion.Wave(t, 3)));
         Rig.Attack(BossClips.ring, (pose, wound, recoil) =>
         {
             // It heaves itself off the ground and slams down.
-            pose.Move(Core, y: 1.3f * wound - 0.3f * recoil).Scale(Core, new Vector3(1 + 0.2f * recoil, 1 - 0.2f * recoil, 1 + 0.2f * recoil));
+            pose.Move(Core, y: 1.3f * wound - 0.3f * recoil)
+                .Scale(Core, new Vector3(1 + 0.2f * recoil, 1 - 0.2f * recoil, 1 + 0.2f * recoil));
             pose.Move(Shell, x: 0.6f * wound).Move(Shell.Twin, x: -0.6f * wound).TurnBoth(Claw, y: 50 * wound);
         });
         Rig.Attack(BossClips.bombs, (pose, wound, recoil) =>
-            pose.TurnBoth(Shell, z: -38 * wound - 24 * recoil).Turn(Core, x: -18 * wound + 10 * recoil).Move(Core, y: 0.3f * recoil).TurnBoth(Claw, x: -60 * wound));
+            pose.TurnBoth(Shell, z: -38 * wound - 24 * recoil).Turn(Core, x: -18 * wound + 10 * recoil).Move(Core, y: 0.3f * recoil)
+                .TurnBoth(Claw, x: -60 * wound));
         Rig.Perish((pose, throes, fall) =>
         {
             pose.TurnBoth(Shell, z: -20 * throes - 80 * fall).TurnBoth(Claw, x: -80 * throes).Move(Core, y: 0.5f * throes - 0.9f * fall);

@@ -53,9 +53,13 @@ public static class TrackerModel
 
     static TrackerModel()
     {
-        Rig.Loop(BossClips.walk, 2, (pose, t) => Stalk(pose, t, degrees: 30).Turn(Head, y: 22 * Motion.Wave(t, phase: 0.1f)).Swing(Arm, x: -12 * Motion.Wave(t)));
+        Rig.Loop(
+            BossClips.walk,
+            2,
+            (pose, t) => Stalk(pose, t, degrees: 30).Turn(Head, y: 22 * Motion.Wave(t, phase: 0.1f)).Swing(Arm, x: -12 * Motion.Wave(t)));
         Rig.Loop(BossClips.sprint, 0.5f, (pose, t) =>
-            Stalk(pose, t, degrees: 55).Turn(Chest, x: 42).Turn(Head, x: -38).TurnBoth(Arm, x: -25, y: 70).Turn(Sting, x: -50).Move(Hips, y: -0.2f));
+            Stalk(pose, t, degrees: 55).Turn(Chest, x: 42).Turn(Head, x: -38).TurnBoth(Arm, x: -25, y: 70).Turn(Sting, x: -50)
+                .Move(Hips, y: -0.2f));
         Rig.Attack(BossClips.ring, (pose, wound, recoil) =>
         {
             pose.TurnBoth(Arm, x: -85 * wound + 15 * recoil, y: 25 * wound + 65 * recoil).TurnBoth(Scythe, x: -45 * (wound + recoil));
@@ -68,7 +72,8 @@ public static class TrackerModel
         });
         Rig.Perish((pose, throes, fall) =>
         {
-            pose.Turn(Chest, x: -35 * throes + 62 * fall).Move(Hips, y: -1.65f * fall).TurnBoth(Thigh, x: 20 * fall, z: 72 * fall).Turn(Head, x: -30 * throes - 35 * fall);
+            pose.Turn(Chest, x: -35 * throes + 62 * fall).Move(Hips, y: -1.65f * fall).TurnBoth(Thigh, x: 20 * fall, z: 72 * fall)
+                .Turn(Head, x: -30 * throes - 35 * fall);
             pose.TurnBoth(Arm, x: -100 * throes - 70 * fall, y: 45 * throes + 25 * fall).Turn(Sting, x: -30 * fall, z: 75 * fall);
         }, risesAgain: true);
     }
@@ -77,6 +82,7 @@ public static class TrackerModel
     {
         var lift = Motion.Wave(t, phase: -0.25f) * degrees;
         pose.Swing(Thigh, x: degrees * Motion.Wave(t)).Turn(Shin, x: MathF.Max(lift, 0)).Turn(Shin.Twin, x: -MathF.Min(lift, 0));
-        return pose.Move(Hips, y: 0.1f * Motion.Wave(t, 2, 0.25f)).Turn(Tail, y: 14 * Motion.Wave(t)).Turn(Sting, z: 12 * Motion.Wave(t, phase: -0.15f));
+        return pose.Move(Hips, y: 0.1f * Motion.Wave(t, 2, 0.25f)).Turn(Tail, y: 14 * Motion.Wave(t))
+            .Turn(Sting, z: 12 * Motion.Wave(t, phase: -0.15f));
     }
 }

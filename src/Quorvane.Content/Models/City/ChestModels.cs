@@ -23,7 +23,8 @@ public static class ChestModels
             claw.Limb(new(0, -0.4f, 0.68f), new(0, 0.35f, 0.88f), 0.2f, Palette.Gold, 0.15f);
             claw.Limb(new(0, 0.32f, 0.88f), new(0, 1, 0.5f), 0.15f, Palette.Yellow, 0);
         }).Around(3);
-        m.Lathe(default, Color.Hex("#8A4CE8"), 5, new(0, -0.3f), new(0.5f, 0.35f), new(0.36f, 0.9f), new(0, 1.3f)).Fade(Color.Hex("#F4E0FF")).Unlit();
+        m.Lathe(default, Color.Hex("#8A4CE8"), 5, new(0, -0.3f), new(0.5f, 0.35f), new(0.36f, 0.9f), new(0, 1.3f))
+            .Fade(Color.Hex("#F4E0FF")).Unlit();
     });
 
     /// <summary>A summons: a field radio.</summary>

@@ -25,7 +25,17 @@ public static class CreepModels
     public static readonly Mesh Overgrowth = new(nameof(Overgrowth), m =>
     {
         const float wall = OvergrowthSize / 2;
-        Vector3[] vine = [new(1.2f, 0.1f, wall + 1), new(1.8f, 0.7f, wall + 0.1f), new(2.9f, 2.6f, wall + 0.1f), new(2.1f, 4.9f, wall + 0.1f), new(2.6f, 7.5f, wall + 0.15f), new(1.4f, 7.3f, 1.6f), new(-0.6f, 7.2f, 1.1f), new(-2, 7.1f, -0.8f)];
+        Vector3[] vine =
+        [
+            new(1.2f, 0.1f, wall + 1),
+            new(1.8f, 0.7f, wall + 0.1f),
+            new(2.9f, 2.6f, wall + 0.1f),
+            new(2.1f, 4.9f, wall + 0.1f),
+            new(2.6f, 7.5f, wall + 0.15f),
+            new(1.4f, 7.3f, 1.6f),
+            new(-0.6f, 7.2f, 1.1f),
+            new(-2, 7.1f, -0.8f),
+        ];
         m.Group(default, side =>
         {
             Tendril(side, vine, 0.75f);

@@ -16,7 +16,8 @@ public static class SiteModels
         const int tiers = 5;
         const float foot = 0.6f;
         const float tier = (MastHeight - 1 - foot) / tiers;
-        static Vector3 Leg(int level, float side) => new Vector3(side, 0, 1) * float.Lerp(0.95f, 0.2f, (float)level / tiers) + Vector3.UnitY * (foot + level * tier);
+        static Vector3 Leg(int level, float side) =>
+            new Vector3(side, 0, 1) * float.Lerp(0.95f, 0.2f, (float)level / tiers) + Vector3.UnitY * (foot + level * tier);
 
         m.Cylinder(new(0, foot / 2, 0), 1.75f, foot, Palette.Concrete).Taper(0.88f).NoBottom();
         m.Box(new(0, foot + 0.5f, 0), new(0.9f, 1, 0.9f), Palette.Gunmetal);

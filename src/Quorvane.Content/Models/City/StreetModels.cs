@@ -52,9 +52,12 @@ public static class StreetModels
 
     public static readonly Mesh Shelled = Street(nameof(Shelled), wear: 4, south: Roadworks, west: Skid, crossing: m =>
     {
-        m.Disc(new(1, Level.RoadPaint, 0.5f), 3.6f, Palette.Asphalt, sides: 11).Shade((corner, color) => corner.X > 0 ? color.Shaded(0.85f) : color.Shaded(0.92f));
+        m.Disc(new(1, Level.RoadPaint, 0.5f), 3.6f, Palette.Asphalt, sides: 11)
+            .Shade((corner, color) => corner.X > 0 ? color.Shaded(0.85f) : color.Shaded(0.92f));
         m.Stain(new(1, Level.RoadLitter, 0.5f), 2.6f, Palette.Asphalt.Shaded(0.55f));
-        m.Group(new(1, 0, 0.5f), rim => rim.Wedge(new(0, 0.1f, 2), new(1.2f, 0.24f, 0.9f), Palette.Asphalt.Shaded(1.15f)).Rough(0.08f).Around(9));
+        m.Group(
+            new(1, 0, 0.5f),
+            rim => rim.Wedge(new(0, 0.1f, 2), new(1.2f, 0.24f, 0.9f), Palette.Asphalt.Shaded(1.15f)).Rough(0.08f).Around(9));
         m.Stones(new(1, 0.05f, 0.5f), new(8, 8), 18, Palette.Asphalt.Shaded(1.4f));
     });
 
@@ -80,7 +83,8 @@ public static class StreetModels
         m.Paving(new(0, Level.Pavement, half + (PavementWidth - KerbWidth) / 2), new(LotSize, PavementWidth - KerbWidth), Palette.Pavement);
 
         m.Tile(new(half + PavementWidth / 2, Level.Road, half + PavementWidth / 2), new(PavementWidth), Palette.Asphalt);
-        m.Cylinder(new(half, Level.Kerb / 2 - Level.Gap, half), PavementWidth, Level.Kerb, Palette.Concrete, sides: 24).NoBottom().NoShadow();
+        m.Cylinder(new(half, Level.Kerb / 2 - Level.Gap, half), PavementWidth, Level.Kerb, Palette.Concrete, sides: 24)
+            .NoBottom().NoShadow();
         m.Ring(new(half, Level.Pavement, half), 0, PavementWidth - KerbWidth, Palette.Pavement, sides: 6, degrees: 90).Turn(y: 45);
         m.Tile(new(half + 1.25f, Level.Lot, half + 1.25f), new(1.5f, 0.7f), Palette.RoadYellow.Shaded(0.72f)).Turn(y: 45);
 
@@ -94,7 +98,10 @@ public static class StreetModels
         Vector3 Somewhere(float level) => new(rng.Range(-8f, 8f), level, rng.Range(-4f, 4f));
 
         for (var stripe = 0; stripe < 16; stripe++)
-            m.Tile(new(stripe < 8 ? -12.2f : 12.2f, Level.RoadPaint, (stripe % 8 - 3.5f) * 1.4f), new(2.4f, 0.72f), Palette.RoadPaint.Shaded(rng.Range(0.78f, 0.95f)));
+            m.Tile(
+                new(stripe < 8 ? -12.2f : 12.2f, Level.RoadPaint, (stripe % 8 - 3.5f) * 1.4f),
+                new(2.4f, 0.72f),
+                Palette.RoadPaint.Shaded(rng.Range(0.78f, 0.95f)));
         m.Tile(new(10, Level.RoadPaint, -2.9f), new(0.35f, 5.2f), WornPaint).Around(2);
         m.Tile(new(-8, Level.RoadPaint, 0), new(1.9f, 0.2f), Palette.RoadYellow).Repeat(6, new(3.2f, 0, 0));
 

@@ -45,20 +45,30 @@ public static class ArenaModels
     /// <summary>The wall of light along the ring's edge, and the lines that feed it from the core.</summary>
     public static readonly Mesh Fence = new(nameof(Fence), m =>
     {
-        m.Lathe(default, Color.White.WithAlpha(0.22f), Posts * 3, new(FenceRadius, Level.Paint), new(FenceRadius, 1.5f)).Fade(Color.White.WithAlpha(0));
+        m.Lathe(default, Color.White.WithAlpha(0.22f), Posts * 3, new(FenceRadius, Level.Paint), new(FenceRadius, 1.5f))
+            .Fade(Color.White.WithAlpha(0));
         m.Ring(new(0, Level.Litter + Level.Gap, 0), FenceRadius - 0.1f, FenceRadius + 0.1f, Color.White.WithAlpha(0.8f), Posts * 3);
-        m.Line(Vector3.FromYaw(45) * CoreModels.Radius + FeedLift, Vector3.FromYaw(45) * FenceRadius + FeedLift, 0.14f, Color.White.WithAlpha(0.7f)).Around(4);
+        m.Line(
+            Vector3.FromYaw(45) * CoreModels.Radius + FeedLift,
+            Vector3.FromYaw(45) * FenceRadius + FeedLift,
+            0.14f,
+            Color.White.WithAlpha(0.7f)).Around(4);
     });
 
     public static readonly Mesh Roundabout = new("ArenaRoundabout", m =>
     {
         m.Mottled(new(0, Level.Road, 0), new(2 * Reach), Palette.Asphalt, step: 5);
-        m.Group(default, dash => dash.Ring(new(0, Level.RoadPaint, 0), 28.9f, 29.1f, Palette.RoadYellow, sides: 1, degrees: 3.8f)).Around(56);
+        m.Group(default, dash => dash.Ring(new(0, Level.RoadPaint, 0), 28.9f, 29.1f, Palette.RoadYellow, sides: 1, degrees: 3.8f))
+            .Around(56);
         m.Ring(new(0, Level.RoadPaint, 0), Kerb + 0.5f, Kerb + 0.65f, Palette.RoadPaint.Shaded(0.62f), sides: 72);
         m.Group(default, Avenue).Around(4);
         m.Group(default, Block).Turn(y: 45).Around(4);
         m.Litter(new(0, Level.RoadLitter, 0), new(2 * OuterKerb), 260);
-        m.Strew(new(0, Level.RoadWear, 0), new(2 * OuterKerb), 60, (point, rng) => m.Stain(point, rng.Range(0.5f, 1.3f), Palette.Asphalt.Shaded(0.75f)));
+        m.Strew(
+            new(0, Level.RoadWear, 0),
+            new(2 * OuterKerb),
+            60,
+            (point, rng) => m.Stain(point, rng.Range(0.5f, 1.3f), Palette.Asphalt.Shaded(0.75f)));
     });
 
     /// <summary>Courses of slabs around the origin, each course offset against the last.</summary>
@@ -75,7 +85,13 @@ public static class ArenaModels
             for (var i = 0; i < count; i++)
             {
                 var slab = color.Shaded(shade * (rng.Chance(0.08f) ? 0.88f : rng.Range(0.95f, 1.05f)));
-                m.Ring(new(0, Level.Lot, 0), from + Joint, from + width - Joint, slab, sides: 1, step - float.RadiansToDegrees(2 * Joint / from)).Turn(y: (i + course / 2f) * step);
+                m.Ring(
+                    new(0, Level.Lot, 0),
+                    from + Joint,
+                    from + width - Joint,
+                    slab,
+                    sides: 1,
+                    step - float.RadiansToDegrees(2 * Joint / from)).Turn(y: (i + course / 2f) * step);
             }
         }
     }
@@ -83,7 +99,10 @@ public static class ArenaModels
     private static void HazardBand(MeshBuilder m, float inner, float outer, int stripes)
     {
         m.Ring(new(0, Level.Inlay + Level.Gap, 0), inner, outer, Palette.Rubber.Shaded(1.5f), stripes);
-        m.Group(default, stripe => stripe.Ring(new(0, Level.Paint, 0), inner + 0.1f, outer - 0.1f, Palette.RoadYellow, sides: 1, 180f / stripes)).Around(stripes);
+        m.Group(
+            default,
+            stripe => stripe.Ring(
+                new(0, Level.Paint, 0), inner + 0.1f, outer - 0.1f, Palette.RoadYellow, sides: 1, 180f / stripes)).Around(stripes);
     }
 
     /// <summary>The steel floor around the core. On its outer plates the station is within reach.</summary>
@@ -112,11 +131,13 @@ public static class ArenaModels
         const float outer = 19;
         var rng = new Rng((ulong)seed);
         m.Ring(new(0, Level.Inlay, 0), inner - 0.25f, outer + 0.25f, Palette.Concrete.Shaded(0.9f), sides: 6, degrees: 25.8f);
-        m.Ring(new(0, Level.Inlay + Level.Gap, 0), inner, outer, Palette.Grass, sides: 6, degrees: 24).Shade((corner, color) => color.Shaded(1 + 0.1f * MathF.Sin(corner.X + seed)));
+        m.Ring(new(0, Level.Inlay + Level.Gap, 0), inner, outer, Palette.Grass, sides: 6, degrees: 24)
+            .Shade((corner, color) => color.Shaded(1 + 0.1f * MathF.Sin(corner.X + seed)));
         for (var i = 0; i < 16; i++)
         {
             var tuft = Vector3.FromYaw(rng.Range(-11f, 11f)) * rng.Range(inner + 0.3f, outer - 0.3f);
-            m.Cone(tuft with { Y = 0.24f }, rng.Range(0.1f, 0.18f), 0.3f, Palette.Leaves.Shaded(rng.Range(0.85f, 1.15f)), sides: 3).NoBottom().NoShadow();
+            m.Cone(tuft with { Y = 0.24f }, rng.Range(0.1f, 0.18f), 0.3f, Palette.Leaves.Shaded(rng.Range(0.85f, 1.15f)), sides: 3)
+                .NoBottom().NoShadow();
         }
 
         m.Put(Furniture.Bush, rng.Range(-2.5f, 2.5f), outer - 1.1f, rng.Range(0, 360));
@@ -127,7 +148,9 @@ public static class ArenaModels
     {
         var paint = Palette.RoadYellow.Shaded(0.9f);
         m.Disc(at with { Y = Level.Inlay }, 3.3f, Plates, sides: 32);
-        m.Group(at, rim => rim.Group(default, dash => dash.Ring(new(0, Level.Paint, 0), 2.95f, 3.12f, paint, sides: 2, degrees: 18)).Around(12));
+        m.Group(
+            at,
+            rim => rim.Group(default, dash => dash.Ring(new(0, Level.Paint, 0), 2.95f, 3.12f, paint, sides: 2, degrees: 18)).Around(12));
         m.GroundLetters(at + new Vector3(0, Level.Litter + Level.Gap, -1.9f), word, 0.75f, paint);
     }
 

@@ -14,13 +14,17 @@ public static class CoreModels
     public static readonly Mesh Housing = new("CoreHousing", m =>
     {
         m.Lathe(default, Palette.Gunmetal, Sides, new(Radius + 0.25f, 0), new(Radius + 0.1f, 0.4f), new(0, 0.4f)).Turn(y: 22.5f);
-        m.Lathe(default, Armour, Sides, new(Radius, 0.4f), new(Radius - 0.2f, DeckHeight), new(0, DeckHeight)).Turn(y: 22.5f).Top(Palette.Navy.Shaded(1.3f));
+        m.Lathe(default, Armour, Sides, new(Radius, 0.4f), new(Radius - 0.2f, DeckHeight), new(0, DeckHeight)).Turn(y: 22.5f)
+            .Top(Palette.Navy.Shaded(1.3f));
         m.Group(default, side =>
         {
             side.Box(new(0, 0.8f, 2.68f), new(1.3f, 0.42f, 0.14f), Palette.Navy).Turn(x: -13);
             side.Box(new(-0.4f, 0.81f, 2.74f), new(0.28f, 0.24f, 0.08f), Palette.Cyan).Turn(x: -13).Unlit().Repeat(3, new(0.4f, 0, 0));
         }).Around(Sides);
-        m.Group(default, corner => corner.Prism(new(0, 0, Radius - 0.4f), 0.5f, Palette.Blue, new(0, 0), new(0, 1.32f), new(0.35f, 1.32f), new(0.85f, 0.3f), new(0.85f, 0)))
+        m.Group(
+            default,
+            corner => corner.Prism(
+                new(0, 0, Radius - 0.4f), 0.5f, Palette.Blue, new(0, 0), new(0, 1.32f), new(0.35f, 1.32f), new(0.85f, 0.3f), new(0.85f, 0)))
             .Turn(y: 22.5f).Around(Sides);
 
         m.Lathe(new(0, DeckHeight, 0), Armour, Sides, new(1.2f, 0), new(1, 0.5f), new(0.7f, 0.6f), new(0, 0.6f));

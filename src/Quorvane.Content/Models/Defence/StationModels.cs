@@ -33,12 +33,18 @@ public static class StationModels
     /// <summary>The ring that carries four sockets around the guarded core's reactor.</summary>
     public static readonly Mesh Carousel = new("StationCarousel", m =>
     {
-        m.Lathe(default, Palette.Steel.Shaded(0.8f), 24, new(RailRadius + 0.3f, 0), new(RailRadius + 0.25f, 0.1f), new(RailRadius - 0.25f, 0.1f), new(RailRadius - 0.3f, 0));
+        m.Lathe(
+            default, Palette.Steel.Shaded(0.8f), 24,
+            new(RailRadius + 0.3f, 0), new(RailRadius + 0.25f, 0.1f), new(RailRadius - 0.25f, 0.1f), new(RailRadius - 0.3f, 0));
         m.Group(default, arm => Socket(arm, new(0, 0.1f, RailRadius))).Around(4);
-        m.Group(default, lamp => lamp.Ring(new(0, 0.11f, 0), RailRadius - 0.07f, RailRadius + 0.07f, Palette.Cyan, sides: 4, degrees: 40).Unlit()).Turn(y: 45).Around(4);
+        m.Group(
+            default,
+            lamp => lamp.Ring(new(0, 0.11f, 0), RailRadius - 0.07f, RailRadius + 0.07f, Palette.Cyan, sides: 4, degrees: 40)
+                .Unlit()).Turn(y: 45).Around(4);
     });
 
-    public static readonly TurretModel Turret = new(new("StationTurret", TurretHead), new("StationGuns", TurretGuns), At: default, Muzzle: new(0, Bore, 1.75f));
+    public static readonly TurretModel Turret =
+        new(new("StationTurret", TurretHead), new("StationGuns", TurretGuns), At: default, Muzzle: new(0, Bore, 1.75f));
 
     /// <summary>Of radius 1.</summary>
     public static readonly Mesh Dome = new("ShieldDome", m => m.Dome(default, 1, Color.White, sides: 28).Scale(new Vector3(1, 0.8f, 1)));
@@ -71,7 +77,8 @@ public static class StationModels
     private static void TurretHead(MeshBuilder m)
     {
         m.Cylinder(new(0, 0.14f, 0), 0.42f, 0.28f, Palette.Gunmetal);
-        m.Prism(new(0, 0.22f, 0), 0.9f, Palette.White, new(-0.55f, 0.05f), new(-0.45f, 0.6f), new(0.25f, 0.6f), new(0.6f, 0.35f), new(0.5f, 0));
+        m.Prism(
+            new(0, 0.22f, 0), 0.9f, Palette.White, new(-0.55f, 0.05f), new(-0.45f, 0.6f), new(0.25f, 0.6f), new(0.6f, 0.35f), new(0.5f, 0));
         m.Box(new(0, 0.83f, -0.1f), new(0.3f, 0.05f, 0.66f), Palette.Blue);
         m.Cylinder(new(0.54f, Bore, -0.1f), 0.3f, 0.22f, Palette.Amber).Turn(z: 90).Mirror();
         m.Box(new(0, 0.76f, 0.4f), new(0.24f, 0.12f, 0.16f), Palette.Cyan).Unlit();

@@ -15,7 +15,9 @@ public static class MosquitoModel
         m.Gem(new(0.1f, 1.06f, 0.26f), new(0.22f), Palette.Bile).Unlit().On(Trunk).Mirror();
         m.Spike(new(0, 1, 0.25f), new(0, 0.92f, 1), 0.07f, Palette.Ivory).On(Trunk);
         m.Spike(new(0.1f, 0.92f, 0.12f), new(0.4f, 0.45f, 0), 0.04f, chitin).On(Trunk).Repeat(3, new(0, 0, -0.14f)).Mirror();
-        m.Group(Wing.Pivot, wing => wing.Sheet(Color.Hex("#D4E4D8"), default, new(0.45f, 0, 0.04f), new(0.8f, 0, -0.26f), new(0.36f, 0, -0.28f)))
+        m.Group(
+            Wing.Pivot,
+            wing => wing.Sheet(Color.Hex("#D4E4D8"), default, new(0.45f, 0, 0.04f), new(0.8f, 0, -0.26f), new(0.36f, 0, -0.28f)))
             .On(Wing).Mirror();
     });
 
@@ -23,7 +25,10 @@ public static class MosquitoModel
     {
         Rig.Loop(EnemyClips.move, 0.6f, (pose, t) => Buzz(pose, t, beats: 6).Move(Trunk, y: 0.1f * Motion.Wave(t)));
         Rig.Flinch(Trunk, 30);
-        Rig.Once(EnemyClips.attack, 0.3f, (pose, t) => Buzz(pose, t, beats: 3).Move(Trunk, z: 0.4f * Motion.Pulse(t)).Turn(Trunk, x: 25 * Motion.Pulse(t)));
+        Rig.Once(
+            EnemyClips.attack,
+            0.3f,
+            (pose, t) => Buzz(pose, t, beats: 3).Move(Trunk, z: 0.4f * Motion.Pulse(t)).Turn(Trunk, x: 25 * Motion.Pulse(t)));
         Rig.Die((pose, fall) => pose.Crash(Trunk, Wing, fall));
     }
 

@@ -12,7 +12,8 @@ public static class SpiderModel
     {
         var dark = Palette.Violet.Shaded(0.75f);
         m.Ball(new(0, 0.6f, -0.36f), new Vector3(0.86f, 0.76f, 0.98f), dark).Fade(Color.Hex("#8454B4")).On(Abdomen);
-        m.Gem(new(0, 0.92f, -0.36f), new(0.4f, 0.2f, 0.4f), Palette.Orange).Turn(y: 45).Scale(new Vector3(0.7f, 1, 1.4f)).NoShadow().On(Abdomen);
+        m.Gem(new(0, 0.92f, -0.36f), new(0.4f, 0.2f, 0.4f), Palette.Orange).Turn(y: 45).Scale(new Vector3(0.7f, 1, 1.4f))
+            .NoShadow().On(Abdomen);
         m.Ball(new(0, 0.44f, 0.24f), new Vector3(0.54f, 0.44f, 0.6f), dark).On(Trunk);
         m.Gem(new(0.11f, 0.58f, 0.44f), new(0.17f), Color.Hex("#FF6A7A")).Unlit().On(Trunk).Mirror();
         m.Spike(new(0.1f, 0.4f, 0.46f), new(0.05f, 0.22f, 0.74f), 0.08f, Palette.Ivory).On(Trunk).Mirror();

@@ -42,5 +42,6 @@ public static class SpitterModel
     }
 
     private static void Hover(Posture pose, float t) => pose
-        .TurnBoth(Wing, z: 8 + 36 * Motion.Wave(t)).Move(Trunk, y: -0.08f * Motion.Wave(t)).Turn(Tail, x: 14 * Motion.Wave(t, phase: -0.2f));
+        .TurnBoth(Wing, z: 8 + 36 * Motion.Wave(t)).Move(Trunk, y: -0.08f * Motion.Wave(t))
+        .Turn(Tail, x: 14 * Motion.Wave(t, phase: -0.2f));
 }

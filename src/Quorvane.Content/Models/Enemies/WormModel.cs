@@ -19,8 +19,10 @@ public static class WormModel
         for (var i = 0; i < Segments; i++)
         {
             var (at, radius) = (Spine[i].Pivot, 0.9f - 0.05f * i);
-            m.Lathe(at, band, 8, new(radius * 0.75f, -0.15f), new(radius, 0.25f), new(radius * 0.75f, SegmentHeight + 0.1f)).Fade(flesh.Shaded(1.2f)).On(Spine[i]);
-            m.Spike(at + new Vector3(radius * 0.85f, 0.3f, 0), at + new Vector3(radius + 0.45f, 0.5f, 0.2f), 0.18f, Palette.Ivory).On(Spine[i]).Mirror();
+            m.Lathe(at, band, 8, new(radius * 0.75f, -0.15f), new(radius, 0.25f), new(radius * 0.75f, SegmentHeight + 0.1f))
+                .Fade(flesh.Shaded(1.2f)).On(Spine[i]);
+            m.Spike(at + new Vector3(radius * 0.85f, 0.3f, 0), at + new Vector3(radius + 0.45f, 0.5f, 0.2f), 0.18f, Palette.Ivory)
+                .On(Spine[i]).Mirror();
             m.Gem(at + new Vector3(0, 0.3f, -radius * 0.9f), new(0.34f), Palette.Bile).Unlit().NoShadow().On(Spine[i]);
         }
 

@@ -16,7 +16,8 @@ internal static class BossSounds
 
     public static Signal GunnerWindsUp(Take take) => Mix(
         Latch(take, 380).Level(0.8),
-        Ensemble(take, 0.8, Glide(180, 1150, 0.75), 0.02).BandPass(Glide(600, 3200, 0.75), 2).Tremolo(Glide(9, 34, 0.75), 0.7).Swell(0.85).Level(1),
+        Ensemble(take, 0.8, Glide(180, 1150, 0.75), 0.02).BandPass(Glide(600, 3200, 0.75), 2).Tremolo(Glide(9, 34, 0.75), 0.7)
+            .Swell(0.85).Level(1),
         Throat.Giant.Cry(take, 0.8, Glide(70, 140, 0.8), Vowel.Oo, Vowel.Eh).Level(0.7));
 
     public static Signal RollerWindsUp(Take take) => Mix(

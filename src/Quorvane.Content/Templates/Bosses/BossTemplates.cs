@@ -3,7 +3,15 @@ namespace Quorvane.Content.Templates;
 /// <summary>The four bosses. Their models are worn at scale 1, because their warnings are children and must be true to size.</summary>
 public static class BossTemplates
 {
-    private static readonly EnemyLook Boss = new() { Height = 4.6f, Glow = Palette.Red, Ringed = true, FlashesDimly = true, GoreScale = 2.6f, DieSound = SoundType.EliteDeath };
+    private static readonly EnemyLook Boss = new()
+    {
+        Height = 4.6f,
+        Glow = Palette.Red,
+        Ringed = true,
+        FlashesDimly = true,
+        GoreScale = 2.6f,
+        DieSound = SoundType.EliteDeath,
+    };
 
     private static readonly Template<VFXBase> ChargerDeath = BossEffects.Death(Palette.Flesh);
     private static readonly Template<VFXBase> GunnerDeath = BossEffects.Death(Palette.SickGreen);
@@ -93,5 +101,6 @@ public static class BossTemplates
         };
     }
 
-    private static ParticleSystem[] AddStampede(Node node) => [node.AddChild("Stampede").Add(new ParticleSystem(BossEffects.Stampede) { PlayOnEnable = false })];
+    private static ParticleSystem[] AddStampede(Node node) =>
+        [node.AddChild("Stampede").Add(new ParticleSystem(BossEffects.Stampede) { PlayOnEnable = false })];
 }

@@ -24,7 +24,8 @@ internal static class BossWarnings
         const int chevrons = 5;
         m.Tile(new(0, 0, 0.5f), Vector2.One, Palette.Red.WithAlpha(0.3f));
         m.Tile(new(0.48f, 0, 0.5f), new(0.04f, 1), Palette.Red).Mirror();
-        m.Sheet(Palette.Red.WithAlpha(0.8f), new(0, 0, 0.24f), new(0.36f, 0, 0.17f), new(0.36f, 0, 0.13f), new(0, 0, 0.2f)).Mirror().Repeat(chevrons, Vector3.UnitZ * 0.18f);
+        m.Sheet(Palette.Red.WithAlpha(0.8f), new(0, 0, 0.24f), new(0.36f, 0, 0.17f), new(0.36f, 0, 0.13f), new(0, 0, 0.2f)).Mirror()
+            .Repeat(chevrons, Vector3.UnitZ * 0.18f);
     });
 
     /// <summary>From the hero's direction round to the left, as the bombs fall, out to a radius of 1.</summary>

@@ -3,7 +3,14 @@ namespace Quorvane.Content.Templates;
 /// <summary>Puts a nest and its ruin on a lot.</summary>
 internal static class NestTemplate
 {
-    private static readonly EnemyLook Look = new(NestModel.Body) { Height = 5.5f, FlashesDimly = true, Gore = Gore.Ichor, GoreScale = 4, DieSound = SoundType.EliteDeath };
+    private static readonly EnemyLook Look = new(NestModel.Body)
+    {
+        Height = 5.5f,
+        FlashesDimly = true,
+        Gore = Gore.Ichor,
+        GoreScale = 4,
+        DieSound = SoundType.EliteDeath,
+    };
 
     private static readonly Template<VFXBase> Destruction = BossEffects.Destruction(Palette.Violet, radius: 7);
 
@@ -15,7 +22,8 @@ internal static class NestTemplate
         body.rigid.Kind = BodyKind.Fixed;
         node.Add(new SpotView(Brush.Light, Palette.Lamplight.WithAlpha(0.6f), 15) { Pulse = 0.3f, PulsesPerSecond = 0.83f });
         node.AddEffect(BossEffects.NestSpores, at: Vector3.UnitY * 3);
-        node.AddChild("Halo", NestModel.HeartPosition).Add(new SpotView(Brush.Soft, Palette.Magenta.WithAlpha(0.3f), 6) { Pulse = 0.5f, PulsesPerSecond = 0.83f });
+        node.AddChild("Halo", NestModel.HeartPosition)
+            .Add(new SpotView(Brush.Soft, Palette.Magenta.WithAlpha(0.3f), 6) { Pulse = 0.5f, PulsesPerSecond = 0.83f });
         return node.Add(new AlienNest { stats = stats, body = body, dieObs = AddRuin(lot), deathVFX = Destruction });
     }
 

@@ -45,11 +45,14 @@ public sealed record Breakable(Mesh Mesh, Vector3 Size, Color Debris)
 
         return node.Add(new GridObstruct
         {
-            obsCollider = Radius is { } radius ? node.AddSolid(Layer.Obstacle, radius) : node.AddSolid(Layer.Obstacle, Size, Vector3.UnitY * Size.Y / 2),
+            obsCollider = Radius is { } radius
+                ? node.AddSolid(Layer.Obstacle, radius)
+                : node.AddSolid(Layer.Obstacle, Size, Vector3.UnitY * Size.Y / 2),
             hitFlash = node.Add(new HitFlash { views = [.. views] }),
             meshs = views,
             destroyHideObs = [intact],
-            destroyVFX = IsBuilding ? AddCollapse(node) : [node.AddEffect(CommonEffects.RubbleOf(Debris), MathF.Sqrt(Size.X / 2)).SwitchedOff()],
+            destroyVFX =
+                IsBuilding ? AddCollapse(node) : [node.AddEffect(CommonEffects.RubbleOf(Debris), MathF.Sqrt(Size.X / 2)).SwitchedOff()],
             ruinVFX = [(IsBuilding ? AddRuin(node) : AddScraps(node)).SwitchedOff()],
             nestHideObs = Infested is null ? [] : [model.Node],
             nestShowObs = creep is null ? [] : [creep.Node],
@@ -76,7 +79,11 @@ public sealed record Breakable(Mesh Mesh, Vector3 Size, Color Debris)
     private Node[] AddCollapse(Node node)
     {
         var scale = (Size.X + Size.Z) / 2 / RubbleModels.RuinSize;
-        return [node.AddEffect(CityEffects.Collapse, scale).SwitchedOff(), node.AddEffect(CityEffects.MasonryOf(Debris), scale).SwitchedOff()];
+        return
+        [
+            node.AddEffect(CityEffects.Collapse, scale).SwitchedOff(),
+            node.AddEffect(CityEffects.MasonryOf(Debris), scale).SwitchedOff(),
+        ];
     }
 
     private Node AddRuin(Node node)
@@ -88,7 +95,8 @@ public sealed record Breakable(Mesh Mesh, Vector3 Size, Color Debris)
         return ruin;
     }
 
-    private Node AddScraps(Node node) => AddRubble(node, RubbleModels.Scraps, Vector3.SquareRoot(Size / RubbleModels.ScrapsSize), ShadowMode.None);
+    private Node AddScraps(Node node) =>
+        AddRubble(node, RubbleModels.Scraps, Vector3.SquareRoot(Size / RubbleModels.ScrapsSize), ShadowMode.None);
 
     private Node AddRubble(Node parent, Mesh mesh, Vector3 spread, ShadowMode shadow)
     {

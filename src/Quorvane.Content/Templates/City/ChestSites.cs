@@ -61,11 +61,16 @@ public static class ChestSites
     public static readonly Template<GridObj> Airdrop = CityBlocks.Core(nameof(Airdrop), m =>
     {
         m.PaveLot(Color.Hex("#62605C"), slab: 3.6f);
-        m.Group(default, corner => corner.Ring(new(0, Level.Paint, 0), 4, 4.4f, Palette.RoadYellow.Shaded(0.85f), sides: 4, degrees: 50)).Around(4);
+        m.Group(default, corner => corner.Ring(new(0, Level.Paint, 0), 4, 4.4f, Palette.RoadYellow.Shaded(0.85f), sides: 4, degrees: 50))
+            .Around(4);
         m.Group(new(-6, 0.1f, 4.5f), canopy =>
         {
             for (var gore = 0; gore < 10; gore++)
-                canopy.Sheet(gore % 2 == 0 ? Color.Hex("#B8643C") : Palette.RoadPaint, new(0, 0.55f, 0), Vector3.FromYaw(gore * 36) * 2.8f, Vector3.FromYaw(gore * 36 + 36) * 2.8f).Rough(0.09f);
+                canopy.Sheet(
+                    gore % 2 == 0 ? Color.Hex("#B8643C") : Palette.RoadPaint,
+                    new(0, 0.55f, 0),
+                    Vector3.FromYaw(gore * 36) * 2.8f,
+                    Vector3.FromYaw(gore * 36 + 36) * 2.8f).Rough(0.09f);
         }).Scale(new Vector3(1, 1, 0.75f)).Turn(y: -40);
         for (var cord = 0; cord < 3; cord++)
             m.Line(new(-1, Level.Litter, 0.8f), new(-5.8f + cord * 1.1f, Level.Litter, 2.4f + cord * 1.2f), 0.06f, Palette.RoadPaint);

@@ -21,7 +21,8 @@ public static class Chests
         new(Seconds: 2, Palette.Ivory),
     ];
 
-    private static readonly Template<VFXBase> Appearing = Vfx.Pooled("ChestAppearing", CityEffects.ChestOpeningOf(Palette.Gold), scale: 1.4f);
+    private static readonly Template<VFXBase> Appearing =
+        Vfx.Pooled("ChestAppearing", CityEffects.ChestOpeningOf(Palette.Gold), scale: 1.4f);
 
     public static readonly Template<ChestReward> Chest = new(nameof(Chest), node =>
     {
@@ -57,7 +58,8 @@ public static class Chests
         var aura = chest.AddChild("Aura").SwitchedOff();
         aura.Add(new SpotView(Brush.Light, Palette.Lamplight.WithAlpha(0.25f), 8));
         aura.Add(new SpotView(GroundGlow, kind.Color.WithAlpha(0.55f), 2.2f * ZoneRadius) { Pulse = 0.35f });
-        aura.AddChild("Glint", new Vector3(-0.7f, 0.9f, 0)).Add(new SpotView(Brush.Star, kind.Color, 1.5f) { Pulse = 1, PulsesPerSecond = 0.8f, Spin = 60 });
+        aura.AddChild("Glint", new Vector3(-0.7f, 0.9f, 0))
+            .Add(new SpotView(Brush.Star, kind.Color, 1.5f) { Pulse = 1, PulsesPerSecond = 0.8f, Spin = 60 });
         if (kind.Emblem is { } emblem)
             aura.AddChild("Emblem", new Vector3(0, 2.4f, 0)).Add(new MeshView(emblem) { Shadow = ShadowMode.None });
         return aura;

@@ -12,7 +12,8 @@ public static class CityBlocks
     public static readonly Template<Node>[] Roads = [.. StreetModels.All.Select(street => Road(street, creep: null))];
 
     /// <summary>The same roads as BroodWar has them.</summary>
-    public static readonly Template<Node>[] InfestedRoads = [.. StreetModels.All.Select((street, i) => Road(street, CreepModels.Spread((ulong)i + 1)))];
+    public static readonly Template<Node>[] InfestedRoads =
+        [.. StreetModels.All.Select((street, i) => Road(street, CreepModels.Spread((ulong)i + 1)))];
 
     /// <summary>A core's template.</summary>
     /// <param name="name">Also the name of its mesh.</param>

@@ -17,7 +17,8 @@ public static class Fixtures
         }
 
         public void AddFire(Vector3 at, float scale = 1) =>
-            node.AddEffect(CityEffects.Embers, scale, at).Add(new SpotView(Brush.Light, Palette.Flame.WithAlpha(0.65f), 9) { Pulse = 0.25f, PulsesPerSecond = 3.3f });
+            node.AddEffect(CityEffects.Embers, scale, at)
+                .Add(new SpotView(Brush.Light, Palette.Flame.WithAlpha(0.65f), 9) { Pulse = 0.25f, PulsesPerSecond = 3.3f });
 
         /// <summary>Makes the views see-through while a box that stands on the node hides the hero.</summary>
         public void AddOccluder(Vector3 size, params MeshView[] views)
@@ -35,7 +36,8 @@ public static class Fixtures
             var mark = zone.AddChild("Mark");
             mark.SetUniformScale(radius);
             mark.Add(new MeshView(dial, Material.Mark) { Color = color.WithAlpha(0.22f) });
-            return zone.Add(new StandProgress { progressSp = mark.Add(new MeshView(dial, Material.Mark) { Color = color.WithAlpha(0.85f) }) });
+            return zone.Add(
+                new StandProgress { progressSp = mark.Add(new MeshView(dial, Material.Mark) { Color = color.WithAlpha(0.85f) }) });
         }
     }
 }

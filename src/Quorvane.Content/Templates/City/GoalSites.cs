@@ -106,7 +106,9 @@ public static class GoalSites
         locked.AddPool(default, Palette.Cyan.WithAlpha(0.4f), 12);
     }
 
-    /// <summary>Returns the node that shows while the zone waits to be taken. Only the final destination has nothing to show after.</summary>
+    /// <summary>
+    /// Returns the node that shows while the zone waits to be taken. Only the final destination has nothing to show after.
+    /// </summary>
     private static Node AddZone(Lot lot, float seconds, Node? unlockVFX)
     {
         var locked = lot.Node.AddChild("Tower");

@@ -73,8 +73,10 @@ public static class Homes
         });
     });
 
-    public static readonly Breakable Cottage = House(nameof(Cottage), new(7, 3.2f, 5.5f), Color.Hex("#B0A890"), Color.Hex("#784840"), gableFront: false);
-    public static readonly Breakable Bungalow = House(nameof(Bungalow), new(6, 3, 6.5f), Color.Hex("#6C94A0"), Color.Hex("#4A5060"), gableFront: true);
+    public static readonly Breakable Cottage =
+        House(nameof(Cottage), new(7, 3.2f, 5.5f), Color.Hex("#B0A890"), Color.Hex("#784840"), gableFront: false);
+    public static readonly Breakable Bungalow =
+        House(nameof(Bungalow), new(6, 3, 6.5f), Color.Hex("#6C94A0"), Color.Hex("#4A5060"), gableFront: true);
 
     private static Breakable House(string name, Vector3 size, Color boards, Color tiles, bool gableFront) => Building.Of(name, size, boards, Palette.Lamplight, a =>
     {

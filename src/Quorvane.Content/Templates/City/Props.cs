@@ -3,7 +3,8 @@ namespace Quorvane.Content.Templates;
 /// <summary>Every kind of prop that the city's lots are furnished with.</summary>
 public static class Props
 {
-    public static readonly Breakable Barrel = new(PropModels.Barrel, new(1.2f, 1.4f, 1.2f), Palette.Rust) { Radius = 0.6f, Explodes = true };
+    public static readonly Breakable Barrel =
+        new(PropModels.Barrel, new(1.2f, 1.4f, 1.2f), Palette.Rust) { Radius = 0.6f, Explodes = true };
     public static readonly Breakable Crates = new(PropModels.Crates, new(2.6f, 2.2f, 1.4f), Palette.Wood);
     public static readonly Breakable Fence = new(PropModels.Fence, new(4, 1.4f, 0.4f), Palette.Wood);
     public static readonly Breakable Barrier = new(PropModels.Barrier, new(3.2f, 1.2f, 0.9f), Palette.Concrete);
@@ -23,11 +24,14 @@ public static class Props
     public static readonly Breakable RedWreck = Tinted(Wreck, "#B0685C");
     public static readonly Breakable TealWreck = Tinted(Wreck, "#62989C");
     public static readonly Breakable BurningWreck = Tinted(Wreck, "#7C6C64") with { Dress = node => node.AddFire(new(1.4f, 0.8f, 0)) };
-    public static readonly Breakable Bus = new(WreckModels.Bus, new(8, 2.7f, 2.5f), Palette.RoadYellow) { Dress = node => node.AddFire(new(2.2f, 2.5f, 0), 1.2f) };
+    public static readonly Breakable Bus =
+        new(WreckModels.Bus, new(8, 2.7f, 2.5f), Palette.RoadYellow) { Dress = node => node.AddFire(new(2.2f, 2.5f, 0), 1.2f) };
 
-    public static readonly Breakable Tree = Tinted(new(TreeModels.Broadleaf, new(2.4f, 4.6f, 2.4f), default) { Radius = 0.45f, Infested = TreeModels.Infested }, "#5C9858");
+    public static readonly Breakable Tree =
+        Tinted(new(TreeModels.Broadleaf, new(2.4f, 4.6f, 2.4f), default) { Radius = 0.45f, Infested = TreeModels.Infested }, "#5C9858");
     public static readonly Breakable AutumnTree = Tinted(Tree, "#B8843C");
     public static readonly Breakable Pine = Tree with { Mesh = TreeModels.Pine, Tint = Color.White };
 
-    private static Breakable Tinted(Breakable prop, string color) => prop with { Tint = Color.Hex(color), Debris = Color.Hex(color).Shaded(0.75f) };
+    private static Breakable Tinted(Breakable prop, string color) =>
+        prop with { Tint = Color.Hex(color), Debris = Color.Hex(color).Shaded(0.75f) };
 }

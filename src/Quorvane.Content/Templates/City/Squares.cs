@@ -11,7 +11,9 @@ public static class Squares
         m.Lathe(default, Palette.Concrete, 12, new(2.4f, 0), new(2.4f, 0.7f), new(2, 0.7f), new(2, 0.4f));
         m.Disc(new(0, 0.5f, 0), 2.05f, Yards.Water, sides: 12);
         m.Ring(new(0, 0.51f, 0), 1.3f, 1.42f, Yards.Water.Shaded(1.4f), sides: 12);
-        m.Lathe(default, Palette.Concrete, 8, new(0.5f, 0.4f), new(0.25f, 1.2f), new(0.95f, 1.55f), new(0.2f, 1.45f), new(0.12f, 1.9f), new(0, 1.9f));
+        m.Lathe(
+            default, Palette.Concrete, 8,
+            new(0.5f, 0.4f), new(0.25f, 1.2f), new(0.95f, 1.55f), new(0.2f, 1.45f), new(0.12f, 1.9f), new(0, 1.9f));
         m.FlowerBed(5.5f, -9.4f, new(5, 1.4f));
         m.FlowerBed(-5.5f, -9.4f, new(5, 1.4f));
         m.Put(Furniture.Bush, 9.3f, 3.2f).Mirror();
@@ -59,7 +61,11 @@ public static class Squares
         m.PaveLot(Color.Hex("#745E54"), slab: 1.5f);
         m.Ring(new(0, Level.Inlay, 0), 2.2f, 2.8f, Palette.Pavement, sides: 8);
         m.Disc(new(0, Level.Inlay, 0), 1.2f, Palette.Pavement, sides: 8);
-        m.Strew(new(2, 0.25f, 2), new(12, 8), 16, (point, rng) => m.Gem(point, new(0.3f), rng.Chance(0.5f) ? Color.Hex("#C8862C") : Color.Hex("#7CA040")));
+        m.Strew(
+            new(2, 0.25f, 2),
+            new(12, 8),
+            16,
+            (point, rng) => m.Gem(point, new(0.3f), rng.Chance(0.5f) ? Color.Hex("#C8862C") : Color.Hex("#7CA040")));
         m.Put(Furniture.Pallet, 9.6f, -1, yaw: 70);
         m.Put(Furniture.Bags, -9.6f, 4.6f);
         Bunting(m, new(-10, 3, 4), new(10, 3, 4));

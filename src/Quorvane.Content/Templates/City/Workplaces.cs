@@ -52,7 +52,8 @@ public static class Workplaces
         {
             tooth.Prism(default, 12.3f, sheet, new(-1.35f, 0), new(-1, 1.2f), new(1.35f, 0.1f), new(1.35f, 0)).Turn(y: 180).NoBottom();
             tooth.Limb(new(-5.6f, 1.2f, 1), new(-5.6f, 0.1f, -1.35f), 0.14f, sheet.Shaded(0.8f)).NoShadow().Repeat(9, new(1.4f, 0, 0));
-            tooth.Panel(new(-4.9f, 0.65f, 1.19f), new(1.15f, 0.8f), Palette.Lamplight.Shaded(0.75f)).Turn(x: -16).Unlit().Repeat(8, new(1.4f, 0, 0));
+            tooth.Panel(new(-4.9f, 0.65f, 1.19f), new(1.15f, 0.8f), Palette.Lamplight.Shaded(0.75f)).Turn(x: -16).Unlit()
+                .Repeat(8, new(1.4f, 0, 0));
         }).Repeat(3, new(0, 0, 8 / 3f));
         a.Front(wall =>
         {

@@ -21,7 +21,8 @@ public static class Arena
 
         var model = node.AddChild("Model");
         var housing = model.Add(new MeshView(CoreModels.Housing));
-        var crystal = model.AddChild("Crystal", Vector3.UnitY * CoreModels.CrystalHeight).Add(new MeshView(CoreModels.Crystal, Material.Bright));
+        var crystal = model.AddChild("Crystal", Vector3.UnitY * CoreModels.CrystalHeight)
+            .Add(new MeshView(CoreModels.Crystal, Material.Bright));
         crystal.Node.Add(new Spinner { DegreesPerSecond = -40 });
 
         var chestSpot = node.AddChild("ChestSpot", ArenaModels.ChestSpot);
@@ -53,7 +54,10 @@ public static class Arena
         power.AddChild("Halo", Vector3.UnitY * CoreModels.CrystalHeight)
             .Add(new SpotView(Brush.Glow, Palette.Cyan.WithAlpha(0.25f), 6.5f) { Pulse = 0.3f, PulsesPerSecond = 0.5f });
         for (var post = 0; post < ArenaModels.Posts; post++)
-            power.AddLight(Vector3.FromYaw(360f * post / ArenaModels.Posts) * ArenaModels.FenceRadius + Vector3.UnitY * 1.7f, Palette.Cyan.Shaded(0.6f), poolSize: 5);
+            power.AddLight(
+                Vector3.FromYaw(360f * post / ArenaModels.Posts) * ArenaModels.FenceRadius + Vector3.UnitY * 1.7f,
+                Palette.Cyan.Shaded(0.6f),
+                poolSize: 5);
         return power;
     }
 

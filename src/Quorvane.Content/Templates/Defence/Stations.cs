@@ -8,7 +8,12 @@ public static class Stations
     private const float DomeRadius = 6;
     private const string StationIcon = "Target";
 
-    private static readonly TurretTemplate Gun = new(Damage: 40, FireGap: 0.5f) { AimsItself = true, SightRadius = 16, ShakesCamera = false };
+    private static readonly TurretTemplate Gun = new(Damage: 40, FireGap: 0.5f)
+    {
+        AimsItself = true,
+        SightRadius = 16,
+        ShakesCamera = false,
+    };
 
     public static readonly Template<IsolateShield> Dome = new(nameof(Dome), node =>
     {
@@ -85,5 +90,6 @@ public static class Stations
     }
 
     private static Node AddZoneMark(Node node, float radius) =>
-        node.AddChild("Mark").Add(new SpotView(Brush.Ring, Palette.Amber.WithAlpha(0.55f), 2 * radius) { Pulse = 0.15f, PulsesPerSecond = 0.6f }).Node;
+        node.AddChild("Mark")
+            .Add(new SpotView(Brush.Ring, Palette.Amber.WithAlpha(0.55f), 2 * radius) { Pulse = 0.15f, PulsesPerSecond = 0.6f }).Node;
 }

@@ -3,7 +3,13 @@ namespace Quorvane.Content.Templates;
 /// <summary>The elites, and the bomb that the worm and the bosses throw.</summary>
 public static class EliteTemplates
 {
-    private static readonly EnemyLook Elite = new() { Glow = Palette.Orange, Ringed = true, GoreScale = 2.2f, DieSound = SoundType.EliteDeath };
+    private static readonly EnemyLook Elite = new()
+    {
+        Glow = Palette.Orange,
+        Ringed = true,
+        GoreScale = 2.2f,
+        DieSound = SoundType.EliteDeath,
+    };
 
     private static readonly Template<Node> WormMarker = new("WormMarker", node =>
     {
@@ -23,8 +29,12 @@ public static class EliteTemplates
 
     public static readonly (CharacterType Kind, Template<EnemyBase> Template)[] All =
     [
-        EnemyTemplate.Of(CharacterType.FlyDragon, Elite with { Meshes = [DragonModel.Body], Height = 3.3f, Size = 1.15f, PassesThrough = true }, MakeDragon),
-        EnemyTemplate.Of(CharacterType.BigSpider, Elite with { Meshes = [BigSpiderModel.Body], Height = 2.6f, Gore = Gore.Ichor }, MakeBigSpider),
+        EnemyTemplate.Of(
+            CharacterType.FlyDragon,
+            Elite with { Meshes = [DragonModel.Body], Height = 3.3f, Size = 1.15f, PassesThrough = true },
+            MakeDragon),
+        EnemyTemplate.Of(
+            CharacterType.BigSpider, Elite with { Meshes = [BigSpiderModel.Body], Height = 2.6f, Gore = Gore.Ichor }, MakeBigSpider),
         EnemyTemplate.Of(CharacterType.UnderGroundWorm, Elite with { Meshes = [WormModel.Body], Height = 4.2f, Glow = null }, MakeWorm),
         EnemyTemplate.Of(
             CharacterType.FlyBoom,

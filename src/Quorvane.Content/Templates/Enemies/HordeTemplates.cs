@@ -62,7 +62,8 @@ public static class HordeTemplates
         EnemyTemplate.Of(CharacterType.SpiderZombNest, Spider with { Meshes = [SpiderModel.NestGrown], Height = 1.4f }),
         EnemyTemplate.Of(CharacterType.DogZomb, Dog, MakeDog),
         EnemyTemplate.Of(CharacterType.DogZombNest, Dog with { Meshes = [DogModel.NestGrown], Gore = Gore.Ichor }, MakeDog),
-        EnemyTemplate.Of(CharacterType.BoomZomb, Bomber, (node, stats, body) => MakeBomber(node, stats, body, EnemyTemplate.Config.boomZomb)),
+        EnemyTemplate.Of(
+            CharacterType.BoomZomb, Bomber, (node, stats, body) => MakeBomber(node, stats, body, EnemyTemplate.Config.boomZomb)),
         EnemyTemplate.Of(CharacterType.RangeFly, Spitter, MakeSpitter),
         EnemyTemplate.Of(CharacterType.Mosequito, Mosquito, MakeMosquito),
     ];

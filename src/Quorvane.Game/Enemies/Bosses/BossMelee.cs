@@ -89,8 +89,11 @@ public sealed class BossMelee : BossBase
         }
     }
 
-    /// <summary>The band of distances from which it dashes, and the seconds of aiming, of aiming and dashing together, and of rest.</summary>
-    public sealed record Config(float minInRadius, float rangeOutRadius, float rushPrepareTime, float rushDuration, float rushGap) : IConfigRecord
+    /// <summary>
+    /// The band of distances from which it dashes, and the seconds of aiming, of aiming and dashing together, and of rest.
+    /// </summary>
+    public sealed record Config(
+        float minInRadius, float rangeOutRadius, float rushPrepareTime, float rushDuration, float rushGap) : IConfigRecord
     {
         public float rushLength => rushSpeed * (rushDuration - rushPrepareTime);
 

@@ -40,7 +40,8 @@ public sealed class ShopTests : DefenceTest
         Buy(MoneyBuildNew);
         Top<RewardPanel>().close();
         Buy(HealthBuildUpgrade);
-        Assert.All(Top<RewardPanel>().offers, offer => Assert.Equal(Run.builderRewardManager.holdBuilderRewardList[0], offer.card.itemType));
+        Assert.All(
+            Top<RewardPanel>().offers, offer => Assert.Equal(Run.builderRewardManager.holdBuilderRewardList[0], offer.card.itemType));
         Top<RewardPanel>().giveUp();
 
         Buy(PermanentReward);

@@ -79,7 +79,8 @@ public sealed class BossTests : EnemyTest
 
         Seconds(0.3f);
         Assert.False(boss.fanWarning.Active);
-        Assert.Equal([-60, -30, 0, 30, 60], Spawned<SimpleBullet>().Select(shot => MathF.Round(Scalars.AngleBetween(180, shot.Node.Yaw))).Order());
+        Assert.Equal(
+            [-60, -30, 0, 30, 60], Spawned<SimpleBullet>().Select(shot => MathF.Round(Scalars.AngleBetween(180, shot.Node.Yaw))).Order());
         Assert.Equal(stand.Z, boss.pos.Z, 0.05f);
 
         PlayUntil(() => boss.body.aniPlayer.Current.Name == BossClips.run);

@@ -59,7 +59,8 @@ public sealed class CellTests : MapTest
     public void A_chest_cell_keeps_its_one_chest_and_restocks_only_by_chance()
     {
         StartInCity();
-        var grid = Find(grid => grid.curData is { gridType: MapGrid.GridType.Chest, chestRewardMark.cType: ChestReward.ChestType.gainMoney });
+        var grid =
+            Find(grid => grid.curData is { gridType: MapGrid.GridType.Chest, chestRewardMark.cType: ChestReward.ChestType.gainMoney });
         var chest = grid.curData.chestRewardMark!;
         Assert.Same(chest, Revisit(grid.selfPos).curData.chestRewardMark);
 
@@ -75,6 +76,7 @@ public sealed class CellTests : MapTest
     [
         .. from grid in Map.curMapGrid.Values
            orderby grid.selfPos.X, grid.selfPos.Y
-           select $"{grid.selfPos} {grid.coreObj.Node.Name} {grid.curData.roadIndex} {string.Join(' ', grid.coreObj.obsList.Select(obstruct => obstruct.statsData))}",
+           let obstructions = string.Join(' ', grid.coreObj.obsList.Select(obstruct => obstruct.statsData))
+           select $"{grid.selfPos} {grid.coreObj.Node.Name} {grid.curData.roadIndex} {obstructions}",
     ];
 }

@@ -21,7 +21,8 @@ public sealed class ChestTests : MapTest
         Open(Run.gridFactory.placeChest(kind, Crossing));
         Seconds(3);
 
-        Assert.Equal((money, health, levels), (Run.extraGainMoney, Run.hero.curHealth - healthBefore, Run.hero.curEXP / Run.hero.curUpgradeEXP));
+        Assert.Equal(
+            (money, health, levels), (Run.extraGainMoney, Run.hero.curHealth - healthBefore, Run.hero.curEXP / Run.hero.curUpgradeEXP));
     }
 
     [Theory]
@@ -38,8 +39,11 @@ public sealed class ChestTests : MapTest
 
         var drawn = Enumerable.Range(0, 500).Select(_ => manager.tryGetChest()).ToLookup(kind => kind);
 
-        ChestType[] capped = [ChestType.gainHealth, ChestType.gainEXP, ChestType.summon, ChestType.teamMate, ChestType.moveChestKey, ChestType.tapes];
-        Assert.Equal([odds.gainHealthTotal, odds.gainEXPTotal, odds.gainSummonTotal, odds.gainMateTotal, keys, 1], capped.Select(kind => drawn[kind].Count()));
+        ChestType[] capped =
+            [ChestType.gainHealth, ChestType.gainEXP, ChestType.summon, ChestType.teamMate, ChestType.moveChestKey, ChestType.tapes];
+        Assert.Equal(
+            [odds.gainHealthTotal, odds.gainEXPTotal, odds.gainSummonTotal, odds.gainMateTotal, keys, 1],
+            capped.Select(kind => drawn[kind].Count()));
         Assert.Equal([ChestType.gainMoney], drawn.Select(kind => kind.Key).Except(capped));
     }
 

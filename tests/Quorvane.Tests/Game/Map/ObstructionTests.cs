@@ -40,7 +40,8 @@ public sealed class ObstructionTests : MapTest
     public void A_barrel_blows_up_a_second_after_it_breaks_and_takes_its_neighbours_along()
     {
         StartInCity();
-        var (barrel, neighbour) = (Props.Barrel.AddTo(NewNode("Barrel", Crossing)), Props.Barrel.AddTo(NewNode("Barrel", Crossing + Vector3.UnitX * 2)));
+        var (barrel, neighbour) =
+            (Props.Barrel.AddTo(NewNode("Barrel", Crossing)), Props.Barrel.AddTo(NewNode("Barrel", Crossing + Vector3.UnitX * 2)));
         var walker = Run.enemyManager.generateEnemy(CharacterType.NormalZomb, Crossing + Vector3.UnitZ * 2, absoluteGenerate: true)!;
 
         barrel.getDamage(barrel.originHealth);

@@ -36,12 +36,14 @@ internal static class BossShots
         for (var i = 0; i < count; i++)
         {
             var kind = i % 4 == 0 ? CharacterType.SpiderZomb : CharacterType.NormalZomb;
-            run.enemyManager.generateEnemy(kind, run.hero.pos + Rng.Rules.Direction() * Rng.Rules.Range(8f, 20f), absoluteGenerate: true, rewardScale: 0);
+            run.enemyManager.generateEnemy(
+                kind, run.hero.pos + Rng.Rules.Direction() * Rng.Rules.Range(8f, 20f), absoluteGenerate: true, rewardScale: 0);
         }
     }
 
     private static EnemyBase Call(GamePlayInstance run, CharacterType kind) =>
-        run.enemyManager.enemySet.FirstOrDefault(enemy => enemy.characterType == kind) ?? run.enemyManager.generateEnemy(kind, absoluteGenerate: true, rewardScale: 0)!;
+        run.enemyManager.enemySet.FirstOrDefault(enemy => enemy.characterType == kind)
+            ?? run.enemyManager.generateEnemy(kind, absoluteGenerate: true, rewardScale: 0)!;
 
     /// <summary>Holds the boss far off until the HUD's warning has gone, then in the picture until it winds up.</summary>
     private static void Attack<T>(Studio studio, CharacterType kind, Func<T, Node> warning) where T : BossBase

@@ -12,7 +12,8 @@ internal static class CityShots
 
     public static IEnumerable<Shot> All =>
     [
-        .. Cores.Select(core => new Shot($"city-core-{core.Name}", studio => Show(studio, core, CityBlocks.Roads[0], CityBlocks.LotCenter - Vector3.UnitZ * 2))),
+        .. Cores.Select(core => new Shot(
+            $"city-core-{core.Name}", studio => Show(studio, core, CityBlocks.Roads[0], CityBlocks.LotCenter - Vector3.UnitZ * 2))),
         .. CityBlocks.Roads.Select(road => new Shot($"city-road-{road.Name}", studio => Show(studio, Cores[0], road, Crossing))),
         new("city-overview", Overview),
         new("city-tower", TakeTower),

@@ -27,7 +27,8 @@ internal static class EnemyShots
     [
         new("enemies-horde", studio => Models(studio, [.. Walkers, .. Horde])),
         new("enemies-elites", studio => Models(studio, Elites)),
-        .. Walkers.Take(1).Concat(Horde).Concat(Elites).Select(model => new Shot($"enemy-clips-{model.Name}", studio => studio.ClipSheet(model.Meshes))),
+        .. Walkers.Take(1).Concat(Horde).Concat(Elites)
+            .Select(model => new Shot($"enemy-clips-{model.Name}", studio => studio.ClipSheet(model.Meshes))),
         new("enemies-attacks", Attacks),
         new("enemies-debuffs", Debuffs),
         new("fight-30", studio => Fight(studio, stage: 0, enemies: 30)),
@@ -41,7 +42,9 @@ internal static class EnemyShots
     ];
 
     private static void Models(Studio studio, (string Name, Mesh[] Meshes)[] models) =>
-        studio.ModelSheet([.. models.Select(model => (model.Name, (Action<Node>)(node => Array.ForEach(model.Meshes, mesh => node.Add(new MeshView(mesh))))))]);
+        studio.ModelSheet([.. models.Select(model => (model.Name, Wearing(model.Meshes)))]);
+
+    private static Action<Node> Wearing(Mesh[] meshes) => node => Array.ForEach(meshes, mesh => node.Add(new MeshView(mesh)));
 
     private static EnemyManager StartRun(Studio studio, bool shooting)
     {
@@ -55,7 +58,8 @@ internal static class EnemyShots
 
     /// <summary>Worth nothing, so that no level-up covers the picture.</summary>
     private static EnemyBase Spawn(CharacterType kind, Vector3 offset) =>
-        GamePlayInstance.current.enemyManager.generateEnemy(kind, GamePlayInstance.current.getHeroPos() + offset, absoluteGenerate: true, rewardScale: 0)!;
+        GamePlayInstance.current.enemyManager.generateEnemy(
+            kind, GamePlayInstance.current.getHeroPos() + offset, absoluteGenerate: true, rewardScale: 0)!;
 
     private static void Fight(Studio studio, int stage, int enemies)
     {

@@ -16,9 +16,11 @@ internal static class GuardShots
         new("guard-kiosk", Kiosk),
     ];
 
-    private static AutoCannon StationOf(Studio studio) => studio.World.Roots.Select(node => node.Get<AutoCannon>()).OfType<AutoCannon>().Last();
+    private static AutoCannon StationOf(Studio studio) =>
+        studio.World.Roots.Select(node => node.Get<AutoCannon>()).OfType<AutoCannon>().Last();
 
-    private static void EnterArena(Studio studio) => studio.StartQuietRun(new RunSetup { Mode = GameplayMode.GuardBase }).hero.noHurt = true;
+    private static void EnterArena(Studio studio) =>
+        studio.StartQuietRun(new RunSetup { Mode = GameplayMode.GuardBase }).hero.noHurt = true;
 
     private static void GoTo(Studio studio, Vector3 point)
     {

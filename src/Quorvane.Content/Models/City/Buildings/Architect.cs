@@ -5,7 +5,8 @@ public sealed class Architect(MeshBuilder m, Vector3 size)
 {
     private const float LitShare = 0.42f;
 
-    private static readonly Color[] Lights = [Palette.Lamplight, Palette.Lamplight, Color.Hex("#F0B060"), Color.Hex("#FFE4B0"), Color.Hex("#9CC4E0")];
+    private static readonly Color[] Lights =
+        [Palette.Lamplight, Palette.Lamplight, Color.Hex("#F0B060"), Color.Hex("#FFE4B0"), Color.Hex("#9CC4E0")];
 
     private readonly Rng _rng = Surfaces.RngAt(size);
 
@@ -36,7 +37,13 @@ public sealed class Architect(MeshBuilder m, Vector3 size)
         var count = (int)(width / 1.2f);
         var step = (width - 0.5f) / count;
         for (var i = 0; i < count; i++)
-            Glaze(wall, new((i - (count - 1) / 2f) * step, y, 0.03f), new(step - 0.1f, height), glass.Shaded(_rng.Range(0.8f, 1.2f)), Color.Hex("#B4DCEC"), LitShare / 2);
+            Glaze(
+                wall,
+                new((i - (count - 1) / 2f) * step, y, 0.03f),
+                new(step - 0.1f, height),
+                glass.Shaded(_rng.Range(0.8f, 1.2f)),
+                Color.Hex("#B4DCEC"),
+                LitShare / 2);
     });
 
     public void Window(MeshBuilder wall, Vector3 at, Vector2 pane, Color frame)
@@ -66,7 +73,9 @@ public sealed class Architect(MeshBuilder m, Vector3 size)
         {
             var high = new Vector2(half, -rise) * (1.12f * i / courses) + Vector2.UnitY * rise;
             var low = high + new Vector2(half, -rise) * (1.12f / courses);
-            roof.Prism(default, length + 0.7f, tiles.Shaded(i % 2 == 0 ? 1 : 0.92f), high, high + new Vector2(0, 0.12f), low + new Vector2(0, 0.24f), low).MirrorZ();
+            roof.Prism(
+                default, length + 0.7f, tiles.Shaded(i % 2 == 0 ? 1 : 0.92f),
+                high, high + new Vector2(0, 0.12f), low + new Vector2(0, 0.24f), low).MirrorZ();
         }
 
         roof.Box(new(0, rise + 0.14f, 0), new(length + 0.8f, 0.16f, 0.3f), tiles.Shaded(0.7f)).NoShadow();

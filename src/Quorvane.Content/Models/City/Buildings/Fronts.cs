@@ -21,7 +21,8 @@ public static class Fronts
             var panes = (int)MathF.Round(width / 1.3f);
             var step = width / panes;
             wall.Panel(new(x, 1.3f, 0.09f), new(width + 0.2f, 2), Palette.Gunmetal);
-            wall.Panel(new(x - (width - step) / 2, 1.35f, 0.1f), new(step - 0.14f, 1.7f), light.Shaded(0.72f)).Fade(light).Unlit().Repeat(panes, new(step, 0, 0));
+            wall.Panel(new(x - (width - step) / 2, 1.35f, 0.1f), new(step - 0.14f, 1.7f), light.Shaded(0.72f)).Fade(light).Unlit()
+                .Repeat(panes, new(step, 0, 0));
         }
 
         public void Awning(float x, float y, float width, Color color)
@@ -29,7 +30,9 @@ public static class Fronts
             var stripes = (int)(width / 0.6f) | 1;
             var step = width / stripes;
             for (var i = 0; i < stripes; i++)
-                wall.Prism(new(x + (i - stripes / 2) * step, y, 0), step, i % 2 == 0 ? color : Canvas, new(0, 0), new(0, 0.6f), new(1.1f, 0.08f), new(1.1f, -0.16f));
+                wall.Prism(
+                    new(x + (i - stripes / 2) * step, y, 0), step, i % 2 == 0 ? color : Canvas,
+                    new(0, 0), new(0, 0.6f), new(1.1f, 0.08f), new(1.1f, -0.16f));
         }
 
         /// <summary>Glowing letters on a board that leans back, so that it can be read from above.</summary>

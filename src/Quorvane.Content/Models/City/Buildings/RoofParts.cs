@@ -36,7 +36,8 @@ public static class RoofParts
 
     public static readonly Mesh Stairhead = new(nameof(Stairhead), m =>
     {
-        m.Prism(default, 1.6f, Palette.Concrete.Shaded(0.9f), new(-1.2f, 0), new(-1.2f, 0.6f), new(0.1f, 1.6f), new(1, 1.6f), new(1, 0)).NoBottom();
+        m.Prism(default, 1.6f, Palette.Concrete.Shaded(0.9f), new(-1.2f, 0), new(-1.2f, 0.6f), new(0.1f, 1.6f), new(1, 1.6f), new(1, 0))
+            .NoBottom();
         m.Panel(new(0, 0.65f, 1.01f), new(0.8f, 1.3f), Color.Hex("#3C5A50"));
         m.Box(new(0, 1.42f, 1.05f), new(0.3f, 0.12f, 0.12f), Palette.Lamplight).Unlit();
     });
@@ -50,7 +51,8 @@ public static class RoofParts
     public static readonly Mesh SolarPanel = new(nameof(SolarPanel), m => m.Group(new(0, 0.35f, 0), panel =>
     {
         panel.Box(default, new(2.2f, 0.08f, 1.3f), Zinc);
-        panel.Tile(new(-0.8f, 0.05f, -0.3f), new(0.48f, 0.54f), Color.Hex("#26407A")).Repeat(4, new(0.533f, 0, 0)).Repeat(2, new(0, 0, 0.6f));
+        panel.Tile(new(-0.8f, 0.05f, -0.3f), new(0.48f, 0.54f), Color.Hex("#26407A")).Repeat(4, new(0.533f, 0, 0))
+            .Repeat(2, new(0, 0, 0.6f));
     }).Turn(x: 20));
 
     public static readonly Mesh Dish = new(nameof(Dish), m =>

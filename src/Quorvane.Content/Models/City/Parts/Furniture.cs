@@ -66,7 +66,9 @@ public static class Furniture
 
     public static readonly Mesh Postbox = new(nameof(Postbox), m =>
     {
-        m.Prism(default, 0.6f, Color.Hex("#34508A"), new(-0.3f, 0), new(-0.3f, 0.9f), new(-0.15f, 1.1f), new(0.15f, 1.1f), new(0.3f, 0.9f), new(0.3f, 0));
+        m.Prism(
+            default, 0.6f, Color.Hex("#34508A"),
+            new(-0.3f, 0), new(-0.3f, 0.9f), new(-0.15f, 1.1f), new(0.15f, 1.1f), new(0.3f, 0.9f), new(0.3f, 0));
         m.Panel(new(0, 0.75f, 0.31f), new(0.4f, 0.1f), Palette.RoadPaint);
     });
 

@@ -31,7 +31,8 @@ public static class Lettering
         }).Scale(height / Rows);
 
         /// <summary>Lying on the ground, to be read by the game's camera.</summary>
-        public Part GroundLetters(Vector3 at, string text, float height, Color color) => m.Letters(at, text, height, color).Turn(x: -90, y: 180);
+        public Part GroundLetters(Vector3 at, string text, float height, Color color) =>
+            m.Letters(at, text, height, color).Turn(x: -90, y: 180);
     }
 
     private static byte[] ColumnsOf(string text) => [.. text.SelectMany(letter => Glyphs[letter].Prepend((byte)0)).Skip(1)];

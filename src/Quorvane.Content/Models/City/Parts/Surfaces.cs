@@ -8,7 +8,8 @@ public static class Surfaces
     /// <summary>Dull enough not to pass for a fresh kill.</summary>
     public static readonly Color OldBlood = Color.Hex("#442830");
 
-    private static readonly Color[] Rubbish = [Color.Hex("#A8A498"), Color.Hex("#8A8E98"), Color.Hex("#8A6A42"), Color.Hex("#2A2A32"), Color.Hex("#7A4440")];
+    private static readonly Color[] Rubbish =
+        [Color.Hex("#A8A498"), Color.Hex("#8A8E98"), Color.Hex("#8A6A42"), Color.Hex("#2A2A32"), Color.Hex("#7A4440")];
 
     extension(MeshBuilder m)
     {
@@ -34,7 +35,8 @@ public static class Surfaces
             m.Outline(at + Vector3.UnitY * Level.Gap, size, 0.25f, Palette.Concrete.Shaded(0.9f));
             m.Mottled(at, size, Palette.Grass, depth: 0.16f, step: 2.5f);
             m.Strew(at, size - Vector2.One, (int)(size.X * size.Y / 7), (point, rng) =>
-                m.Cone(point + Vector3.UnitY * 0.1f, rng.Range(0.1f, 0.18f), 0.3f, Palette.Leaves.Shaded(rng.Range(0.85f, 1.15f)), sides: 3).Turn(y: rng.Range(0, 120)).NoBottom().NoShadow());
+                m.Cone(point + Vector3.UnitY * 0.1f, rng.Range(0.1f, 0.18f), 0.3f, Palette.Leaves.Shaded(rng.Range(0.85f, 1.15f)), sides: 3)
+                    .Turn(y: rng.Range(0, 120)).NoBottom().NoShadow());
         }
 
         /// <summary>A painted rectangle's edge.</summary>
@@ -54,7 +56,8 @@ public static class Surfaces
             var rng = RngAt(at);
             m.Disc(at, radius * 0.7f, color, sides: 9).Scale(new Vector3(1, 1, 0.8f)).Turn(y: rng.Range(0, 180));
             for (var i = 0; i < 4; i++)
-                m.Disc(at + rng.Direction() * (radius * (0.45f + i * 0.2f)), radius * (0.5f - i * 0.125f), color, sides: 7).Turn(y: rng.Range(0, 180));
+                m.Disc(at + rng.Direction() * (radius * (0.45f + i * 0.2f)), radius * (0.5f - i * 0.125f), color, sides: 7)
+                    .Turn(y: rng.Range(0, 180));
         }
 
         public void Crack(Vector3 at, Color color)
@@ -76,7 +79,8 @@ public static class Surfaces
 
         /// <summary>Stones too small to stand in the way.</summary>
         public void Stones(Vector3 at, Vector2 size, int count, Color color) => m.Strew(at, size, count, (point, rng) =>
-            m.Gem(point, new Vector3(1, 0.7f, 1.3f) * rng.Range(0.25f, 0.6f), color.Shaded(rng.Range(0.8f, 1.15f))).Turn(y: rng.Range(0, 180)));
+            m.Gem(point, new Vector3(1, 0.7f, 1.3f) * rng.Range(0.25f, 0.6f), color.Shaded(rng.Range(0.8f, 1.15f)))
+                .Turn(y: rng.Range(0, 180)));
 
         /// <summary>Calls <paramref name="drop"/> for points spread by chance over a rectangle, the same ones every time.</summary>
         public void Strew(Vector3 at, Vector2 size, int count, Action<Vector3, Rng> drop)
@@ -93,7 +97,8 @@ public static class Surfaces
     private static float Drift(Vector3 point)
     {
         var turn = point * (MathF.Tau / MapGrid.cellLength);
-        return 0.6f * MathF.Sin(2 * turn.X + 3 * turn.Z) * MathF.Cos(3 * turn.X - turn.Z) + 0.4f * MathF.Sin(4 * turn.X + 1) * MathF.Sin(4 * turn.Z + 2);
+        return 0.6f * MathF.Sin(2 * turn.X + 3 * turn.Z) * MathF.Cos(3 * turn.X - turn.Z)
+            + 0.4f * MathF.Sin(4 * turn.X + 1) * MathF.Sin(4 * turn.Z + 2);
     }
 
     private static IEnumerable<(Vector3 Middle, Vector2 Size)> Divide(Vector3 at, Vector2 size, float step)

@@ -17,7 +17,9 @@ public static class Yards
 
     public static readonly Mesh Grave = new(nameof(Grave), m =>
     {
-        m.Prism(default, 0.2f, Palette.Concrete, new(-0.4f, 0), new(-0.4f, 0.75f), new(-0.2f, 0.95f), new(0.2f, 0.95f), new(0.4f, 0.75f), new(0.4f, 0)).Turn(y: 90);
+        m.Prism(
+            default, 0.2f, Palette.Concrete,
+            new(-0.4f, 0), new(-0.4f, 0.75f), new(-0.2f, 0.95f), new(0.2f, 0.95f), new(0.4f, 0.75f), new(0.4f, 0)).Turn(y: 90);
         m.Tile(new(0, Level.Paint, -1), new(0.9f, 1.6f), Color.Hex("#4A3C34"));
     });
 
@@ -40,7 +42,11 @@ public static class Yards
         public void TarLot()
         {
             m.Mottled(new(0, Level.Lot, 0), Lot.Whole, Palette.Asphalt.Shaded(1.2f));
-            m.Strew(new(0, Level.Lot + Level.Gap, 0), Lot.Whole * 0.8f, 5, (point, rng) => m.Stain(point, rng.Range(0.5f, 1.1f), Palette.Asphalt.Shaded(0.9f)));
+            m.Strew(
+                new(0, Level.Lot + Level.Gap, 0),
+                Lot.Whole * 0.8f,
+                5,
+                (point, rng) => m.Stain(point, rng.Range(0.5f, 1.1f), Palette.Asphalt.Shaded(0.9f)));
             m.Strew(new(0, Level.Inlay, 0), Lot.Whole * 0.7f, 4, (point, _) => m.Crack(point, Palette.Asphalt.Shaded(0.8f)));
             m.Litter(new(0, Level.Litter, 0), Lot.Whole, 24);
         }
@@ -49,7 +55,8 @@ public static class Yards
         public void Bays(float x, float z, int count)
         {
             const float width = 3;
-            m.Tile(new(x - count * width / 2, Level.Paint, z), new(0.14f, 4.8f), Palette.RoadPaint.Shaded(0.85f)).Repeat(count + 1, new(width, 0, 0));
+            m.Tile(new(x - count * width / 2, Level.Paint, z), new(0.14f, 4.8f), Palette.RoadPaint.Shaded(0.85f))
+                .Repeat(count + 1, new(width, 0, 0));
         }
 
         public void FlowerBed(float x, float z, Vector2 size)

@@ -26,14 +26,16 @@ public static class PropModels
         var rng = new Rng(3);
         m.Box(new(0, 0.5f, -0.08f), new(4, 0.14f, 0.1f), Palette.Wood.Shaded(0.7f)).Repeat(2, new(0, 0.55f, 0));
         for (var x = -1.8f; x < 1.9f; x += 0.45f)
-            m.Box(new(x, 0.7f, 0.03f), new(0.34f, rng.Range(1.2f, 1.55f), 0.12f), Palette.Wood.Shaded(rng.Range(0.85f, 1.15f))).Turn(z: rng.Range(-4f, 4f)).NoBottom();
+            m.Box(new(x, 0.7f, 0.03f), new(0.34f, rng.Range(1.2f, 1.55f), 0.12f), Palette.Wood.Shaded(rng.Range(0.85f, 1.15f)))
+                .Turn(z: rng.Range(-4f, 4f)).NoBottom();
     });
 
     public static readonly Mesh Barrier = new(nameof(Barrier), m =>
     {
         m.Box(new(0, 0.2f, 0), new(3.2f, 0.4f, 0.9f), Palette.Concrete).Taper(1, 0.55f).NoBottom();
         for (var i = 0; i < 5; i++)
-            m.Box(new((i - 2) * 0.64f, 0.78f, 0), new(0.64f, 0.76f, 0.5f), i % 2 == 0 ? Palette.Rust.Shaded(0.9f) : Palette.RoadPaint).Taper(1, 0.75f).NoBottom();
+            m.Box(new((i - 2) * 0.64f, 0.78f, 0), new(0.64f, 0.76f, 0.5f), i % 2 == 0 ? Palette.Rust.Shaded(0.9f) : Palette.RoadPaint)
+                .Taper(1, 0.75f).NoBottom();
         m.Box(new(1.3f, 1.27f, 0), new(0.24f, 0.24f, 0.2f), Palette.Amber).Unlit();
     });
 
@@ -45,7 +47,8 @@ public static class PropModels
             for (var bag = 0; bag < 4 - row % 2; bag++)
             {
                 var at = new Vector3((bag - 1.5f + row % 2 * 0.5f) * 0.88f, 0.24f + row * 0.3f, 0);
-                m.Cylinder(at, 0.5f, 0.92f, Sand.Shaded(rng.Range(0.85f, 1.1f)), sides: 6).Turn(z: 90).Scale(new Vector3(0.92f, 0.44f, 1 - row * 0.1f)).Turn(y: rng.Range(-8, 8));
+                m.Cylinder(at, 0.5f, 0.92f, Sand.Shaded(rng.Range(0.85f, 1.1f)), sides: 6).Turn(z: 90)
+                    .Scale(new Vector3(0.92f, 0.44f, 1 - row * 0.1f)).Turn(y: rng.Range(-8, 8));
             }
         }
     });
@@ -82,7 +85,9 @@ public static class PropModels
     public static readonly Mesh Tent = new(nameof(Tent), m =>
     {
         m.Prism(default, 3.6f, Palette.Olive, new(-1.5f, 0), new(-1.4f, 1.1f), new(0, 2.2f), new(1.4f, 1.1f), new(1.5f, 0)).NoBottom();
-        m.Prism(new(-1.2f, 0, 0), 0.12f, Palette.Olive.Shaded(0.7f), new(-1.55f, 0), new(-1.45f, 1.14f), new(0, 2.26f), new(1.45f, 1.14f), new(1.55f, 0)).NoShadow().Mirror();
+        m.Prism(
+            new(-1.2f, 0, 0), 0.12f, Palette.Olive.Shaded(0.7f),
+            new(-1.55f, 0), new(-1.45f, 1.14f), new(0, 2.26f), new(1.45f, 1.14f), new(1.55f, 0)).NoShadow().Mirror();
         m.Group(new(0, 1.67f, 0.72f), badge =>
         {
             badge.Tile(default, new(1.1f, 1.1f), Palette.RoadPaint);
@@ -125,11 +130,14 @@ public static class PropModels
         m.Box(new(0, 0.5f, 0.2f), new(3.2f, 0.9f, 2), Palette.Wood.Shaded(0.8f)).NoBottom();
         m.Box(new(1.55f, 1.2f, -0.9f), new(0.12f, 2.4f, 0.12f), Palette.Wood).Mirror().Repeat(2, new(0, 0, 1.3f));
         for (var i = 0; i < 7; i++)
-            m.Prism(new((i - 3) * 0.5f, 2.2f, -0.3f), 0.5f, i % 2 == 0 ? cloth : Palette.Ivory.Shaded(0.85f), new(-0.95f, 0), new(-0.95f, 0.2f), new(-0.2f, 0.6f), new(0.95f, 0.2f), new(0.95f, 0));
+            m.Prism(
+                new((i - 3) * 0.5f, 2.2f, -0.3f), 0.5f, i % 2 == 0 ? cloth : Palette.Ivory.Shaded(0.85f),
+                new(-0.95f, 0), new(-0.95f, 0.2f), new(-0.2f, 0.6f), new(0.95f, 0.2f), new(0.95f, 0));
         for (var i = 0; i < 3; i++)
         {
             m.Box(new(i - 1, 1, 0.75f), new(0.88f, 0.2f, 0.8f), Palette.Wood.Shaded(1.15f)).NoBottom().NoShadow();
-            m.Gem(new(i - 1.2f, 1.16f, 0.56f), new(0.44f), goods[i % goods.Length]).NoShadow().Repeat(2, new(0.4f, 0, 0)).Repeat(2, new(0, 0, 0.38f));
+            m.Gem(new(i - 1.2f, 1.16f, 0.56f), new(0.44f), goods[i % goods.Length]).NoShadow().Repeat(2, new(0.4f, 0, 0))
+                .Repeat(2, new(0, 0, 0.38f));
         }
     });
 }

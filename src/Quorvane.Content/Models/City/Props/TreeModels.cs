@@ -21,7 +21,8 @@ public static class TreeModels
         var needles = Color.Hex("#2F6048");
         m.Limb(default, new(0, 1.4f, 0), 0.4f, Bark, 0.3f, sides: 5);
         for (var tier = 0; tier < 3; tier++)
-            m.Cone(new(0, 2 + tier * 1.05f, 0), 1.55f - tier * 0.38f, 1.9f, needles.Shaded(1 + tier * 0.13f), sides: 7).Turn(y: tier * 25).Rough(0.06f).NoBottom();
+            m.Cone(new(0, 2 + tier * 1.05f, 0), 1.55f - tier * 0.38f, 1.9f, needles.Shaded(1 + tier * 0.13f), sides: 7).Turn(y: tier * 25)
+                .Rough(0.06f).NoBottom();
     });
 
     public static readonly Mesh Infested = new(nameof(Infested), m =>

@@ -12,9 +12,11 @@ public static class WreckModels
     public static readonly Mesh Car = new("CarWreck", m => m.Group(default, car =>
     {
         var paint = Color.Hex("#B4B4B4");
-        car.Box(new(0, 0.55f, 0), new(1.9f, 0.62f, 4.1f), paint, bevel: 0.13f).Shade((corner, color) => corner.Z > 1 ? Burnt : color).Rough(0.035f);
+        car.Box(new(0, 0.55f, 0), new(1.9f, 0.62f, 4.1f), paint, bevel: 0.13f)
+            .Shade((corner, color) => corner.Z > 1 ? Burnt : color).Rough(0.035f);
         car.Box(new(0, 1.12f, -0.35f), new(1.7f, 0.55f, 2.3f), Palette.Soot).Taper(0.85f, 0.62f).NoBottom();
-        car.Box(new(0, 1.42f, -0.35f), new(1.52f, 0.09f, 1.55f), paint).Turn(z: 3).Shade((corner, color) => corner is { X: > 0, Z: > 0 } ? Corrosion : color);
+        car.Box(new(0, 1.42f, -0.35f), new(1.52f, 0.09f, 1.55f), paint).Turn(z: 3)
+            .Shade((corner, color) => corner is { X: > 0, Z: > 0 } ? Corrosion : color);
         car.Limb(new(0.82f, 0.85f, 0.78f), new(0.7f, 1.42f, 0.36f), 0.11f, Corrosion).NoShadow().Mirror();
         car.Limb(new(0.82f, 0.85f, -1.48f), new(0.7f, 1.42f, -1.05f), 0.14f, paint).NoShadow().Mirror();
         car.Box(new(0, 1.17f, 1.35f), new(1.5f, 0.07f, 1.15f), Corrosion).Turn(x: -32, z: 8);
@@ -26,8 +28,10 @@ public static class WreckModels
     public static readonly Mesh Bus = new("BusWreck", m =>
     {
         var paint = Color.Hex("#9A7C34");
-        m.Box(new(0, 1.45f, 0), new(8, 2.2f, 2.5f), paint, bevel: 0.2f).Shade((corner, color) => corner.X > 0 ? Color.Lerp(color, Burnt, 0.75f) : color);
-        m.Box(new(-0.2f, 2.58f, 0), new(7, 0.12f, 1.9f), Palette.RoadPaint.Shaded(0.85f)).Shade((corner, color) => corner.X > 0 ? Burnt : color);
+        m.Box(new(0, 1.45f, 0), new(8, 2.2f, 2.5f), paint, bevel: 0.2f)
+            .Shade((corner, color) => corner.X > 0 ? Color.Lerp(color, Burnt, 0.75f) : color);
+        m.Box(new(-0.2f, 2.58f, 0), new(7, 0.12f, 1.9f), Palette.RoadPaint.Shaded(0.85f))
+            .Shade((corner, color) => corner.X > 0 ? Burnt : color);
         m.Box(new(-2.2f, 2.72f, 0), new(1.1f, 0.2f, 1), Palette.Steel.Shaded(0.7f)).NoBottom().Repeat(2, new(2.2f, 0, 0));
         m.Stain(new(2.2f, 2.66f, 0), 0.8f, Palette.Soot);
         m.Panel(new(-3, 1.85f, 1.26f), new(0.95f, 0.75f), Palette.Soot).Repeat(6, new(1.2f, 0, 0)).MirrorZ();
