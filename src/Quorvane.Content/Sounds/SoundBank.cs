@@ -46,10 +46,12 @@ public static class SoundBank
         Effect(SoundType.GuardWaveDone, InterfaceSounds.WaveDone, Room.Hall, volume: 0.9f),
 
         Effect(SoundType.HandGunShot, GunSounds.HandGun, Room.Street, volume: 0.45f, takes: 4, trim: 0.55),
+        Effect(SoundType.UziShot, GunSounds.Uzi, Room.Street, volume: 0.4f, takes: 4, trim: 0.45),
         Effect(SoundType.RevolverShot, GunSounds.Revolver, Room.Street, volume: 0.6f, takes: 3, trim: 0.7),
         Effect(SoundType.ShotGunShot, GunSounds.Shotgun, Room.Street, volume: 0.6f, takes: 3, trim: 0.75),
         Effect(SoundType.SingleRifleShot, GunSounds.Rifle, Room.Street, volume: 0.5f, takes: 4, trim: 0.55),
         Effect(SoundType.LaserGunShot, GunSounds.Laser, Room.Street, volume: 0.5f, takes: 3, trim: 0.5),
+        Effect(SoundType.RocketShot, GunSounds.Rocket, Room.Street, volume: 0.6f, takes: 3, trim: 0.65),
         Effect(SoundType.SpotGunShot, GunSounds.Launcher, Room.Street, volume: 0.6f, takes: 3, trim: 0.65),
         Effect(SoundType.TankShoot, GunSounds.Cannon, Room.Square, volume: 0.8f, takes: 3, trim: 0.85),
         Effect(SoundType.HandGunReload, GunSounds.HandGunReload, Room.Close, volume: 0.5f, takes: 3),

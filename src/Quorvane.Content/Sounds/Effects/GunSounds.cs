@@ -16,6 +16,16 @@ internal static class GunSounds
         Latch(take, 2300).Level(0.14).After(0.06),
         Rumble(take, 0.36, 1800).Level(0.2));
 
+    /// <summary>The lightest gun: a thin, dry snap and the rattle of its bolt, over before the next of ten a second.</summary>
+    public static Signal Uzi(Take take) => Mix(
+        Click(take, 6800).Level(0.9),
+        Thump(0.045, 520, 210).Level(0.4),
+        Bark(take, 0.05, 1750).Level(0.75),
+        Burst(take, 0.05, 9000, 2600).Level(0.55),
+        Metal(take, 0.06, take.About(3100)).Level(0.3).After(0.025),
+        Latch(take, 3400).Level(0.35).After(0.045),
+        Rumble(take, 0.16, 3200).Level(0.1));
+
     public static Signal Revolver(Take take) => Mix(
         Click(take, 3000).Level(1),
         Thump(0.2, 250, 68).Level(0.7),
@@ -55,6 +65,15 @@ internal static class GunSounds
         Thump(0.2, 190, 62).Level(0.65),
         take.Noise(0.2).BandPass(Glide(240, 520, 0.1), 9).Decay(3).Drive(2).Level(0.9),
         Whoosh(take, 0.45, 2600, 800, peakAt: 0.15).Level(0.35));
+
+    /// <summary>A deep kick, then the roar of a motor that flies away.</summary>
+    public static Signal Rocket(Take take) => Mix(
+        Click(take, 2200).Level(0.8),
+        Thump(0.26, 140, 44).Level(0.75),
+        Burst(take, 0.2, 5200, 700).Level(0.7),
+        Whoosh(take, 0.75, 5200, 900, peakAt: 0.2).Level(0.9).After(0.03),
+        Flames(take, 0.65).Decay(2).Level(0.55).After(0.03),
+        Rumble(take, 0.85, 600).Level(0.3));
 
     public static Signal Cannon(Take take) => Mix(
         Click(take, 1800).Level(1),

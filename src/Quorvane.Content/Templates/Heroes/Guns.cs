@@ -33,9 +33,9 @@ internal static class Guns
     public static IReadOnlyDictionary<MainWeaponType, Template<MainWeaponBase>> All { get; } = new[]
     {
         Gun(MainWeaponType.handGun, SoundType.HandGunShot, SoundType.HandGunReload, flash: 0.9f, spins: true),
-        Gun(MainWeaponType.uzi, SoundType.HandGunShot, SoundType.M4Reload, flash: 0.8f, spins: true),
+        Gun(MainWeaponType.uzi, SoundType.UziShot, SoundType.M4Reload, flash: 0.8f, spins: true),
         Gun(MainWeaponType.shotgun, SoundType.ShotGunShot, SoundType.ShotGunReload, flash: 1.5f, spins: true),
-        Gun(MainWeaponType.RPG, SoundType.SpotGunShot, SoundType.RevolverReload, flash: 1.6f, bullet: BulletType.RPGBullet),
+        Gun(MainWeaponType.RPG, SoundType.RocketShot, SoundType.ShotGunReload, flash: 1.6f, bullet: BulletType.RPGBullet),
         Gun(MainWeaponType.autoRifle, SoundType.SingleRifleShot, SoundType.M4Reload, flash: 1.1f),
         Gun(MainWeaponType.sniperRifle, SoundType.RevolverShot, SoundType.RevolverReload, flash: 1.6f),
         Gun(MainWeaponType.laserGun, SoundType.LaserGunShot, SoundType.M4Reload, flash: 1.1f, bullet: BulletType.LaserBullet),

@@ -44,6 +44,8 @@ public sealed partial class SoundManager
         SingleRifleShot = 110,
         LaserGunShot = 111,
         SpotGunShot = 112,
+        UziShot = 113,
+        RocketShot = 114,
 
         // Card weapons
         FlyRobotShot = 200,
