@@ -18,5 +18,18 @@ public sealed partial class EquipFactory
     public required Template<SwordWaveEquip> swordWaveEquip { get; init; }
     public required Template<AccumulLaserEquip> accumulLaserEquip { get; init; }
 
+    public ShootFireGun getFireGun() => shootFireGun.Spawn();
+    public FlyRobot getFlyRobot() => flyRobot.Spawn();
+    public FlyRobot getMiniFly() => miniFly.Spawn();
+    public FollowGun getFollowGun() => followGun.Spawn();
     public StandGun getStandGun() => standGun.Spawn();
+    public BoomEquip getBoomEquip() => boomEquip.Spawn();
+    public CircleAtkEquip getCirATKEquip() => cirATKEquip.Spawn();
+    public SplitLaserEquip getSplitLaserEquip() => splitLaserEquip.Spawn();
+    public DamageFieldEquip getDamageFieldEquip() => damageFieldEquip.Spawn();
+    public MineRewardEquip getMinePutEquip() => minePutEquip.Spawn();
+    public DamageBuffEquip getDamageBuffEquip() => damageBuffEquip.Spawn();
+    public EnergyBallEquip getEnergyBallEquip() => energyBallEquip.Spawn();
+    public SwordWaveEquip getSwordWaveEquip() => swordWaveEquip.Spawn();
+    public AccumulLaserEquip getAccumulLaserEquip() => accumulLaserEquip.Spawn();
 }

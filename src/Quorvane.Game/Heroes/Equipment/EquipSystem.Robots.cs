@@ -18,9 +18,8 @@ public sealed partial class EquipSystem
 
     public void equipAddMiniFly()
     {
-        var drone = factory.miniFly.Create(Node.Position);
+        var drone = launch(factory.getMiniFly());
         _miniFlyList.Add(drone);
-        drone.init();
         drone.setDamage(_miniBaseDamage * _miniDamageScale);
         drone.setShootGap(miniShootGap);
     }
@@ -42,6 +41,14 @@ public sealed partial class EquipSystem
 
     public void setSuperRobotStandGunParam(float volumeScale, float criticalDamageScale, float criticalProb) =>
         (_volumeScale, _criticalDamageScale, _criticalProb) = (volumeScale, criticalDamageScale, criticalProb);
+
+    /// <summary>A drone is not mounted: it starts at the hero and follows him by itself.</summary>
+    private FlyRobot launch(FlyRobot drone)
+    {
+        drone.Node.Position = Node.Position;
+        drone.init();
+        return drone;
+    }
 
     private void putDownStandGun(int health)
     {

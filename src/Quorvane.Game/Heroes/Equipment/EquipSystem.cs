@@ -3,7 +3,6 @@ namespace Quorvane.Game.Heroes;
 /// <summary>Holds the hero's gun and the add-ons that cards and the shop give.</summary>
 public sealed partial class EquipSystem : Component
 {
-    private readonly List<Component> _addOns = [];
     private MainWeaponBase? _mainWeapon;
 
     public required Node mainWeaponParent { get; init; }
@@ -23,19 +22,6 @@ public sealed partial class EquipSystem : Component
         _mainWeapon = mount(factory.getMainWeapon(weaponType), mainWeaponParent);
         _mainWeapon.init(mainWeaponShootPos, reloadProgress, aimGUI);
     }
-
-    /// <summary>Gives the hero an add-on for the rest of the run.</summary>
-    /// <param name="template">What it is made from.</param>
-    /// <param name="parent">What it is mounted on. With none it starts at the hero and moves by itself.</param>
-    public T equip<T>(Template<T> template, Node? parent) where T : Component
-    {
-        var addOn = parent is null ? template.Create(Node.Position) : template.Create(parent);
-        _addOns.Add(addOn);
-        return addOn;
-    }
-
-    /// <summary>The add-on of this kind, which must have been equipped.</summary>
-    public T get<T>() where T : Component => _addOns.OfType<T>().Last();
 
     public void showHideAimGUI(bool show) => aimGUI.Node.Active = show;
 

@@ -5,25 +5,18 @@ public sealed partial class Hero
 {
     public bool haveMiniFly => equipSystem.haveMiniFly;
 
-    private static EquipFactory addOns => GamePlayInstance.current.equipFactory;
-
-    // On the gun, turning with the aim.
-    public void equipFireGun(float fireGap) => equipSystem.equip(addOns.shootFireGun, equipSystem.mainWeaponShootPos).startFire(fireGap);
-    public void equipFollowGun() => equipSystem.equip(addOns.followGun, equipSystem.mainWeaponShootPos);
-
-    // On the hero.
-    public void equipBoom() => equipSystem.equip(addOns.boomEquip, equipSystem.Node);
-    public void equipCirATK() => equipSystem.equip(addOns.cirATKEquip, equipSystem.Node);
-    public void equipSplitLaser() => equipSystem.equip(addOns.splitLaserEquip, equipSystem.Node);
-    public void equipDamageField() => equipSystem.equip(addOns.damageFieldEquip, equipSystem.Node).init();
-    public void equipMinePut() => equipSystem.equip(addOns.minePutEquip, equipSystem.Node);
-    public void equipDamageBuff() => equipSystem.equip(addOns.damageBuffEquip, equipSystem.Node);
-    public void equipEnergyBall() => equipSystem.equip(addOns.energyBallEquip, equipSystem.Node);
-    public void equipSwordWave() => equipSystem.equip(addOns.swordWaveEquip, equipSystem.Node);
-    public void equipAccumulLaser() => equipSystem.equip(addOns.accumulLaserEquip, equipSystem.Node).init();
-
-    // By themselves.
-    public void equipFlyRobot() => equipSystem.equip(addOns.flyRobot, parent: null).init();
+    public void equipFireGun(float fireGap) => equipSystem.equipFireGun(fireGap);
+    public void equipFollowGun() => equipSystem.equipFollowGun();
+    public void equipBoom() => equipSystem.equipBoom();
+    public void equipCirATK() => equipSystem.equipCirATK();
+    public void equipSplitLaser() => equipSystem.equipSplitLaser();
+    public void equipDamageField() => equipSystem.equipDamageField();
+    public void equipMinePut() => equipSystem.equipMinePut();
+    public void equipDamageBuff() => equipSystem.equipDamageBuffEquip();
+    public void equipEnergyBall() => equipSystem.equipEnergyBallEquip();
+    public void equipSwordWave() => equipSystem.equipSwordWaveEquip();
+    public void equipAccumulLaser() => equipSystem.equipAccumulLaser();
+    public void equipFlyRobot() => equipSystem.equipFlyRobot();
     public void equipAddMiniFly() => equipSystem.equipAddMiniFly();
     public void addMiniFlyDamageScale(float addScale) => equipSystem.addMiniFlyDamage(addScale);
     public void startPutDownStandGun(float gap, int health) => equipSystem.startPutDownStandGun(gap, health);
@@ -31,16 +24,17 @@ public sealed partial class Hero
     public void setSuperRobotStandGunParam(float volumeScale, float criticalDamageScale, float criticalProb) =>
         equipSystem.setSuperRobotStandGunParam(volumeScale, criticalDamageScale, criticalProb);
 
-    public ShootFireGun getFireGun() => equipSystem.get<ShootFireGun>();
-    public FollowGun getFollowGun() => equipSystem.get<FollowGun>();
-    public BoomEquip getEquipBoom() => equipSystem.get<BoomEquip>();
-    public CircleAtkEquip getCirATK() => equipSystem.get<CircleAtkEquip>();
-    public SplitLaserEquip getSplitLaser() => equipSystem.get<SplitLaserEquip>();
-    public DamageFieldEquip getDamageField() => equipSystem.get<DamageFieldEquip>();
-    public MineRewardEquip getEquipMinePut() => equipSystem.get<MineRewardEquip>();
-    public DamageBuffEquip getDamageBuff() => equipSystem.get<DamageBuffEquip>();
-    public EnergyBallEquip getEquipEnergyBall() => equipSystem.get<EnergyBallEquip>();
-    public SwordWaveEquip getEquipSwordWave() => equipSystem.get<SwordWaveEquip>();
-    public AccumulLaserEquip getEquipAccumulLaser() => equipSystem.get<AccumulLaserEquip>();
-    public FlyRobot getFlyRobot() => equipSystem.get<FlyRobot>();
+    // A card asks only for an add-on that it, or a card that it builds on, has equipped.
+    public ShootFireGun getFireGun() => equipSystem.fireGun!;
+    public FollowGun getFollowGun() => equipSystem.followGun!;
+    public BoomEquip getEquipBoom() => equipSystem.boomEquip!;
+    public CircleAtkEquip getCirATK() => equipSystem.cirATKEquip!;
+    public SplitLaserEquip getSplitLaser() => equipSystem.splitLaserEquip!;
+    public DamageFieldEquip getDamageField() => equipSystem.damageFieldEquip!;
+    public MineRewardEquip getEquipMinePut() => equipSystem.mineRewardEquip!;
+    public DamageBuffEquip getDamageBuff() => equipSystem.damageBuffEquip!;
+    public EnergyBallEquip getEquipEnergyBall() => equipSystem.energyBallEquip!;
+    public SwordWaveEquip getEquipSwordWave() => equipSystem.swordWaveEquip!;
+    public AccumulLaserEquip getEquipAccumulLaser() => equipSystem.accumulLaserEquip!;
+    public FlyRobot getFlyRobot() => equipSystem.flyRobot!;
 }

@@ -3,15 +3,22 @@ namespace Quorvane.Game.Heroes;
 // The cards that a hero starts with.
 public sealed partial class Hero
 {
+    /// <summary>Adds the mark of one step of a card to the run's overview.</summary>
+    public static void addGainItem(BuilderRewardItemBase card, int level, int seriesIndex) =>
+        GamePlayInstance.current.addGainItemMark(CardFace.of(card, level, seriesIndex));
+
     private static void setUpInitBuild(HeroConfig.HeroTypeInfo typeInfo)
     {
-        var run = GamePlayInstance.current;
-        var pool = run.builderRewardManager;
+        var pool = GamePlayInstance.current.builderRewardManager;
         foreach (var (type, buildLevel) in typeInfo.initBuilds.Zip(typeInfo.buildLevel))
         {
             var card = type == BuilderItemType.baseBuildEnd ? pool.getRandomReward()[0] : pool.getReward(type);
             do
-                run.takeCard(card.nextStep);
+            {
+                var series = card.nextStep.series;
+                addGainItem(card, card.level, series);
+                card.doReward(series);
+            }
             while (buildLevel != 0 && !card.isUpdateFinal);
         }
     }

@@ -29,8 +29,10 @@ public sealed partial class Hero
     private bool canLevelUp => curEXP >= curUpgradeEXP;
 
     /// <summary>Rises one level if the experience is there, and looks again when its card has been chosen.</summary>
-    public void checkEXPUpgrade()
+    /// <param name="panel">The card panel of the level before, if it is that panel's closing which asks.</param>
+    public void checkEXPUpgrade(PopUpPanelBase? panel = null)
     {
+        panel?.closeEvent -= checkEXPUpgrade;
         _levellingUp = canLevelUp;
         if (!canLevelUp)
             return;
@@ -38,7 +40,7 @@ public sealed partial class Hero
         curEXP -= curUpgradeEXP;
         curLevel++;
         AchievementInstance.instance.checkLevelAchieve(curLevel);
-        GamePlayInstance.current.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)?.closeEvent += _ => checkEXPUpgrade();
+        GamePlayInstance.current.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)?.closeEvent += checkEXPUpgrade;
         _evt.fireEvent(CommonEvent.ID.heroLevelUp, curLevel);
         announceEXP();
     }

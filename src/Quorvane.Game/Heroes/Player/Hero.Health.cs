@@ -100,7 +100,8 @@ public sealed partial class Hero
     }
 
     /// <summary>A driver stays out of reach, whatever is asked.</summary>
-    public void setColliderEnable(bool enable) => capsuleCollider.Center = enable && !inDriving ? _colliderPos : _colliderPos + colliderLift;
+    public void setColliderEnable(bool enable) =>
+        capsuleCollider.Center = enable && !inDriving ? _colliderPos : _colliderPos + colliderLift;
 
     /// <summary>Pays the money that a card grants for being hit.</summary>
     public void checkDamageMoney()

@@ -7,6 +7,9 @@ public sealed partial class Hero
 
     private readonly TimedRatio _moveSpeedBuff;
     private float _getMoneyUpAddRatio;
+    private float hurtMoveSpeedRatio;
+    private float hurtShootSpeedRatio;
+    private float hurtMSSecond;
 
     /// <summary>The dash skill's factor on the move speed.</summary>
     public float skillSpeedScale { get; set; } = 1;
@@ -37,15 +40,21 @@ public sealed partial class Hero
     public void addMoveSpeedRatio(float ratio, float second = 0) => _moveSpeedBuff.add(ratio, second, this);
 
     /// <summary>From now on every hit that is not dodged changes the move speed and the gun's pace for a while.</summary>
-    public void hurtAddMoveAndShootSpeed(float MSRatio, float SSRatio, float second) => _hurtBuff += () =>
+    public void hurtAddMoveAndShootSpeed(float MSRatio, float SSRatio, float second)
     {
-        addMoveSpeedRatio(MSRatio, second);
-        getMainWeapon().addShootGapRatio(SSRatio, second);
-    };
+        (hurtMoveSpeedRatio, hurtShootSpeedRatio, hurtMSSecond) = (MSRatio, SSRatio, second);
+        _hurtBuff += doHurtMoveAndShootBuff;
+    }
 
     public void setNearDamageScale(float scaleAdd) => _addition.nearHeroDamageUpScaleAdd = scaleAdd;
 
     public void setFinalDamageScale(float scale) => _addition.finalDamageScale = scale;
+
+    private void doHurtMoveAndShootBuff()
+    {
+        addMoveSpeedRatio(hurtMoveSpeedRatio, hurtMSSecond);
+        getMainWeapon().addShootGapRatio(hurtShootSpeedRatio, hurtMSSecond);
+    }
 
     /// <summary>Applies the hero's type and the gifts that have been bought.</summary>
     private void setUpHero(HeroConfig.HeroTypeInfo typeInfo)

@@ -22,7 +22,9 @@ public partial class BulletBase
         if (addition is not null && isCrit && enemy.isDead)
             throwFragments(enemy.pos + Vector3.UnitY, baseDamage, addition);
 
-        if (electrAddition is null || generateElectrNova(electrAddition, electrTransCount, electrAddition.electrDieTrans, enemy.pos) is not { } nova)
+        if (electrAddition is null)
+            return false;
+        if (generateElectrNova(electrAddition, electrTransCount, electrAddition.electrDieTrans, enemy.pos) is not { } nova)
             return false;
 
         nova.setExcludeEnemy(enemy);
@@ -31,7 +33,8 @@ public partial class BulletBase
     }
 
     /// <summary>Rolls for a nova, the given number of links down a chain. With <paramref name="dieTrans"/> its kills chain on.</summary>
-    public static NovaDamageBullet? generateElectrNova(BulletConfig.ElectrNovaAddition electrAddition, int transCount, bool dieTrans, Vector3 pos)
+    public static NovaDamageBullet? generateElectrNova(
+        BulletConfig.ElectrNovaAddition electrAddition, int transCount, bool dieTrans, Vector3 pos)
     {
         var damage = electrAddition.damage * MathF.Pow(novaChainDecay, transCount);
         if (!Rng.Rules.Chance(electrAddition.probaby) || damage < weakestNova)

@@ -82,7 +82,7 @@ public partial class BulletBase : Component
     public void destroySelf()
     {
         unInit();
-        Node.Despawn();
+        BulletFactory.returnBullet(Node);
         if (isBoomBullet)
             generateBoom();
     }

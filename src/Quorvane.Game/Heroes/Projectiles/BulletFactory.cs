@@ -68,5 +68,5 @@ public sealed partial class BulletFactory
         return fire;
     }
 
-    public void returnBullet(Node bullet) => bullet.Despawn();
+    public static void returnBullet(Node bullet) => bullet.Despawn();
 }

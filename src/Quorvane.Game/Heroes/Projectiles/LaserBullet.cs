@@ -9,7 +9,10 @@ public sealed class LaserBullet : BulletBase
     /// <summary>What it has touched in this frame, nearest first.</summary>
     private readonly List<Node> _frameHitMark = [];
 
-    private int _enemiesHit;
+    /// <summary>The share of its damage that is left, and what each enemy takes off that.</summary>
+    private float _curDamageWeakRatio;
+    private float _damageWeakRatio;
+
     private float _rotateIncrease;
 
     /// <summary>The visible beam, which thins as it ages.</summary>
@@ -18,16 +21,12 @@ public sealed class LaserBullet : BulletBase
     public override void init(Vector3 startPos, Vector3 launchDire, BulletConfig.BulletAddition addition, bool isHero)
     {
         base.init(startPos, launchDire, addition, isHero);
-        _enemiesHit = 0;
+        (_curDamageWeakRatio, _damageWeakRatio) = (1, 1f / originPierceNum);
         _rotateIncrease = Rng.Rules.Chance(0.5f) ? turnPerFrame : -turnPerFrame;
         scaleVFX.LocalScale = Vector3.One;
     }
 
-    public override float getDamage(out bool isCrit)
-    {
-        var damageWeakRatio = Math.Max(0, 1 - (float)_enemiesHit / originPierceNum);
-        return damageWeakRatio * base.getDamage(out isCrit);
-    }
+    public override float getDamage(out bool isCrit) => _curDamageWeakRatio * base.getDamage(out isCrit);
 
     protected override void checkPierce() => pierceNum = Math.Max(0, pierceNum - 1);
 
@@ -59,10 +58,19 @@ public sealed class LaserBullet : BulletBase
         foreach (var target in _frameHitMark)
         {
             if (target.ActiveInTree && hit(target))
-                _enemiesHit++;
+                weaken();
         }
 
         _frameHitMark.Clear();
+    }
+
+    private void weaken()
+    {
+        _curDamageWeakRatio -= _damageWeakRatio;
+
+        // Only rounding leaves less than one enemy's share, and that would hit with a damage of "0".
+        if (_curDamageWeakRatio < _damageWeakRatio / 2)
+            _curDamageWeakRatio = 0;
     }
 
     private float distanceTo(Node target) => Vector3.DistanceSquared(target.Position, Node.Position);

@@ -62,7 +62,7 @@ public sealed class NovaDamageBullet : Component
         if (_curDelayDestroyTime >= harmfulSeconds)
             theCollider.Enabled = false;
         if (_curDelayDestroyTime >= _delayDestroyTime)
-            Node.Despawn();
+            BulletFactory.returnBullet(Node);
     }
 
     protected override void OnTriggerEnter(Collider other)

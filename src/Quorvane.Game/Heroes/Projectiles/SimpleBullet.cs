@@ -50,7 +50,7 @@ public class SimpleBullet : Component
             effect?.Node.LocalScale = Node.LocalScale;
     }
 
-    public virtual void destroySelf() => Node.Despawn();
+    public virtual void destroySelf() => BulletFactory.returnBullet(Node);
 
     protected virtual void checkPierce()
     {

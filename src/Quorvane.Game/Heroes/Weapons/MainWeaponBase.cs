@@ -60,17 +60,14 @@ public partial class MainWeaponBase : Component
     /// <param name="calculBullet">Whether it costs a round.</param>
     /// <param name="needAimRange">Whether it scatters.</param>
     /// <param name="needVSFX">Whether it is seen, heard and felt at the gun.</param>
-    public void fire(float rotateAngle, bool calculBullet, bool needAimRange, bool needVSFX)
+    public virtual void fire(float rotateAngle, bool calculBullet, bool needAimRange, bool needVSFX)
     {
         if (GamePlayInstance.instance is null)
             return;
 
         for (var i = 0; i < weaponConfig.bulletDivideNum; i++)
-            fireProjectile(rotateAngle, needAimRange);
-        if (calculBullet)
-            spendBullet();
-        if (needVSFX)
-            showShot();
+            launchBullet(fireStartPos.Position, getShotDire(needAimRange).TurnedBy(rotateAngle));
+        finishShot(calculBullet, needVSFX);
     }
 
     /// <summary>Sends off one bullet with this gun's figures and upgrades.</summary>
@@ -87,20 +84,20 @@ public partial class MainWeaponBase : Component
         return bullet;
     }
 
-    /// <summary>One of a shot's projectiles.</summary>
-    protected virtual void fireProjectile(float rotateAngle, bool needAimRange)
+    /// <summary>What follows once a shot's projectiles are on their way.</summary>
+    protected void finishShot(bool calculBullet, bool needVSFX)
     {
-        var target = input.mousePointWorldPos + (needAimRange ? getAimRangeRandomOffest() : Vector3.Zero);
-        var direction = (target - fireStartPos.Position).Flat;
-
-        // An aim point between the hero and the muzzle would send the bullet out backwards.
-        if (target.Flat.IsWithin(Vector3.Distance(hero.pos.Flat, fireStartPos.Position.Flat), hero.pos.Flat))
-            direction = fireStartPos.Forward;
-        launchBullet(fireStartPos.Position, direction.TurnedBy(rotateAngle));
+        if (calculBullet)
+            spendBullet();
+        if (needVSFX)
+            showShot();
     }
 
     /// <summary>A point on the far half of the aim circle, seen from its centre.</summary>
     protected Vector3 getAimRangeRandomOffest() => fireStartPos.Forward.TurnedBy(Rng.Rules.Range(-90, 90)) * (_aimGUI.curRange / 2);
+
+    // Left on, the last flash would play again when the hero climbs out of a vehicle.
+    protected override void OnDisable() => muzzleVFX?.Active = false;
 
     protected override void OnStep()
     {
@@ -127,6 +124,15 @@ public partial class MainWeaponBase : Component
         fire(0, calculBullet: true, needAimRange: true, needVSFX: true);
         _curGapTime = 0;
         _canFire = false;
+    }
+
+    private Vector3 getShotDire(bool needAimRange)
+    {
+        var target = (input.mousePointWorldPos + (needAimRange ? getAimRangeRandomOffest() : Vector3.Zero)).Flat;
+        var (muzzle, shooter) = (fireStartPos.Position.Flat, hero.pos.Flat);
+
+        // An aim point between the hero and the muzzle would send the bullet out backwards.
+        return target.IsWithin(Vector3.Distance(shooter, muzzle), shooter) ? fireStartPos.Forward : target - muzzle;
     }
 
     private void showShot()

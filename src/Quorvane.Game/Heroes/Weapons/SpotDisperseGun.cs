@@ -8,7 +8,15 @@ public sealed class SpotDisperseGun : MainWeaponBase
 
     public required Template<SpotDisperseBullet> shell { get; init; }
 
-    protected override void fireProjectile(float rotateAngle, bool needAimRange)
+    /// <summary>Its shells always scatter around the aim, whatever the angle.</summary>
+    public override void fire(float rotateAngle, bool calculBullet, bool needAimRange, bool needVSFX)
+    {
+        for (var i = 0; i < weaponConfig.bulletDivideNum; i++)
+            dropShell();
+        finishShot(calculBullet, needVSFX);
+    }
+
+    private void dropShell()
     {
         var spot = input.mousePointWorldPos + getAimRangeRandomOffest() * Rng.Rules.Range(0, widestScatter);
         shell.Spawn(spot with { Y = shellHeight }).init(this);
