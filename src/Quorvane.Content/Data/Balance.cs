@@ -17,6 +17,8 @@ public static class Balance
         summonRewardConfig = files.Read<SummonRewardConfig>("Summons"),
         bulletConfigs = files.ReadRows("Bullets", (BulletConfig row) => row.bulletType,
             AllBut(BulletFactory.BulletType.none)),
+        vehicleConfigs = files.ReadRows("Vehicles", (VehicleConfig row) => row.vType, AllBut(VehicleType.none)),
+        mateConfigs = files.ReadRows("Mates", (MateConfig row) => row.mateType, Enum.GetValues<MateController.MateType>()),
         permanentConfigs = files.ReadRows("PermanentItems", (PermanentItemConfig row) => row.permanentType,
             AllBut(PermanentItemConfig.PermanentType.endMark)),
         rewardConfigs = [.. CardRecords.Read(files).OrderBy(card => card.rewardType)],

@@ -8,12 +8,10 @@ public static class Stations
     private const float DomeRadius = 6;
     private const string StationIcon = "Target";
 
-    private static readonly TurretTemplate Gun = new(Damage: 40, FireGap: 0.5f)
-    {
-        AimsItself = true,
-        SightRadius = 16,
-        ShakesCamera = false,
-    };
+    private static readonly TurretTemplate Gun = new() { AimsItself = true, SightRadius = 16, ShakesCamera = false };
+
+    /// <summary>Until the station gives its guns the figures of its level.</summary>
+    private static readonly VehicleConfig.Turret Unarmed = new(damage: 0, fireGap: 0.5f);
 
     public static readonly Template<IsolateShield> Dome = new(nameof(Dome), node =>
     {
@@ -69,7 +67,7 @@ public static class Stations
     {
         var guns = turning.AddChild("Guns", Vector3.UnitY * 0.2f).SwitchedOff();
         var turrets = Array.ConvertAll(sockets, socket => guns.AddChild("Turret", socket));
-        var shooters = Array.ConvertAll(turrets, turret => Gun.AddTo(turret, StationModels.Turret));
+        var shooters = Array.ConvertAll(turrets, turret => Gun.AddTo(turret, StationModels.Turret, Unarmed));
         foreach (var shooter in shooters)
             shooter.Node.Active = true;
 

@@ -1,7 +1,7 @@
 namespace Quorvane.Content.Templates;
 
-/// <summary>The figures of a vehicle's gun.</summary>
-internal sealed record TurretTemplate(float Damage, float FireGap)
+/// <summary>How the gun of a vehicle or a station aims, looks and sounds.</summary>
+internal sealed record TurretTemplate
 {
     /// <summary>Whether it finds its own targets, rather than following the hero's aim.</summary>
     public bool AimsItself { get; init; }
@@ -17,25 +17,26 @@ internal sealed record TurretTemplate(float Damage, float FireGap)
     public bool ShakesCamera { get; init; } = true;
 
     /// <summary>The turret stays in sight on a parked vehicle; only what aims and fires it is switched off.</summary>
-    public VehicleShooter AddTo(Node vehicle, TurretModel model)
+    public VehicleShooter AddTo(Node vehicle, TurretModel model, VehicleConfig.Turret figures)
     {
         var (mount, barrel) = model.AddTo(vehicle);
+        var (flash, flashSize) = IsCannon ? (VehicleParticles.Cannon, 2.8f) : (CommonEffects.Muzzle, 1.6f);
         var gunner = vehicle.AddChild("Gunner").SwitchedOff();
         return gunner.Add(new VehicleShooter
         {
-            damage = Damage,
-            fireGap = FireGap,
+            damage = figures.damage,
+            fireGap = figures.fireGap,
             bigBullet = IsCannon,
             shootOffest = Sprays,
             detector = AimsItself ? gunner.AddEnemyDetector(SightRadius) : null,
             modelTrans = mount,
             cannonTrans = barrel,
             cannonShakeCurve = Curve.Linear((0, 0), (0.1f, IsCannon ? -0.8f : -0.25f), (1, 0)),
-            shootShakeTime = Math.Min(FireGap, 0.5f),
+            shootShakeTime = Math.Min(figures.fireGap, 0.5f),
 
             // Well behind the tip, or a shell would pass over what presses against the hull.
             fireStartPos = mount.AddChild("Breech", model.Muzzle with { Z = 1.2f }),
-            muzzleVFX = mount.AddEffect(IsCannon ? VehicleParticles.Cannon : CommonEffects.Muzzle, IsCannon ? 2.8f : 1.6f, model.Muzzle).SwitchedOff(),
+            muzzleVFX = mount.AddEffect(flash, flashSize, model.Muzzle).SwitchedOff(),
             shootSound = IsCannon ? SoundType.TankShoot : SoundType.StandGunShot,
             soundScale = IsCannon ? 1 : 0.6f,
             shootCameraShakeScale = !ShakesCamera ? 0 : IsCannon ? 3 : 0.4f,

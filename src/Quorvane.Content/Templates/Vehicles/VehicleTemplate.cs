@@ -1,12 +1,7 @@
 namespace Quorvane.Content.Templates;
 
-/// <summary>The figures of one kind of vehicle, and how any vehicle is put together from them.</summary>
-/// <param name="Type">Decides the model.</param>
-/// <param name="Health">A rammed walker costs 1.</param>
-/// <param name="Speed">Units a second.</param>
-/// <param name="Turning">How quickly the nose follows the steering.</param>
-/// <param name="Grip">How quickly the whole vehicle does.</param>
-internal sealed record VehicleTemplate(VehicleType Type, float Health, float Speed, float Turning, float Grip)
+/// <summary>How a vehicle of one kind is put together from its model and its record.</summary>
+internal sealed record VehicleTemplate(VehicleType Type)
 {
     private const float DoorGap = 0.6f;
 
@@ -28,18 +23,19 @@ internal sealed record VehicleTemplate(VehicleType Type, float Health, float Spe
 
     private Vehicle Build(Node node, Template<Node> wreck, ParticleEffect wake)
     {
+        var config = ConfigInstance.instance.getVehicleConfig(Type);
         var sprung = node.AddChild("Sprung");
         sprung.Add(new MeshView(Model.Body));
-        var gun = Gun?.AddTo(sprung, Model.Turret!);
+        var gun = config.turret is { } turret ? Gun?.AddTo(sprung, Model.Turret!, turret) : null;
         var overhead = node.AddWorldCanvas(Model.Size.Y + 3);
         var hint = overhead.KeyPill("Steering");
         var vehicle = node.Add(new Vehicle
         {
             vehicleType = Type,
-            maxHealth = Health,
-            moveSpeed = Speed,
-            rotateSpeed = Turning,
-            delayForceParam = Grip,
+            maxHealth = config.maxHealth,
+            moveSpeed = config.moveSpeed,
+            rotateSpeed = config.rotateSpeed,
+            delayForceParam = config.delayForceParam,
             rigid = node.Add(new Body { Kind = BodyKind.Fixed }),
             bodyCollider = node.AddSolid(Layer.Vehicle, radius: Model.Size.X / 2, length: Model.Size.Z),
             door = node.AddChild("Door", -Vector3.UnitX * (Model.Size.X / 2 + DoorGap)),
@@ -61,7 +57,8 @@ internal sealed record VehicleTemplate(VehicleType Type, float Health, float Spe
         var node = vehicle.Node;
         var engine = Nose * 0.6f + Vector3.UnitY * 1.3f;
         var mark = node.AddChild("ParkedMark");
-        mark.Add(new SpotView(Brush.Wave, Palette.Ice.WithAlpha(0.3f), 2 * VehicleManager.s_detectCanDriveDist) { Pulse = 0.6f, PulsesPerSecond = 0.7f });
+        var width = 2 * VehicleManager.s_detectCanDriveDist;
+        mark.Add(new SpotView(Brush.Wave, Palette.Ice.WithAlpha(0.3f), width) { Pulse = 0.6f, PulsesPerSecond = 0.7f });
         node.Add(new VehicleLook
         {
             Vehicle = vehicle,
@@ -79,12 +76,15 @@ internal sealed record VehicleTemplate(VehicleType Type, float Health, float Spe
     {
         var lights = sprung.AddChild("Lights").SwitchedOff();
         for (var reach = 2f; reach <= 8; reach += 3)
-            lights.AddChild("Beam", Nose + Vector3.UnitZ * reach).Add(new SpotView(Brush.Light, Palette.Lamplight.WithAlpha(0.65f - reach * 0.04f), 4 + reach * 0.7f));
+            AddLight(Vector3.UnitZ * reach, Brush.Light, strength: 0.65f - reach * 0.04f, size: 4 + reach * 0.7f);
 
         foreach (var x in (float[])[-0.7f, 0.7f])
-            lights.AddChild("Lamp", Nose + new Vector3(x, 1.05f, 0.1f)).Add(new SpotView(Brush.Glow, Palette.Lamplight.WithAlpha(0.7f), 1.3f));
+            AddLight(new Vector3(x, 1.05f, 0.1f), Brush.Glow, strength: 0.7f, size: 1.3f);
 
         Beacons?.Invoke(lights);
         return lights;
+
+        void AddLight(Vector3 fromNose, Brush brush, float strength, float size) =>
+            lights.AddChild("Light", Nose + fromNose).Add(new SpotView(brush, Palette.Lamplight.WithAlpha(strength), size));
     }
 }

@@ -32,7 +32,7 @@ public sealed class MateAttackAttach : Component
     /// <summary>The part that turns.</summary>
     public required Node modelTrans { get; init; }
 
-    public required Animator animator { get; init; }
+    public required MateController mate { get; init; }
     public required Node fireStartPos { get; init; }
     public required Node muzzleVFX { get; init; }
     public required Template<BoomFlyObj> boomFlyObj { get; init; }
@@ -114,13 +114,14 @@ public sealed class MateAttackAttach : Component
 
         // The recoil takes the whole body, and would stop running legs.
         if (!run.inputManager.inMoving)
-            animator.SetTrigger("Atk");
+            mate.getAnimator().SetTrigger("Atk");
     }
 
     private void fireBullet(Vector3 target)
     {
         var muzzle = fireStartPos.Position;
-        run.bulletFactory.getBullet(BulletFactory.BulletType.NormalBullet).init(muzzle, (target - muzzle).Flat, _bulletAddition, isHero: false);
+        var bullet = run.bulletFactory.getBullet(BulletFactory.BulletType.NormalBullet);
+        bullet.init(muzzle, (target - muzzle).Flat, _bulletAddition, isHero: false);
     }
 
     private void fireSwordWave(Vector3 target)

@@ -7,12 +7,27 @@ public sealed class MateChestChoose : Component
 {
     private static readonly List<MateType> s_remainMateList = [];
 
-    public required IReadOnlyDictionary<MateType, Template<MateController>> matePrefabs { get; init; }
+    public required Template<MateController> katanaMate { get; init; }
+    public required Template<MateController> nurseMate { get; init; }
+    public required Template<MateController> soldierMate { get; init; }
+    public required Template<MateController> boomMate { get; init; }
+    public required Template<MateController> sniperMate { get; init; }
+    public required Template<MateController> engineerMate { get; init; }
 
     /// <summary>Each kind's figure alone, which stands in the chest's place.</summary>
     public required IReadOnlyDictionary<MateType, Template<Animator>> figurePrefabs { get; init; }
 
     public MateType curChooseMateType { get; private set; }
+
+    private Template<MateController> chosenMate => curChooseMateType switch
+    {
+        MateType.katana => katanaMate,
+        MateType.nurse => nurseMate,
+        MateType.soldier => soldierMate,
+        MateType.boom => boomMate,
+        MateType.sniper => sniperMate,
+        _ => engineerMate,
+    };
 
     /// <summary>Makes every kind available again. It must come before the run's first chests.</summary>
     public static void init()
@@ -27,17 +42,22 @@ public sealed class MateChestChoose : Component
         if (s_remainMateList.Count == 0)
             return false;
 
-        var mateType = Rng.Rules.Pick(s_remainMateList);
-        s_remainMateList.Remove(mateType);
-        createMateChest(mateType);
+        createMateChest(createRandomMateType());
         return true;
     }
 
     public void createMateToFollow()
     {
         var hero = GamePlayInstance.current.hero;
-        matePrefabs[curChooseMateType].Create(hero.Node).standPos = hero.getRandomMateFollowPos();
+        chosenMate.Create(hero.Node).standPos = hero.getRandomMateFollowPos();
         AchievementInstance.instance.achieveSuccess(AchieveType.GetTeamMate);
+    }
+
+    private static MateType createRandomMateType()
+    {
+        var mateType = Rng.Rules.Pick(s_remainMateList);
+        s_remainMateList.Remove(mateType);
+        return mateType;
     }
 
     private void createMateChest(MateType mateType)

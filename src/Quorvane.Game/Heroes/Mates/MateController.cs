@@ -20,12 +20,14 @@ public sealed class MateController : Component
 
     public required Body rigid { get; init; }
 
-    public required Animator animator { get; init; }
+    public required Animator animator { private get; init; }
 
     /// <summary>The place that it chases. Its maker sets it.</summary>
     public Node standPos { get; set; } = null!;
 
     private static GamePlayInstance run => GamePlayInstance.current;
+
+    public Animator getAnimator() => animator;
 
     public void driveHide(bool hide) => animator.Node.Active = !hide;
 

@@ -114,7 +114,10 @@ public sealed class AutoCannon() : InteractZone(SceneInteract.Tower)
     {
         cannonRoot.Active = true;
         foreach (var shooter in cannonShooters)
-            (shooter.damage, shooter.fireGap) = (damage, fireGap);
+        {
+            shooter.setDamage(damage);
+            shooter.setShootGap(fireGap);
+        }
     }
 
     private void raiseDome(Vector3 point, float duration) => isoShieldPrefab.Create(point with { Y = domeHeight }).open(duration);

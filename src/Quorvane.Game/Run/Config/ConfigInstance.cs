@@ -12,6 +12,8 @@ public sealed class ConfigInstance
     public required HeroConfig heroConfig { get; init; }
     public required EnemyConfig enemyConfig { get; init; }
     public required BulletConfig[] bulletConfigs { get; init; }
+    public required VehicleConfig[] vehicleConfigs { get; init; }
+    public required MateConfig[] mateConfigs { get; init; }
     public required PermanentItemConfig[] permanentConfigs { get; init; }
     public required RewardItemConfig[] rewardConfigs { get; init; }
     public required AchievementConfig achievementConfig { get; init; }
@@ -58,6 +60,10 @@ public sealed class ConfigInstance
 
         return null;
     }
+
+    public VehicleConfig getVehicleConfig(VehicleType vType) => vehicleConfigs.First(config => config.vType == vType);
+
+    public MateConfig getMateConfig(MateController.MateType mateType) => mateConfigs.First(config => config.mateType == mateType);
 
     public RewardItemConfig? getRewardItemConfig(BuilderRewardItemBase.BuilderItemType rewardType) =>
         rewardConfigs.FirstOrDefault(config => config.rewardType == rewardType);

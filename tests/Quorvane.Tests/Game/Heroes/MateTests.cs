@@ -41,11 +41,11 @@ public sealed class MateTests : EnemyTest
         Hero.driveVehicle(Run.vehicleFactory.placeVehicle(VehicleType.NormalCar, Hero.pos));
         var enemy = Dummy(z: 5);
         PlayUntil(() => enemy.curHealth < enemy.health);
-        Assert.False(mate.animator.Node.Active);
+        Assert.False(mate.getAnimator().Node.Active);
 
         Hero.downVehicle(isDeadth: false);
         Frames();
-        Assert.True(mate.animator.Node.Active);
+        Assert.True(mate.getAnimator().Node.Active);
     }
 
     [Theory]
