@@ -13,31 +13,47 @@ internal sealed class Frost : Drawable
         m.Cone(new(0, 0.7f, 1.4f), 0.5f, 2, deep, sides: 3).Fade(Palette.White).Turn(x: 30).NoBottom().Around(3);
     });
 
+    private readonly List<EnemyBase> _frozen = [];
     private double _startedAt;
 
-    private static OrderedSet<EnemyBase> Enemies => GamePlayInstance.current.enemyManager.enemySet;
+    private static EnemyManager Horde => GamePlayInstance.current.enemyManager;
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        _frozen.Clear();
         _startedAt = Time.Now;
     }
 
     protected override void OnFrame()
     {
-        foreach (var enemy in Enemies)
+        _frozen.Clear();
+        foreach (var enemy in Horde.enemySet)
+            _frozen.Add(enemy);
+
+        // The mosquitoes of a rush are in a set of their own, and may be in both.
+        foreach (var mosquito in Horde.groupEnemySet)
+        {
+            if (!Horde.enemySet.Contains(mosquito))
+                _frozen.Add(mosquito);
+        }
+
+        foreach (var enemy in _frozen)
             enemy.body.aniPlayer.HoldLoop();
     }
 
     protected override void Draw(DrawList list)
     {
         var growth = Scalars.Clamp01((float)(Time.Now - _startedAt) / GrowSeconds);
-        foreach (var enemy in Enemies)
+        foreach (var enemy in _frozen)
         {
             var collider = enemy.body.selfCapCollider;
             var isInTheOpen = collider.Center.Y < Collider.LiftedHeight;
-            if (isInTheOpen)
-                list.AddMesh(Ice, Material.Glass, Matrix4x4.CreateScale(collider.Radius * growth) * enemy.Node.DrawMatrix, new MeshLook(Color.White), ShadowMode.None);
+            if (!isInTheOpen || enemy.isDead)
+                continue;
+
+            var place = Matrix4x4.CreateScale(collider.Radius * growth) * enemy.Node.DrawMatrix;
+            list.AddMesh(Ice, Material.Glass, place, new MeshLook(Color.White), ShadowMode.None);
         }
     }
 }

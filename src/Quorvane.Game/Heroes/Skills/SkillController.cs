@@ -38,7 +38,8 @@ public sealed class SkillController : Component
 
     protected override void OnFrame()
     {
-        if (GamePlayInstance.instance is not { hero.isDie: false })
+        // A hero who has fallen, or has been flown out, is switched off.
+        if (GamePlayInstance.instance is not { hero.IsLive: true })
             return;
 
         if (!canDoSkill)

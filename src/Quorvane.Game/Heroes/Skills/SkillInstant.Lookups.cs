@@ -36,7 +36,8 @@ public partial class SkillInstant
         SkillType.GetVehicle => new(c.getVehicleImage, c.getVehicleNameKey, c.getVehicleDescKey, c.getVehicleCD, c.getVehicleMoney),
         SkillType.EXPUp => new(c.EXPUpImage, c.EXPUpNameKey, c.EXPUpDescKey, c.EXPUpCD, c.EXPUpMoney),
         SkillType.ChestArrow => new(c.chestArrowImage, c.chestArrowNameKey, c.chestArrowDescKey, c.chestArrowCD, c.chestArrowMoney),
-        SkillType.AimGroundShoot => new(c.aimGroundShootImage, c.aimGroundNameKey, c.aimGroundDescKey, c.aimGroundCD, c.aimGroundShootMoney),
+        SkillType.AimGroundShoot =>
+            new(c.aimGroundShootImage, c.aimGroundNameKey, c.aimGroundDescKey, c.aimGroundCD, c.aimGroundShootMoney),
         _ => null,
     };
 

@@ -12,7 +12,8 @@ public sealed partial class SkillInstant
     private const int heavyVehicleOdds = 99;
 
     private static readonly VehicleType[] s_heavyVehicles = [VehicleType.Tank, VehicleType.ArmCar];
-    private static readonly VehicleType[] s_lightVehicles = [VehicleType.NormalCar, VehicleType.PoliceCar, VehicleType.BigCar, VehicleType.MilitaryCar];
+    private static readonly VehicleType[] s_lightVehicles =
+        [VehicleType.NormalCar, VehicleType.PoliceCar, VehicleType.BigCar, VehicleType.MilitaryCar];
 
     public void createSummonVFX(Vector3 pos) => templates.summonVFX.Spawn(pos with { Y = summonVFXHeight });
 
@@ -33,8 +34,11 @@ public sealed partial class SkillInstant
         helicopter.allDuration = helicopterDuration;
     }
 
-    private void summonGroundShoot() =>
-        templates.groundShoot.Create(GroundShootBullet.aimPoint).damage = damageAtLevel(skillConfig.aimGroundDamage, skillConfig.aimGroundLevelDamage);
+    private void summonGroundShoot()
+    {
+        var area = templates.groundShoot.Create(GroundShootBullet.aimPoint);
+        area.damage = damageAtLevel(skillConfig.aimGroundDamage, skillConfig.aimGroundLevelDamage);
+    }
 
     private void summonChest()
     {

@@ -107,8 +107,11 @@ public sealed partial class SkillInstant : Component
     private void stopEnemies()
     {
         templates.stopClock.Create(_skillGUIRoot).durationTime = stopDuration;
-        runFor(stopDuration, templates.stopVFX, running => run.enemyManager.enemyStopAction = running);
+        runFor(stopDuration, templates.stopVFX, setStopEnemy);
     }
+
+    /// <summary>A victory freezes the battle too, and the skill's end must not thaw that.</summary>
+    private static void setStopEnemy(bool running) => run.enemyManager.enemyStopAction = running || run.gameIsOver;
 
     private void setMoveFast(bool running) => run.hero.skillSpeedScale = running ? skillConfig.moveFastScale : 1;
 

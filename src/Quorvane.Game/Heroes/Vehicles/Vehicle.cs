@@ -8,6 +8,8 @@ public sealed partial class Vehicle : Component
 
     private const float framesPerSecond = 60;
 
+    private static readonly EventHelper s_evt = new();
+
     private Hero? _heroMark;
 
     /// <summary>Its velocity. It lags behind the steering, which is what makes it feel heavy.</summary>
@@ -72,6 +74,10 @@ public sealed partial class Vehicle : Component
         if (show)
             tipsText.Text = run.inputType == GamePlayInstance.InputType.Xbox ? "<X>" : "<E>";
     }
+
+    /// <summary>Offers the HUD's button for getting in or out, or takes it away.</summary>
+    public static void showUIBtn(bool show) =>
+        s_evt.fireEvent(CommonEvent.ID.Interact, new SceneInteractInfo(SceneInteract.Vehicle, show));
 
     /// <summary>One frame of driving.</summary>
     public void addForceUpdate()

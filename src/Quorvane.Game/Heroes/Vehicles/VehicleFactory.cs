@@ -23,10 +23,18 @@ public sealed class VehicleFactory
     public Vehicle placeVehicle(VehicleType vehicleType, Vector3 point, float yaw = 0)
     {
         var vehicle = getVehicle(vehicleType);
-        vehicle.Node.LocalPose = Pose.Identity.PlacedAt(GamePlayInstance.current.mapGridCreator.keepInRing(point.Flat), Quaternion.FromYaw(yaw));
+        vehicle.Node.LocalPose = Pose.Identity.PlacedAt(findRoom(point.Flat), Quaternion.FromYaw(yaw));
         vehicle.init();
         return vehicle;
     }
 
     public void returnVehicle(Vehicle vehicle) => vehicle.Node.Despawn();
+
+    /// <summary>Pulled back into GuardBase's ring, a vehicle would land on the hero who called it. So it takes his other side.</summary>
+    private static Vector3 findRoom(Vector3 point)
+    {
+        var run = GamePlayInstance.current;
+        var map = run.mapGridCreator;
+        return map.keepInRing(point) == point ? point : map.keepInRing(2 * run.hero.pos - point);
+    }
 }

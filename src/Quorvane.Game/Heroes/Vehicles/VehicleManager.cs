@@ -14,7 +14,6 @@ public sealed class VehicleManager : Component
     private const float _checkHeroDistGap = 0.2f;
     private const float _checkHeroDistRadius = 80;
 
-    private readonly EventHelper _evt = new();
     private readonly OrderedSet<Vehicle> _allVehicle = new();
     private float _curCheckHeroDistTime;
     private Vehicle? _canDriveVehiMark;
@@ -80,11 +79,13 @@ public sealed class VehicleManager : Component
 
         _curCheckHeroDistTime = 0;
         removeFarVehicles();
-        _canDriveVehiMark = findVehicleInReach();
+
+        // No drive begins once the run is decided: the rescue helicopter takes the hero on foot.
+        _canDriveVehiMark = GamePlayInstance.current.gameIsOver ? null : findVehicleInReach();
         foreach (var vehicle in _allVehicle)
             vehicle.showTips(vehicle == _canDriveVehiMark && !hero.inDriving);
 
-        _evt.fireEvent(CommonEvent.ID.Interact, new SceneInteractInfo(SceneInteract.Vehicle, isShow: _canDriveVehiMark is not null));
+        Vehicle.showUIBtn(_canDriveVehiMark is not null);
     }
 
     private void removeFarVehicles()

@@ -89,6 +89,8 @@ public sealed class FinishGameLogic : Component
         // The defenders of a base stay where they are.
         var isRescued = gameplayMode != GameplayMode.GuardBase;
         run.enemyManager.gameOver(clearKill: true);
+        if (isRescued)
+            run.hero.downVehicle(isDeadth: false);
         _heliStartFly = true;
         bodyTrans.Active = isRescued;
         flyTo(firstLandPos, firstRotate, landingLerp);

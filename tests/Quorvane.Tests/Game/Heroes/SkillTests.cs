@@ -91,6 +91,17 @@ public sealed class SkillTests : EnemyTest
     }
 
     [Fact]
+    public void A_freeze_that_runs_out_after_the_victory_leaves_the_battle_frozen()
+    {
+        Use(SkillType.StopEnemy);
+        Seconds(4);
+        Run.gemeWinComplete();
+        Seconds(2);
+
+        Assert.True(Manager.enemyStopAction);
+    }
+
+    [Fact]
     public void A_summoned_chest_opens_without_a_step()
     {
         Use(SkillType.GetChest);

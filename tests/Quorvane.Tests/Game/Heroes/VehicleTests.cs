@@ -58,6 +58,33 @@ public sealed class VehicleTests : EnemyTest
     }
 
     [Fact]
+    public void A_hero_who_wins_at_the_wheel_gets_out_for_the_helicopter_and_stays_out()
+    {
+        var tank = Drive(VehicleType.Tank);
+        Run.gemeWinComplete();
+        Seconds(4);
+        Tap(Key.E);
+
+        Assert.Equal((false, true), (tank.heroDriving, Hero.model.Active));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_vehicle_called_beyond_an_edge_of_the_guarded_ring_does_not_push_the_hero_over_it(bool outerEdge)
+    {
+        StartQuietRun(new RunSetup { Mode = GamePlayInstance.GameplayMode.GuardBase });
+        var map = Run.mapGridCreator;
+        var edge = Hero.Node.Position = Vector3.UnitX * (outerEdge ? map.guardBaseOusideRadius : map.guardBaseInsideRadius);
+
+        var car = Park(x: outerEdge ? 2 : -2);
+        Seconds(0.5f);
+
+        Assert.Equal(car.pos, map.keepInRing(car.pos));
+        Assert.True(Hero.pos.IsWithin(0.1f, edge));
+    }
+
+    [Fact]
     public void Protection_that_runs_out_during_a_drive_does_not_expose_the_driver()
     {
         Hero.onDamage(1);

@@ -8,6 +8,7 @@ internal static class WeaponShots
         new("guns", studio => studio.ModelSheet([.. GunModels.All.Values.Select(gun => (gun.Mesh.Name, SideOn(gun)))])),
         .. GunModels.All.Keys.Select(gun => new Shot($"firing-{gun}", studio => Firing(studio, gun))),
         new("projectiles", Projectiles),
+        new("close-calls", CloseCalls),
     ];
 
     private static Action<Node> SideOn(GunModel gun) => node =>
@@ -33,6 +34,25 @@ internal static class WeaponShots
         studio.Snap();
         studio.Wait(0.4f);
         studio.Snap("later");
+    }
+
+    /// <summary>What is over too soon for the other pictures: a dodge, burning bodies and a cluster shell's drop.</summary>
+    private static void CloseCalls(Studio studio)
+    {
+        var run = studio.StartQuietRun(new RunSetup { Weapon = EquipFactory.MainWeaponType.spotDisperseGun });
+        run.enemyManager.enemyStopAction = true;
+        run.SpawnExtra(CharacterType.NormalZomb, new Vector3(5, 0, 0), health: 1000);
+        for (var i = 0; i < 4; i++)
+            run.SpawnExtra(CharacterType.NormalZomb, new Vector3(-5 - 2 * i, 0, i % 2), health: 1000).setFireDebuff(5);
+
+        studio.Wait(0.7f);
+        run.hero.showMiss();
+        run.hero.getMainWeapon().fire(0, calculBullet: true, needAimRange: true, needVSFX: true);
+        foreach (var moment in (string[])["falling", "landed", "bouncing", "burst"])
+        {
+            studio.Wait(0.09f);
+            studio.Snap(moment);
+        }
     }
 
     private static void Projectiles(Studio studio)
