@@ -23,7 +23,8 @@ public sealed class CarefulBot : IBot
     private readonly RouteMap _route = new();
     private readonly GamePlayInstance _run;
     private readonly Sight _sight;
-    private readonly Agenda _agenda;
+    private readonly Errands _errands;
+    private readonly Mission _mission;
     private readonly Footwork _footwork;
     private readonly SkillController _skill;
     private int _frames;
@@ -32,7 +33,8 @@ public sealed class CarefulBot : IBot
     {
         _run = run;
         _sight = new Sight(run);
-        _agenda = new Agenda(run, _sight);
+        _errands = new Errands(run, _sight);
+        _mission = new Mission(run, _sight);
         _footwork = new Footwork(run, _sight, _route);
         _skill = run.Node.GetInChildren<SkillController>()!;
     }
@@ -40,22 +42,24 @@ public sealed class CarefulBot : IBot
     public void Act()
     {
         if (_run.popUpManager.topPanel is { } panel)
-            Answer(panel);
+            _hands.Press(Answer(panel) ?? panel.firstSelectable);
         else if (Time.Scale > 0 && !_run.gameIsOver)
             Fight();
     }
 
-    private void Answer(PopUpPanelBase panel)
+    private Selectable? Answer(PopUpPanelBase panel)
     {
-        var choice = panel.closeBtn ?? panel.firstSelectable;
         if (panel is RewardPanel { offers.Count: > 0 } cards)
         {
             var best = cards.rewardItems[cards.offers.Index().MaxBy(offer => CardTaste.WorthOf(offer.Item, _run)).Index];
-            if (!best.chooseLight.Active || best.button.IsFocused)
-                choice = best.button;
+            return best.chooseLight.Active && !best.button.IsFocused ? cards.closeBtn : best.button;
         }
 
-        _hands.Press(choice);
+        if (panel is OfferPanel offers && Shopping.BestOf(offers, _run) is { } offer)
+            return offer.face.button;
+
+        _errands.LeaveCounterEmptyHanded();
+        return panel.closeBtn;
     }
 
     private void Fight()
@@ -67,13 +71,15 @@ public sealed class CarefulBot : IBot
         Devices.Gamepad.MoveStick(Stick.Left, _footwork.Heading);
         _sight.Look();
         if (frame % (FramesPerGlance * GlancesPerPlan) == 0)
-            _route.Survey(_sight, _agenda.Choose(), _footwork.BodyRadius);
+            _route.Survey(_sight, _errands.Choose() ?? _mission.Choose(), _footwork.BodyRadius);
         _footwork.Choose();
 
         if (_skill.canDoSkill && WantsSkill())
             Devices.Gamepad.Tap(GamepadButton.LeftBumper);
-        if (_agenda.Errand is Vehicle { tips.Active: true })
+        if (_errands.Current is Vehicle { tips.Active: true })
             Devices.Gamepad.Tap(GamepadButton.X);
+        else if (_errands.Current is InteractZone { tips.ActiveInTree: true })
+            Devices.Gamepad.Tap(GamepadButton.Y);
     }
 
     private bool WantsSkill() => Hero.skillType switch

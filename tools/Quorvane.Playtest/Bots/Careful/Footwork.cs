@@ -76,7 +76,7 @@ internal sealed class Footwork(GamePlayInstance run, Sight sight, RouteMap route
             foreach (var wall in _nearWalls)
                 body.Center -= MathF.Min(0, Footprint.Gap(body, wall, out var away)) * away;
             bumps += body.Center == free ? 0 : 1;
-            _path[moment] = body.Center;
+            _path[moment] = body.Center = run.mapGridCreator.keepInRing(body.Center.OnGround).XZ;
         }
 
         return bumps;
