@@ -41,6 +41,9 @@ public sealed partial class GridObstruct : Component, IBreakable
 
     public ObstructStats statsData { get; private set; }
 
+    /// <summary>Whether it is a barrel that is about to blow up.</summary>
+    public bool isFuseLit => _isInBucketBoomPreState && !statsData.isDestroyed;
+
     public ObstructStats freshStats => new(isDestroyed: false, originHealth);
 
     private static GamePlayInstance run => GamePlayInstance.current;

@@ -10,6 +10,9 @@ internal sealed class Errands(GamePlayInstance run, Sight sight)
 
     private const float DoorReach = 2.4f;
 
+    /// <summary>A driver cannot shoot, and the first cards are worth more than a ride.</summary>
+    private const int DrivingLevel = 3;
+
     /// <summary>A counter that had nothing to buy is worth another look once the purse has grown by half, and by this much.</summary>
     private const int PocketMoney = 30;
 
@@ -20,6 +23,8 @@ internal sealed class Errands(GamePlayInstance run, Sight sight)
     public Component? Current { get; private set; }
 
     private Hero Hero => run.hero;
+
+    private bool WantsVehicle => !Hero.inDriving && Hero.curLevel >= DrivingLevel;
 
     /// <summary>Takes up the nearest errand, and says where it leads.</summary>
     public Goal? Choose()
@@ -53,7 +58,7 @@ internal sealed class Errands(GamePlayInstance run, Sight sight)
                 yield return (counter, Goal.Inside(zone));
         }
 
-        foreach (var vehicle in run.vehicleManager.allVehicle.Where(vehicle => !Hero.inDriving && sight.Shows(vehicle.pos)))
+        foreach (var vehicle in run.vehicleManager.allVehicle.Where(vehicle => WantsVehicle && sight.Shows(vehicle.pos)))
             yield return (vehicle, new Goal(vehicle.pos.XZ, DoorReach));
     }
 }

@@ -12,6 +12,7 @@ internal sealed class Mission(GamePlayInstance run, Sight sight)
     private const int OpeningLevel = 5;
 
     private const int LevelsPerTower = 4;
+    private const float CloseRange = 6.5f;
     private const float RoamRadius = 70;
     private const float RoamDegreesPerSecond = 2.5f;
 
@@ -32,13 +33,16 @@ internal sealed class Mission(GamePlayInstance run, Sight sight)
         return gameplayMode switch
         {
             GameplayMode.Classic => Tower(Map.getRemainDest() > 0 ? Map.curArrowDest : Map.finalDestPos!.Value),
-            GameplayMode.BroodWar when Map.getRemainDest() > 0 => InRangeOf(AlienNest.s_curActiveNest?.pos ?? MapGrid.positionOf(Map.curArrowDest)),
-            GameplayMode.BroodWar => InRangeOf(run.enemyManager.enemySet.OfType<BossNestTracker>().FirstOrDefault()?.pos ?? run.hero.pos),
+            GameplayMode.BroodWar when Map.getRemainDest() > 0 => Beside(AlienNest.s_curActiveNest?.pos ?? MapGrid.positionOf(Map.curArrowDest)),
+            GameplayMode.BroodWar => Beside(run.enemyManager.enemySet.OfType<BossNestTracker>().FirstOrDefault()?.pos ?? run.hero.pos),
             _ => Roam(),
         };
     }
 
     private static Goal InRangeOf(Vector3 target) => new(target.XZ, SettingPanel.autoAimRadius * RangeShare);
+
+    /// <summary>The gun picks the nearest enemy, so the way to hit one in particular is to stay close to it.</summary>
+    private static Goal Beside(Vector3 target) => new(target.XZ, CloseRange);
 
     private Goal Hunt() => InRangeOf(sight.Enemies.MinBy(enemy => Vector3.Distance(enemy.pos, run.hero.pos))?.pos ?? run.hero.pos);
 

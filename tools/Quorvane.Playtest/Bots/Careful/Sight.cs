@@ -13,6 +13,7 @@ internal sealed class Sight(GamePlayInstance run)
     private const float FastestThing = 20;
 
     private const float BombRadius = 2;
+    private const float BarrelRadius = 4;
     private const float WormRadius = 1.6f;
 
     private Dictionary<Node, Vector2> _places = [];
@@ -55,6 +56,8 @@ internal sealed class Sight(GamePlayInstance run)
         {
             if (node.Position.IsWithin(WallReach, run.hero.pos))
                 Walls.Add(collider.GetFootprint());
+            if (node.Get<GridObstruct>() is { isFuseLit: true })
+                Threats.Add(new Threat(node.Position.XZ, BarrelRadius));
         }
         else if (layer == Layer.HeroZone)
         {
