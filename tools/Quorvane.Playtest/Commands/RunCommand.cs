@@ -37,7 +37,7 @@ internal sealed class RunCommand : Command
         var allSound = true;
         for (var i = 0; i < arguments.GetValue(_runs); i++)
         {
-            var report = Play(PlanOf(arguments, records, arguments.GetValue(_seed) + (ulong)i));
+            var report = Playthrough.InFreshWorld(PlanOf(arguments, records, arguments.GetValue(_seed) + (ulong)i));
             Report.Result(report with { HeapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 2) });
             allSound &= report is { Errors: 0, Outcome: not Outcome.Stuck };
         }
@@ -69,12 +69,4 @@ internal sealed class RunCommand : Command
         Minutes = arguments.GetValue(_minutes),
         Invulnerable = arguments.GetValue(_invulnerable),
     };
-
-    private static RunReport Play(Plan plan)
-    {
-        using var data = new ScratchFolder();
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
-        using var game = new GameRig(world);
-        return new Playthrough(game, plan).Play();
-    }
 }

@@ -29,6 +29,15 @@ public sealed class Playthrough(GameRig game, Plan plan)
     /// <summary>Raised after each frame of the run, for whoever measures or pictures it.</summary>
     public event Action<GamePlayInstance>? Played;
 
+    /// <summary>Plays as after a first start of the program, on a throw-away data folder.</summary>
+    public static RunReport InFreshWorld(Plan plan)
+    {
+        using var data = new ScratchFolder();
+        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
+        using var game = new GameRig(world);
+        return new Playthrough(game, plan).Play();
+    }
+
     public RunReport Play()
     {
         Log.Written += CountError;
@@ -104,8 +113,12 @@ public sealed class Playthrough(GameRig game, Plan plan)
             return Outcome.Timeout;
         if (!Repeat(bot.Act, until: () => run.result is not null || GamePlayInstance.instance != run))
             return Stuck("the run is over but shows no result");
+        if (run.result is not { } result)
+            return Outcome.Left;
 
-        return run.result is not { } result ? Outcome.Left : result.isComplete ? Outcome.Won : Outcome.Lost;
+        // The victory sequence goes on killing and paying.
+        _report = _report with { Kills = result.money.kills, Money = result.money.total };
+        return result.isComplete ? Outcome.Won : Outcome.Lost;
     }
 
     /// <summary>Plays on until the game's time runs, and tells whether it ever does.</summary>
