@@ -28,9 +28,9 @@ public static class GameContent
         var services = new Node("Services");
         services.Add(new GameInit
         {
-            config = Records.Value,
+            configInstanceOb = Records.Value,
             adsManagerInstanceOb = ServiceTemplates.Ads,
-            soundManager = SoundBank.Manager,
+            soundManagerInstanceOb = SoundBank.Manager,
             logDebug = ServiceTemplates.ErrorLog,
             steamworkPrefab = ServiceTemplates.ClientOf(OpenBackend()),
             versionCanvasPrefab = VersionLabel.Template,

@@ -60,7 +60,7 @@ public static class GameScene
             gameOverGUI = ResultScreen.Add(root, won: false),
 
             // Victory
-            finishGameLogicPrefab = Victory.Sequence,
+            gameCompleteLogicPrefab = Victory.Sequence,
 
             // Input, view and pop-ups
             inputManager = input,

@@ -8,11 +8,11 @@ public sealed class GameInit : Component
 {
     private static bool s_haveInit;
 
-    public required ConfigInstance config { get; init; }
+    public required ConfigInstance configInstanceOb { get; init; }
 
     public required Template<AdsMgr> adsManagerInstanceOb { get; init; }
 
-    public required Template<SoundManager> soundManager { get; init; }
+    public required Template<SoundManager> soundManagerInstanceOb { get; init; }
 
     public required Template<LogDebug> logDebug { get; init; }
 
@@ -45,12 +45,12 @@ public sealed class GameInit : Component
         Node.KeepAcrossScenes();
 
         // Before anything touches the save, which takes the lengths of its lists from the records.
-        config.init();
+        configInstanceOb.init();
         DataSave.destroyInstance();
         Application.Closing += DataSave.instance.saveDataToFile;
 
         adsManagerInstanceOb.Create(Node);
-        soundManager.Create(Node);
+        soundManagerInstanceOb.Create(Node);
         logDebug.Create(Node);
         steamworkPrefab.Create(Node).init();
         AchievementInstance.createInstance();

@@ -24,9 +24,7 @@ internal static partial class TextKeys
     private static IEnumerable<string> InCode()
     {
         var composed = Composed().ToArray();
-        return SourceFiles()
-            .SelectMany(File.ReadLines)
-            .Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal))
+        return SourceCode.Lines()
             .SelectMany(line => KeyLiteral().Matches(line), (_, match) => match.Groups[1].Value)
             .Except([.. Lookalikes, .. Pictures.All.Keys.Where(name => !Localization.Has(name))])
             .Where(literal => !composed.Contains(literal + 1));
@@ -48,17 +46,6 @@ internal static partial class TextKeys
         from series in Enumerable.Range(0, level.Item.probability.Length)
         from start in new[] { card.nameKey, card.descKey }
         select $"{start}{level.Index}{series}";
-
-    private static IEnumerable<string> SourceFiles()
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "play.sh")))
-            root = root.Parent ?? throw new InvalidOperationException("The tests must run inside the project's folder.");
-
-        return ((string[])["Quorvane.Game", "Quorvane.Content"])
-            .SelectMany(project => Directory.EnumerateFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories))
-            .Where(file => !file.Split(Path.DirectorySeparatorChar).Contains("obj"));
-    }
 
     [GeneratedRegex("\"([A-Z][A-Za-z]+\\.[A-Za-z]\\w*)\"")]
     private static partial Regex KeyLiteral();

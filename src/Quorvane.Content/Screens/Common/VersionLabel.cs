@@ -5,5 +5,5 @@ public static class VersionLabel
 {
     public static readonly Template<Label> Template = new("Version", node => node.AddCanvas(CanvasOrder.Version)
         .Paragraph(size: Theme.SmallSize, color: Theme.Quiet.WithAlpha(0.45f))
-        .At(Anchor.BottomRight, -10, 0));
+        .At(Anchor.BottomRight, -12, 6));
 }

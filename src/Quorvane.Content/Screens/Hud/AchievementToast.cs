@@ -7,6 +7,9 @@ internal static class AchievementToast
     private const float Width = 460;
     private const float Height = 124;
 
+    /// <summary>Above the HUD's ammunition, and so also above the row of buttons at the foot of a panel.</summary>
+    private const float Bottom = 140;
+
     private static readonly Curve Presence = Curve.Smooth((0, 0), (Theme.EaseSeconds, 1), (Seconds - 0.4f, 1), (Seconds, 0));
 
     public static AchievementInGameTips Add(Node root)
@@ -14,8 +17,8 @@ internal static class AchievementToast
         var canvas = root.AddChild("Achievement").AddCanvas(CanvasOrder.Toast);
 
         // A shape and not a panel: the player must be able to click through it.
-        var toast = canvas.Shape(Theme.Card).At(Anchor.BottomLeft, HudScreen.Margin, HudScreen.Margin).Sized(Width, Height).AsRow(gap: 14, paddingX: 14);
-        toast.Border = (Theme.EdgeWidth, Theme.Gold);
+        var toast = canvas.Shape(Theme.Card).At(Anchor.BottomLeft, HudScreen.Margin, Bottom).Sized(Width, Height);
+        toast.AsRow(gap: 14, paddingX: 14).Border = (Theme.EdgeWidth, Theme.Gold);
 
         var tile = toast.Shape(Theme.LockedFace).Sized(96, 96);
         var icon = tile.Icon(null, 80).At(Anchor.Center);
@@ -29,6 +32,7 @@ internal static class AchievementToast
 
         var clip = toast.SlideClip(new Vector2(-Width / 2, 0), Presence).Event(Seconds, () => toast.Hidden());
         var player = toast.Node.Add(new ClipPlayer(clip));
-        return toast.Node.Add(new AchievementInGameTips { mainIcon = icon, frame = frame, conditionText = condition, ani = player }).Hidden();
+        var tips = new AchievementInGameTips { mainIcon = icon, frame = frame, conditionText = condition, ani = player };
+        return toast.Node.Add(tips).Hidden();
     }
 }

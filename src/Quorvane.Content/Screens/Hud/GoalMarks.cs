@@ -27,6 +27,7 @@ internal static class GoalMarks
 
         return node.Add(new DestArrowGUI
         {
+            cg = mark.Group(),
             arrowTrans = arrow.Node,
             iconImage = mark.Icon(icon, size * 0.62f, color),
             distText = mark.Label(size: 24).Outlined().At(Anchor.Center, y: -size / 2 - 18),

@@ -11,7 +11,7 @@ internal static class ControlHints
         new("Control.Move", "WASD", "LS", "Control.Drag"),
         new("Control.Aim", "Control.Mouse", "RS", "Control.Automatic"),
         new("Control.Attack", "Control.LeftClick", "RT", "Control.Automatic"),
-        new("Control.Skill", "Control.Space", "LB", "Control.Tap"),
+        new("Control.Skill", "Control.RightClickOrSpace", "LB", "Control.Tap"),
         new("Control.Vehicle", "E", "X", "Control.Tap"),
         new("Control.Use", "F", "Y", "Control.Tap"),
         new("Control.Pause", "Esc", "Start", "Control.Tap"),
@@ -45,12 +45,13 @@ internal static class ControlHints
         });
     }
 
-    private static void AddForEachDevice(UiElement parent, Func<Func<Hint, string>, UiRect> addHints) => parent.Node.Add(new InputHints
-    {
-        keyboard = addHints(hint => hint.Keyboard).Node,
-        gamepad = addHints(hint => hint.Gamepad).Hidden().Node,
-        touch = addHints(hint => hint.Touch).Hidden().Node,
-    });
+    private static void AddForEachDevice(UiElement parent, Func<Func<Hint, string>, UiRect> addHints) =>
+        parent.Node.Add(new InputHints
+        {
+            keyboard = addHints(hint => hint.Keyboard).Node,
+            gamepad = addHints(hint => hint.Gamepad).Hidden().Node,
+            touch = addHints(hint => hint.Touch).Hidden().Node,
+        });
 
     private static UiRect AddCap(UiRect parent, string control)
     {

@@ -39,7 +39,7 @@ public static class SettingsScreen
         FocusLinks.Row(resolution.opener, simple);
         FocusLinks.Row(fullScreen, camera);
 
-        return root.Node.Add(new SettingPanel
+        var settings = root.Node.Add(new SettingPanel
         {
             bgmSlider = music.Slider,
             sfxSlider = effects.Slider,
@@ -53,7 +53,10 @@ public static class SettingsScreen
             cameraToggle = camera,
             firstSelect = music.Softer,
             closeBtn = close,
-        }).Hidden();
+        });
+        music.StepsBy(settings.onBGMBtnChange);
+        effects.StepsBy(settings.onSFXBtnChange);
+        return settings.Hidden();
     }
 
     private static UiRect AddColumn(UiRect columns, string captionKey, float width)
@@ -65,16 +68,15 @@ public static class SettingsScreen
 
     private static Toggle AddSwitch(UiRect column, string key) => column.Shape(Theme.Face).AsColumn().Toggle(key);
 
-    /// <summary>Keys and gamepad cannot drag, so the slider stands between two buttons that step it.</summary>
-    private static (Button Softer, Slider Slider, Button Louder) AddVolume(UiRect column, string key)
+    private static VolumeRow AddVolume(UiRect column, string key)
     {
         var row = column.Shape(Theme.Face).High(Theme.ButtonHeight).AsRow(gap: 18, RowPadding, align: Anchor.Left);
         row.Label(key).Flex();
-        var (softer, slider, louder) = (row.IconButton("Minus", 44), row.Slider(220), row.IconButton("Plus", 44));
-        return (softer.OnClick(() => slider.Value -= VolumeStep), slider, louder.OnClick(() => slider.Value += VolumeStep));
+        return new VolumeRow(row.IconButton("Minus", 44), row.Slider(220), row.IconButton("Plus", 44));
     }
 
-    private static SettingPanel.ChoiceList AddList<T>(UiRect root, UiRect column, string key, IReadOnlyList<T> entries, Action<Label, T> name)
+    private static SettingPanel.ChoiceList AddList<T>(
+        UiRect root, UiRect column, string key, IReadOnlyList<T> entries, Action<Label, T> name)
     {
         var opener = column.Shape(Theme.Face).Named(key).High(Theme.ButtonHeight).AsRow(gap: 6, RowPadding, align: Anchor.Left).Clickable();
         opener.Label(key).Flex();
@@ -97,5 +99,15 @@ public static class SettingsScreen
             label.Key = "Setting.NativeResolution";
         else
             label.Text = SettingPanel.getResolutionText(size);
+    }
+
+    /// <summary>Keys and gamepad cannot drag, so the slider stands between two buttons that step it.</summary>
+    private sealed record VolumeRow(Button Softer, Slider Slider, Button Louder)
+    {
+        public void StepsBy(Action<float> step)
+        {
+            Softer.Clicked += () => step(-VolumeStep);
+            Louder.Clicked += () => step(VolumeStep);
+        }
     }
 }

@@ -139,8 +139,8 @@ public sealed partial class RewardPanel : PopUpPanelBase
 
         var (card, series) = _rewardData[_curChooseIndex];
         card.doReward(series);
-        SoundType.LevelUpClick.play(volume: 1);
-        SoundType.Click.play(volume: 1);
+        SoundType.LevelUpClick.play(volume: 1, dodgeTime: 0);
+        SoundType.Click.play(volume: 1, dodgeTime: 0);
         _evt.fireEvent(CommonEvent.ID.rewardPanelGet);
     }
 

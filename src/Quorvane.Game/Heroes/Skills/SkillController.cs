@@ -78,7 +78,8 @@ public sealed class SkillController : Component
     {
         if (canDoSkill)
         {
-            tipsText.Text = run.inputType == GamePlayInstance.InputType.Xbox ? "<LB>" : "<RB>";
+            var key = run.inputType == GamePlayInstance.InputType.Xbox ? "<LB>" : "<RB>";
+            tipsText.Text = GamePlayInstance.showsKeyHints ? key : "";
             return;
         }
 

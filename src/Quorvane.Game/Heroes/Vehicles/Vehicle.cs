@@ -70,7 +70,7 @@ public sealed partial class Vehicle : Component
 
     public void showTips(bool show)
     {
-        tips.Active = show;
+        tips.Active = show && GamePlayInstance.showsKeyHints;
         if (show)
             tipsText.Text = run.inputType == GamePlayInstance.InputType.Xbox ? "<X>" : "<E>";
     }

@@ -65,7 +65,7 @@ public sealed class VehicleShooter : Component
         VFXBase.restartMuzzle(muzzleVFX);
         shootSound.play(soundScale);
         if (shootCameraShakeScale > 0)
-            run.cameraController.startShootShake(shootCameraShakeScale);
+            run.mainCameraController.startShootShake(shootCameraShakeScale);
 
         _curShootShakeTime = 0;
     }

@@ -140,6 +140,6 @@ public partial class MainWeaponBase : Component
         if (muzzleVFX is not null)
             VFXBase.restartMuzzle(muzzleVFX);
         shotSound.play(1, shotSoundDodgeTime);
-        GamePlayInstance.current.cameraController.startShootShake(1);
+        GamePlayInstance.current.mainCameraController.startShootShake(1);
     }
 }

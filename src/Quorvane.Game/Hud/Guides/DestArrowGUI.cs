@@ -9,6 +9,11 @@ public sealed class DestArrowGUI : UiElement
     /// <summary>Keeps the mark from covering what it marks.</summary>
     private const float hoverHeight = 4;
 
+    // A goal that the hero stands before is plain to see, and a tall one would still lie under its mark, so that fades.
+    private const float fadedAlpha = 0.2f;
+    private const float fadedDistance = 14;
+    private const float solidDistance = 22;
+
     /// <summary>From the middle of a cell to the middle of its lot, where its goal stands.</summary>
     private static readonly Vector3 s_lotOffset = new(6, 0, 6);
 
@@ -16,6 +21,8 @@ public sealed class DestArrowGUI : UiElement
 
     private Vector3 _worldPos;
     private Sprite _ownIcon;
+
+    public required CanvasGroup cg { get; init; }
 
     /// <summary>Turned so that its x axis points at the goal.</summary>
     public required Node arrowTrans { get; init; }
@@ -53,7 +60,8 @@ public sealed class DestArrowGUI : UiElement
 
     protected override void OnFrame() => place();
 
-    private static string getDistText(int metres) => s_distTexts.TryGetValue(metres, out var text) ? text : s_distTexts[metres] = $"{metres} m";
+    private static string getDistText(int metres) =>
+        s_distTexts.TryGetValue(metres, out var text) ? text : s_distTexts[metres] = $"{metres} m";
 
     private void place()
     {
@@ -63,7 +71,7 @@ public sealed class DestArrowGUI : UiElement
         // Perspective mirrors what lies behind the camera through the centre of the screen.
         var point = projected.Z < 0 && !camera.Orthographic ? Screen.Size - projected.AsVector2() : projected.AsVector2();
 
-        var area = run.destArrowRect.ScreenBounds;
+        var area = run.destArrowRectUI.ScreenBounds;
         arrowTrans.Active = !area.Contains(point);
         if (arrowTrans.Active)
         {
@@ -74,7 +82,10 @@ public sealed class DestArrowGUI : UiElement
 
         Node.Position = new Vector3(point, 0);
         keepDistanceClear(arrowPointsDown: point.Y < area.Min.Y + 1);
-        distText.Text = getDistText((int)MathF.Round(Vector3.Distance(run.getHeroPos(), _worldPos)));
+
+        var distance = Vector3.Distance(run.getHeroPos(), _worldPos);
+        distText.Text = getDistText((int)MathF.Round(distance));
+        cg.Alpha = Scalars.Lerp(fadedAlpha, 1, Scalars.InverseLerp(fadedDistance, solidDistance, distance));
     }
 
     private void keepDistanceClear(bool arrowPointsDown)

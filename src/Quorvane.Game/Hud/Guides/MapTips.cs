@@ -80,8 +80,8 @@ public sealed class MapTips : UiElement
     {
         while (!current.gameIsOver)
         {
-            createInfo();
             yield return Wait.Seconds(refreshSeconds);
+            createInfo();
         }
     }
 }

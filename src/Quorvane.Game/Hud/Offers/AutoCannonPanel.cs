@@ -8,7 +8,8 @@ public sealed class AutoCannonPanel : OfferPanel
 {
     // What each slot draws from.
     private static readonly AutoCannonType[][] s_towerTypes = [[ImproveCannon], [CoreShield], [GetHealth]];
-    private static readonly AutoCannonType[][] s_guardTypes = [[ImproveCannon, AddCannon], [CoreShield, HeroShield], [GetChest, RecoverGuard]];
+    private static readonly AutoCannonType[][] s_guardTypes =
+        [[ImproveCannon, AddCannon], [CoreShield, HeroShield], [GetChest, RecoverGuard]];
 
     private AutoCannon _autoCannon = null!;
 

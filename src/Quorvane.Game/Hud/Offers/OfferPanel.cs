@@ -15,7 +15,7 @@ public abstract class OfferPanel : PopUpPanelBase
     public override void init()
     {
         base.init();
-        SoundType.Click.play();
+        SoundType.Click.play(dodgeTime: 0);
         closeBtn?.Clicked += playCancel;
         foreach (var slot in slots)
             slot.rewardDoneEvent += close;

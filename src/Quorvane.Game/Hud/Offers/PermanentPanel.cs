@@ -1,3 +1,5 @@
+using static Quorvane.Game.Run.PermanentItemConfig;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>A free choice among permanent items, no two alike.</summary>
@@ -10,10 +12,11 @@ public sealed class PermanentPanel : OfferPanel
     public override void init()
     {
         base.init();
-        List<PermanentItemConfig.PermanentType> types =
-            [.. Enum.GetValues<PermanentItemConfig.PermanentType>().Where(type => type != PermanentItemConfig.PermanentType.endMark)];
+        var types = Enum.GetValues<PermanentType>().Except([PermanentType.endMark]).ToList();
         Rng.Rules.Shuffle(types);
         foreach (var (item, type) in permanentItems.Zip(types))
-            item.init(ConfigInstance.instance.getPermanentConfig(type)!);
+            item.init(getConfig(type));
     }
+
+    private static PermanentItemConfig getConfig(PermanentType pType) => ConfigInstance.instance.getPermanentConfig(pType)!;
 }

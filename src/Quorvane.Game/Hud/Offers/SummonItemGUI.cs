@@ -55,6 +55,12 @@ public sealed class SummonItemGUI : OfferItemGUI
 
     public SummonItemType sItemType { get; private set; }
 
+    private SummonEnemyType sEnemyType => (SummonEnemyType)_secondaryType;
+
+    private SummonVehicleType sVehicleType => (SummonVehicleType)_secondaryType;
+
+    private SummonFlyType sFlyType => (SummonFlyType)_secondaryType;
+
     private static Vector3 ahead => run.getHeroPos() + Vector3.UnitZ * aheadDistance;
 
     private static AchievementInstance achievements => AchievementInstance.instance;
@@ -78,17 +84,17 @@ public sealed class SummonItemGUI : OfferItemGUI
     protected override void giveReward()
     {
         if (sItemType == SummonItemType.Fly)
-            summonFly((SummonFlyType)_secondaryType);
+            summonFly();
         else if (sItemType == SummonItemType.Vehicle)
-            summonVehicle((SummonVehicleType)_secondaryType);
+            summonVehicle();
         else
-            summonEnemy((SummonEnemyType)_secondaryType);
+            summonEnemy();
         finishFreeChoice();
     }
 
-    private static void summonVehicle(SummonVehicleType type)
+    private void summonVehicle()
     {
-        var vehicleType = type switch
+        var vehicleType = sVehicleType switch
         {
             SummonVehicleType.Tank => VehicleType.Tank,
             SummonVehicleType.ArmCar => VehicleType.ArmCar,
@@ -96,15 +102,15 @@ public sealed class SummonItemGUI : OfferItemGUI
         };
         run.hero.skillInstant.createSummonVFX(run.vehicleFactory.placeVehicle(vehicleType, ahead).pos);
 
-        if (type == SummonVehicleType.Tank)
+        if (sVehicleType == SummonVehicleType.Tank)
             achievements.addCallTankAchieveCount();
-        else if (type == SummonVehicleType.ArmCar)
+        else if (sVehicleType == SummonVehicleType.ArmCar)
             achievements.addCallShootCarAchieveCount();
     }
 
-    private void summonFly(SummonFlyType type)
+    private void summonFly()
     {
-        switch (type)
+        switch (sFlyType)
         {
             case SummonFlyType.FlyBoom:
                 flyBoomPrefab.Create(run.getHeroPos());
@@ -120,10 +126,10 @@ public sealed class SummonItemGUI : OfferItemGUI
         }
     }
 
-    private void summonEnemy(SummonEnemyType type)
+    private void summonEnemy()
     {
         var enemies = run.enemyManager;
-        switch (type)
+        switch (sEnemyType)
         {
             case SummonEnemyType.Boss:
                 enemies.generateEnemy(Rng.Rules.Pick(EnemyManager.bossTypes), absoluteGenerate: true, summonedRewardScale);

@@ -13,8 +13,15 @@ public sealed class SummonPanel : OfferPanel
     public override void init()
     {
         base.init();
-        summonItems[0].init(SummonItemType.Fly, Rng.Rules.Range(0, (int)SummonFlyType.EndMark));
-        summonItems[1].init(SummonItemType.Vehicle, Rng.Rules.Range(0, (int)SummonVehicleType.EndMark));
-        summonItems[2].init(SummonItemType.Enemy, (int)SummonEnemyType.HightWave);
+        initSummonItem(summonItems[0], SummonItemType.Fly);
+        initSummonItem(summonItems[1], SummonItemType.Vehicle);
+        initSummonItem(summonItems[2], SummonItemType.Enemy);
     }
+
+    private static void initSummonItem(SummonItemGUI summonItem, SummonItemType itemType) => summonItem.init(itemType, itemType switch
+    {
+        SummonItemType.Fly => Rng.Rules.Range(0, (int)SummonFlyType.EndMark),
+        SummonItemType.Vehicle => Rng.Rules.Range(0, (int)SummonVehicleType.EndMark),
+        _ => (int)SummonEnemyType.HightWave,
+    });
 }

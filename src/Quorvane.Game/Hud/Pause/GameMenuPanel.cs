@@ -17,11 +17,13 @@ public sealed class GameMenuPanel : PopUpPanelBase
 
     private static GamePlayInstance run => GamePlayInstance.current;
 
+    private static GainRewardShowRootGUI overview => run.gainRewardMarkRootOb;
+
     public override void init()
     {
         base.init();
         curPanel = this;
-        SoundType.Click.play();
+        SoundType.Click.play(dodgeTime: 0);
         settingBtn.Clicked += () => openSettingPanel(true);
         settingPanel.closeBtn.Clicked += () => openSettingPanel(false);
         mainMenuBtn.Clicked += returnMainmenu;
@@ -32,7 +34,7 @@ public sealed class GameMenuPanel : PopUpPanelBase
     {
         base.show();
         showMenuPage(!settingPanel.isOpen);
-        firstSelectable.Right = settingBtn.Right = mainMenuBtn.Right = run.gainRewardShowRootGUI.linkFocus(toTheLeft: firstSelectable);
+        firstSelectable.Right = settingBtn.Right = mainMenuBtn.Right = overview.linkFocus(toTheLeft: firstSelectable);
         _evt.addListener(CommonEvent.ID.gameplayCancelUI, onGameplayCancelUI);
     }
 
@@ -46,7 +48,7 @@ public sealed class GameMenuPanel : PopUpPanelBase
     public override void close()
     {
         curPanel = null;
-        SoundType.Cancel.play();
+        SoundType.Cancel.play(dodgeTime: 0);
         run.checkCamera();
         base.close();
     }
@@ -61,7 +63,7 @@ public sealed class GameMenuPanel : PopUpPanelBase
 
     public void openSettingPanel(bool open)
     {
-        (open ? SoundType.ChooseChange : SoundType.Cancel).play();
+        (open ? SoundType.ChooseChange : SoundType.Cancel).play(dodgeTime: 0);
         showMenuPage(!open);
         if (open)
             settingPanel.open();
@@ -72,15 +74,15 @@ public sealed class GameMenuPanel : PopUpPanelBase
     public void returnMainmenu()
     {
         close();
-        SoundType.Click.play();
+        SoundType.Click.play(dodgeTime: 0);
         run.returnMainMenu();
     }
 
     private void showMenuPage(bool shown)
     {
-        menuPage.Active = run.gainRewardShowRootGUI.Node.Active = shown;
+        menuPage.Active = overview.Node.Active = shown;
         if (!shown)
-            run.gainRewardShowRootGUI.clearDescInfoPanel();
+            overview.clearDescInfoPanel();
     }
 
     private bool onGameplayCancelUI(CommonEvent cancel)

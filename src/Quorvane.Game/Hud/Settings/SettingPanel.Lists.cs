@@ -5,7 +5,10 @@ public sealed partial class SettingPanel
 {
     /// <summary>Zero stands for the resolution found at start-up.</summary>
     public static IReadOnlyList<Vector2Int> resolutions { get; } =
-        [new(1920, 1080), new(1366, 768), new(1536, 864), new(1440, 900), new(1280, 720), new(1600, 900), new(2560, 1440), Vector2Int.Zero];
+    [
+        new(1920, 1080), new(1366, 768), new(1536, 864), new(1440, 900), new(1280, 720), new(1600, 900), new(2560, 1440),
+        Vector2Int.Zero,
+    ];
 
     /// <summary>The columns of the localisation table.</summary>
     public static IReadOnlyList<string> languages { get; } = ["English", "Chinese", "ChineseTd", "Russian", "German"];
@@ -15,31 +18,45 @@ public sealed partial class SettingPanel
 
     public static string getResolutionText(Vector2Int size) => $"{size.X} × {size.Y}";
 
-    private void bindLists()
+    private static Vector2Int orOrigin(Vector2Int size) => size == Vector2Int.Zero ? originResolution : size;
+
+    private static void bind(ChoiceList list, Action<bool> setOpen, Action<int> choose)
     {
-        bind(chooseLanguagePanel, index => GameInit.setLanguage(languages[index]));
-        bind(resolutionPanel, setResolution);
+        list.opener.Clicked += () => setOpen(true);
+        list.dismisser.Clicked += () => setOpen(false);
+        foreach (var (index, choice) in list.choices.Index())
+            choice.Clicked += () => choose(index);
     }
 
-    private void bind(ChoiceList list, Action<int> choose)
+    private void bindLists()
     {
-        list.opener.Clicked += () => setListOpen(list, true);
-        list.dismisser.Clicked += () => setListOpen(list, false);
-        foreach (var (index, choice) in list.choices.Index())
-        {
-            choice.Clicked += () =>
-            {
-                choose(index);
-                setListOpen(list, false);
-            };
-        }
+        bind(chooseLanguagePanel, setLanguagePanel, index => setLanguage(languages[index]));
+        bind(resolutionPanel, setResolutionPanel, setResolution);
+    }
+
+    private void setLanguagePanel(bool open) => setListOpen(chooseLanguagePanel, open);
+
+    private void setResolutionPanel(bool open) => setListOpen(resolutionPanel, open);
+
+    private void setLanguage(string languageStr)
+    {
+        GameInit.setLanguage(languageStr);
+        setLanguagePanel(open: false);
+    }
+
+    private void setResolution(int index)
+    {
+        var size = orOrigin(resolutions[index]);
+        Screen.SetResolution(size.X, size.Y);
+        save.changeResolution(size);
+        setResolutionPanel(open: false);
     }
 
     private void setListOpen(ChoiceList list, bool open)
     {
         Reset();
         list.root.Active = open;
-        SoundType.ChooseChange.play();
+        SoundType.ChooseChange.play(dodgeTime: 0);
         selectController.setCurFocusSelect(open ? list.choices[0] : list.opener);
     }
 
@@ -49,15 +66,6 @@ public sealed partial class SettingPanel
         chooseLanguagePanel.root.Active = resolutionPanel.root.Active = false;
         chooseLanguagePanel.valueText.Key = $"Language.{Localization.Language}";
         resolutionPanel.valueText.Text = getResolutionText(orOrigin(save.resolution));
-    }
-
-    private static Vector2Int orOrigin(Vector2Int size) => size == Vector2Int.Zero ? originResolution : size;
-
-    private static void setResolution(int index)
-    {
-        var size = orOrigin(resolutions[index]);
-        Screen.SetResolution(size.X, size.Y);
-        save.changeResolution(size);
     }
 
     /// <summary>The controls of a list that folds out.</summary>

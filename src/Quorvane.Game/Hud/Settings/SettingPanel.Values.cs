@@ -24,11 +24,32 @@ public sealed partial class SettingPanel
     /// <summary>Takes over the saved settings that affect a run.</summary>
     public static void loadRunSettings()
     {
-        var save = DataSave.instance;
         autoAim = save.autoAim;
         autoAtk = save.autoAtk;
         needDamageNum = save.needDamageNum;
         simpleVFX = save.simpleVFX;
         orthographicCamera = save.orthographicCamera;
+    }
+
+    private static void changeAutoAim() => changeRunSetting(save.changeAutoAim);
+
+    private static void changeAutoAtk() => changeRunSetting(save.changeAutoAtk);
+
+    private static void changeNeedDamage() => changeRunSetting(save.changeNeedDamageNum);
+
+    private static void changeSimpleVFX() => changeRunSetting(save.changeSimpleVFX);
+
+    private static void changeOrthographicCamera() => changeRunSetting(save.changeOrthographicCamera);
+
+    private static void changeRunSetting(Action flipInSave)
+    {
+        flipInSave();
+        loadRunSettings();
+    }
+
+    private static void changeFullScreen()
+    {
+        save.changeFullScreen();
+        Screen.FullScreen = save.fullScreen;
     }
 }

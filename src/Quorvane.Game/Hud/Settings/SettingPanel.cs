@@ -1,8 +1,13 @@
 namespace Quorvane.Game.Hud;
 
-/// <summary>The settings, in the pause menu and in the main menu. A change is saved at once, except that volumes wait for closing.</summary>
+/// <summary>The settings, in the pause menu and in the main menu. Volumes are saved on closing, all else at once.</summary>
 public sealed partial class SettingPanel : UiElement
 {
+    /// <summary>Real seconds between the sample clicks of the effects slider while it is dragged.</summary>
+    private const float sampleGap = 0.12f;
+
+    private double _nextSampleTime;
+
     /// <summary>The control that had the focus before the settings opened.</summary>
     private Selectable? _selectableMark;
 
@@ -31,12 +36,18 @@ public sealed partial class SettingPanel : UiElement
 
     public void setSelectController(SelectController sController) => selectController = sController;
 
+    public Selectable getBeginSelectable() => firstSelect;
+
+    public void onBGMBtnChange(float value) => bgmSlider.Value += value;
+
+    public void onSFXBtnChange(float value) => sfxSlider.Value += value;
+
     public void open()
     {
         _selectableMark = selectController.getCurFocusSelect();
         Node.Active = true;
         Reset();
-        selectController.setCurFocusSelect(firstSelect);
+        selectController.setCurFocusSelect(getBeginSelectable());
     }
 
     public void close()
@@ -50,12 +61,12 @@ public sealed partial class SettingPanel : UiElement
     {
         bind(bgmSlider, save.BGMValue, onBGMSliderChange);
         bind(sfxSlider, save.SFXValue, onSFXSliderChange);
-        bind(autoAimToggle, save.autoAim, save.changeAutoAim);
-        bind(autoAtkToggle, save.autoAtk, save.changeAutoAtk);
+        bind(autoAimToggle, save.autoAim, changeAutoAim);
+        bind(autoAtkToggle, save.autoAtk, changeAutoAtk);
         bind(fullScreenToggle, save.fullScreen, changeFullScreen);
-        bind(needDamageToggle, save.needDamageNum, save.changeNeedDamageNum);
-        bind(simpleVFXToggle, save.simpleVFX, save.changeSimpleVFX);
-        bind(cameraToggle, save.orthographicCamera, save.changeOrthographicCamera);
+        bind(needDamageToggle, save.needDamageNum, changeNeedDamage);
+        bind(simpleVFXToggle, save.simpleVFX, changeSimpleVFX);
+        bind(cameraToggle, save.orthographicCamera, changeOrthographicCamera);
         bindLists();
     }
 
@@ -65,14 +76,10 @@ public sealed partial class SettingPanel : UiElement
         slider.Changed += onChange;
     }
 
-    private static void bind(Toggle toggle, bool isOn, Action flipInSave)
+    private static void bind(Toggle toggle, bool isOn, Action flip)
     {
         toggle.IsOn = isOn;
-        toggle.Changed += _ =>
-        {
-            flipInSave();
-            loadRunSettings();
-        };
+        toggle.Changed += _ => flip();
     }
 
     private static void onBGMSliderChange(float value)
@@ -81,23 +88,20 @@ public sealed partial class SettingPanel : UiElement
         SoundManager.instance.changeBGMVolume();
     }
 
-    private static void onSFXSliderChange(float value)
-    {
-        SFXVolumeTotal = value * soundSliderScale;
-
-        // Nothing else sounds in a menu that would tell the player how loud that is.
-        SoundType.Click.play();
-    }
-
     private static void saveSoundData()
     {
         save.changeSFX(SFXVolumeTotal);
         save.changeBGM(BGMVolumeTotal);
     }
 
-    private static void changeFullScreen()
+    private void onSFXSliderChange(float value)
     {
-        save.changeFullScreen();
-        Screen.FullScreen = save.fullScreen;
+        SFXVolumeTotal = value * soundSliderScale;
+        if (Time.RealNow < _nextSampleTime)
+            return;
+
+        // Nothing else sounds in a menu that would tell the player how loud that is.
+        SoundType.Click.play(dodgeTime: 0);
+        _nextSampleTime = Time.RealNow + sampleGap;
     }
 }

@@ -21,8 +21,8 @@ public sealed class ShopItemGUI : OfferItemGUI
 
     public ShopItemType shopType { get; private set; }
 
-    public bool isMoneyCost =>
-        shopType is not (ShopItemType.HealthSlot or ShopItemType.HealthBuildUpgrade or ShopItemType.HealthBuildNew or ShopItemType.HealthSkillCD);
+    public bool isMoneyCost => shopType is not
+        (ShopItemType.HealthSlot or ShopItemType.HealthBuildUpgrade or ShopItemType.HealthBuildNew or ShopItemType.HealthSkillCD);
 
     /// <summary>The share that the description names, where it names one.</summary>
     private float gain => shopType switch

@@ -32,7 +32,6 @@ public sealed class HeroStateGUI : Component
         listen<int>(CommonEvent.ID.heroLevelUp, level => levelText.Text = NumberText.Of(level));
         listen<bool>(CommonEvent.ID.heroRebornTrigger, isPending => rebornImage.Active = isPending);
         _evt.addListener(CommonEvent.ID.refreshHoldBuild, onRefreshHoldBuild);
-        showHeldCards();
     }
 
     public void unInit() => _evt.removeAllListener();
@@ -46,9 +45,7 @@ public sealed class HeroStateGUI : Component
 
     private bool onRefreshHoldBuild(CommonEvent refresh)
     {
-        showHeldCards();
+        GainRewardShowRootGUI.createHoldBuildInfo(buildSlotGUIRoot, buildSlotTemplate);
         return false;
     }
-
-    private void showHeldCards() => GainRewardShowRootGUI.createHoldBuildInfo(buildSlotGUIRoot, buildSlotTemplate);
 }

@@ -19,9 +19,11 @@ public sealed partial class ThreatenGUI
 
     private bool onNestTrackerRebornCount(CommonEvent reborn) => countDown(nestTrackerRebornIE(reborn.data<int>()));
 
-    private bool onGuardStartWave(CommonEvent wave) => countDown(guardTipShowIE("InfoPanel.GuardWave", wave.data<GuardDefenseCore.GuardTipsInfo>()));
+    private bool onGuardStartWave(CommonEvent wave) =>
+        countDown(guardTipShowIE("InfoPanel.GuardWave", wave.data<GuardDefenseCore.GuardTipsInfo>()));
 
-    private bool onGuardStartRest(CommonEvent rest) => countDown(guardTipShowIE("InfoPanel.GuardRest", rest.data<GuardDefenseCore.GuardTipsInfo>()));
+    private bool onGuardStartRest(CommonEvent rest) =>
+        countDown(guardTipShowIE("InfoPanel.GuardRest", rest.data<GuardDefenseCore.GuardTipsInfo>()));
 
     private bool countDown(IEnumerator<Wait> countdown)
     {

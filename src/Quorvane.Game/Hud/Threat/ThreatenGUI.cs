@@ -71,7 +71,8 @@ public sealed partial class ThreatenGUI : Component
             return;
 
         commonTipText.Node.Active = true;
-        _timeLimit = ConfigInstance.instance.getLevelConfig().timeLimitChangeParam[DataSave.instance.curGameChooseDiffLevel].timeLimitSecond;
+        var difficulties = ConfigInstance.instance.getLevelConfig().timeLimitChangeParam;
+        _timeLimit = difficulties[DataSave.instance.curGameChooseDiffLevel].timeLimitSecond;
     }
 
     private void moveProgress()

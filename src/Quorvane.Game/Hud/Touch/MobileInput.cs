@@ -9,10 +9,12 @@ public sealed class MobileInput
     /// <param name="active">Whether a finger is down.</param>
     /// <param name="down">Where it landed, in screen pixels.</param>
     /// <param name="current">Where it is now.</param>
-    public void SetLeft(bool active, Vector2 down, Vector2 current)
+    public void SetLeft(bool active, Vector2 down, Vector2 current) => SetJoy(_leftJoy, _leftKnob, active, down, current);
+
+    private static void SetJoy(UiRect joy, UiRect knob, bool active, Vector2 center, Vector2 current)
     {
-        _leftJoy.Node.Active = active;
-        _leftJoy.AnchoredPosition = down / Canvas.Scale;
-        _leftKnob.AnchoredPosition = ((current - down) / Canvas.Scale).ClampedTo(_leftKnob.Size.X / 2);
+        joy.Node.Active = active;
+        joy.AnchoredPosition = center / Canvas.Scale;
+        knob.AnchoredPosition = ((current - center) / Canvas.Scale).ClampedTo(knob.Size.X / 2);
     }
 }

@@ -53,7 +53,7 @@ public abstract class InteractZone(SceneInteract kind) : Component
             return;
 
         _inTriggerMark = show;
-        tips.Active = show && Devices.All.LastUsed != DeviceKind.Touch;
+        tips.Active = show && GamePlayInstance.showsKeyHints;
         _evt.fireEvent(CommonEvent.ID.Interact, new SceneInteractInfo(kind, show));
     }
 

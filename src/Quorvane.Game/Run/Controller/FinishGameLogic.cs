@@ -104,5 +104,6 @@ public sealed class FinishGameLogic : Component
         run.gameComplete();
     }
 
-    private void flyTo(Node place, Vector3 rotate, float lerpSpeed) => (_destPos, _destRotate, _lerpSpeed) = (place.LocalPosition, rotate, lerpSpeed);
+    private void flyTo(Node place, Vector3 rotate, float lerpSpeed) =>
+        (_destPos, _destRotate, _lerpSpeed) = (place.LocalPosition, rotate, lerpSpeed);
 }

@@ -11,6 +11,8 @@ public sealed partial class GamePlayInstance
     /// <summary>The overview of what the run has gathered. The pause menu shows it.</summary>
     public required GainRewardShowRootGUI gainRewardShowRootGUI { get; init; }
 
+    public GainRewardShowRootGUI gainRewardMarkRootOb => gainRewardShowRootGUI;
+
     /// <summary>Lets the player choose among cards of this kind. Once the run is over it opens nothing and returns null.</summary>
     public RewardPanel? popupRewardPanel(BuilderRewardItemBase.GetProbablyType getType) =>
         openPopUp<RewardPanel>(GUIFactory.GUIType.rewardPopUpPanel, panel => panel.init(getType));

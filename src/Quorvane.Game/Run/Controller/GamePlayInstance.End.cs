@@ -8,7 +8,7 @@ public sealed partial class GamePlayInstance
 
     private bool _isLeaving;
 
-    public required Template<FinishGameLogic> finishGameLogicPrefab { get; init; }
+    public required Template<FinishGameLogic> gameCompleteLogicPrefab { get; init; }
 
     /// <summary>True from the moment the run is won, lost or being left. Nothing may stop the game's time after that.</summary>
     public bool gameIsOver { get; private set; }
@@ -25,7 +25,7 @@ public sealed partial class GamePlayInstance
         if (gameIsOver)
             return;
 
-        finishGameLogicPrefab.Create(getHeroPos());
+        gameCompleteLogicPrefab.Create(getHeroPos());
         endPlay();
         SoundManager.instance.playBGM(SoundManager.BGMType.Win);
         SoundType.GameWin.play(winSoundVolume);

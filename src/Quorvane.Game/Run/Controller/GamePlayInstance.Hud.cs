@@ -13,7 +13,7 @@ public sealed partial class GamePlayInstance
     public required GameOverPanel gameOverGUI { get; init; }
 
     /// <summary>The guarded core's health bar, hidden until the core shows it.</summary>
-    public required Slider guardDefenseHealth { get; init; }
+    public required Slider guardDefenseHealth { private get; init; }
 
     /// <summary>The radar, hidden until the guarded core switches it on.</summary>
     public required GuardMap guardMap { get; init; }
@@ -22,9 +22,13 @@ public sealed partial class GamePlayInstance
     public required MapTips mapTips { get; init; }
 
     /// <summary>The part of the screen that marks of goals stay within.</summary>
-    public required UiRect destArrowRect { get; init; }
+    public required UiRect destArrowRect { private get; init; }
 
     public required HudOverlays overlays { get; init; }
+
+    public Slider guardTowerHealth => guardDefenseHealth;
+
+    public UiRect destArrowRectUI => destArrowRect;
 
     public void showDestUnlockTips() => showTip(overlays.destUnlockGUIPrefab);
 

@@ -20,7 +20,8 @@ public sealed partial class GamePlayInstance
 
     public InputType inputType { get; private set; }
 
-    public static InputType inputTypeOf(string schemeName) => schemeName.StartsWith('K') ? InputType.MouseKey : InputType.Xbox;
+    /// <summary>False for a player who plays by touch: he has buttons on the screen, and no keys to be told of.</summary>
+    public static bool showsKeyHints => Devices.All.LastUsed != DeviceKind.Touch;
 
     public void setPlayerInputModePlayer() => playerInput.SwitchMap("Player");
 
@@ -42,7 +43,7 @@ public sealed partial class GamePlayInstance
             return;
 
         _curInputSchemeStr = playerInput.CurrentScheme;
-        inputType = inputTypeOf(_curInputSchemeStr);
+        inputType = _curInputSchemeStr.StartsWith('K') ? InputType.MouseKey : InputType.Xbox;
         playerInputSchemeChanged?.Invoke(inputType);
     }
 }

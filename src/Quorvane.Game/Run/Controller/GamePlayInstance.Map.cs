@@ -5,8 +5,6 @@ public sealed partial class GamePlayInstance
 {
     private const float gridCheckSeconds = 0.5f;
 
-    private readonly EventHelper _evt = new();
-
     public required GridFactory gridFactory { get; init; }
     public required MapGridCreator mapGridCreator { get; init; }
     public required ChestRewardManager chestRewardManager { get; init; }

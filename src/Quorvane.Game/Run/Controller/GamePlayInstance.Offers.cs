@@ -3,21 +3,22 @@ namespace Quorvane.Game.Run;
 // The kiosks of a run, and the panels in which something is bought or picked.
 public sealed partial class GamePlayInstance
 {
-    public const int maxShopNum = 10;
+    public const int totalShopNum = 10;
 
-    private int _shopNum;
+    private int _curShopNum;
 
-    /// <summary>Puts up a kiosk by chance. The chance starts at twice <paramref name="probability"/> and sinks toward it with each kiosk.</summary>
+    /// <summary>Puts up a kiosk by chance, which starts at twice the given one and sinks toward it with each kiosk.</summary>
     public MapShop? tryCreateShop(float probability, Vector3 point)
     {
-        if (_shopNum >= maxShopNum || !Rng.Rules.Chance(probability * (2 - (float)_shopNum / maxShopNum)))
+        if (_curShopNum >= totalShopNum || !Rng.Rules.Chance(probability * (2 - (float)_curShopNum / totalShopNum)))
             return null;
 
-        _shopNum++;
+        _curShopNum++;
         return gridFactory.getMapShop(point);
     }
 
-    public ShopPanel? popupShopPanel(MapShop mapShop, IReadOnlyList<ShopConfig.ShopItemType> shopList, IReadOnlyList<bool>? enableList, float curCostLevel) =>
+    public ShopPanel? popupShopPanel(
+        MapShop mapShop, IReadOnlyList<ShopConfig.ShopItemType> shopList, IReadOnlyList<bool>? enableList, float curCostLevel) =>
         openPopUp<ShopPanel>(GUIFactory.GUIType.shopPanel, panel =>
         {
             panel.init();

@@ -7,10 +7,12 @@ public sealed partial class GamePlayInstance
 
     private readonly OcclusionCheck _occlusionCheck = new();
 
-    public required CameraController cameraController { get; init; }
+    public required CameraController cameraController { private get; init; }
     public required Camera normalCamera { get; init; }
     public required Camera orthCamera { get; init; }
     public required ClipPlayer transfromMaskAni { get; init; }
+
+    public CameraController mainCameraController => cameraController;
 
     public Camera curCamera => SettingPanel.orthographicCamera ? orthCamera : normalCamera;
 

@@ -8,6 +8,8 @@ public sealed partial class GamePlayInstance : Component
 {
     private static GamePlayInstance? s_current;
 
+    private readonly EventHelper _evt = new();
+
     // Already here, because the scene's other components are created before their controller.
     public GamePlayInstance() => s_current = this;
 
@@ -86,6 +88,7 @@ public sealed partial class GamePlayInstance : Component
         builderRewardManager.init();
         hero.init();
         heroStateGUI.init();
+        _evt.fireEventImmediately(CommonEvent.ID.refreshHoldBuild);
         initGainUniteItemPanle();
         enemyManager.init();
         MateChestChoose.init();

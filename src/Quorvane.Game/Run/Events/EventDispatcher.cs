@@ -51,8 +51,7 @@ public sealed class EventDispatcher
     {
         try
         {
-            for (var i = 0; i < _cachedEvents.Count; i++)
-                deliver(_cachedEvents[i]);
+            dispatchCachedEvent();
         }
         finally
         {
@@ -63,6 +62,12 @@ public sealed class EventDispatcher
 
     private static bool isAddressed(long senderID, long receiverID) =>
         senderID != IDAllocator.NOBODY && receiverID != IDAllocator.NOBODY;
+
+    private void dispatchCachedEvent()
+    {
+        for (var i = 0; i < _cachedEvents.Count; i++)
+            deliver(_cachedEvents[i]);
+    }
 
     private void deliver(CommonEvent commonEvent)
     {

@@ -30,7 +30,7 @@ public sealed class SelectController : Component
             return;
 
         curSelect.Node.GetInParents<IScrolledItem>()?.checkPos();
-        SoundType.GamepadChange.play(focusSoundVolume, dodgeTime: 0);
+        SetMousePos();
     }
 
     public void UINavigation(InputContext context)
@@ -58,6 +58,9 @@ public sealed class SelectController : Component
         if (_curFocusSelect is { IsLive: false } gone)
             setCurFocusSelect(findHeir(gone));
     }
+
+    /// <summary>The pointer stays where the player left it: a move of the focus is only heard.</summary>
+    private static void SetMousePos() => SoundType.GamepadChange.play(focusSoundVolume, dodgeTime: 0);
 
     private static Func<Selectable, Selectable?> linkToward(Vector2 direction) => direction switch
     {

@@ -93,9 +93,9 @@ public sealed partial class DataSave
             return;
         }
 
-        // Players of earlier versions had this skill from the start, and keep it.
         gameData = calibrationData(jsonStr, gameData, loaded);
-        unSkill((int)SkillInstant.SkillType.MoveFast);
+        initSkillUnlock(gameData);
+        saveDataToFile();
     }
 
     private void moveUnreadableFileAside()

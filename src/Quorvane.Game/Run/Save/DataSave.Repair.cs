@@ -52,6 +52,16 @@ public sealed partial class DataSave
             Array.Resize(ref flags, length);
     }
 
+    /// <summary>Leaves every gift unbought.</summary>
+    private static void initGiftData(GameData data)
+    {
+        data.attackGiftState = data.survivalGiftState = data.skillGiftState = [];
+        fitGifts(data);
+    }
+
+    /// <summary>Players of earlier versions had the second skill from the start, and keep it.</summary>
+    private static void initSkillUnlock(GameData data) => data.skillUnlockState[(int)SkillInstant.SkillType.MoveFast] = true;
+
     private static void fitGifts(GameData data)
     {
         var heroes = ConfigInstance.instance.getHeroConfig();

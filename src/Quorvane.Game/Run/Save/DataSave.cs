@@ -52,8 +52,7 @@ public sealed partial class DataSave
 
     public void resetAllGift()
     {
-        gameData.attackGiftState = gameData.survivalGiftState = gameData.skillGiftState = [];
-        fitGifts(gameData);
+        initGiftData(gameData);
         saveDataToFile();
     }
 

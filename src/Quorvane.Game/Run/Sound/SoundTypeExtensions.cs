@@ -4,7 +4,10 @@ namespace Quorvane.Game.Run;
 public static class SoundTypeExtensions
 {
     /// <inheritdoc cref="SoundManager.playSound"/>
-    /// <remarks>A scene that runs without the game's services, such as a model sheet, is simply silent.</remarks>
+    /// <remarks>
+    /// Windows stand still under a pop-up, so a panel's own sounds pass none, or each would be heard only once.
+    /// A scene that runs without the game's services, such as a model sheet, is simply silent.
+    /// </remarks>
     public static void play(this SoundType sType, float volume = 0, float dodgeTime = SoundManager._soundDodgeTime)
     {
         if (SoundManager.exists)

@@ -4,7 +4,7 @@ public sealed class GuardBaseTests : DefenceTest
 {
     public GuardBaseTests() => EnterArena();
 
-    private static string HealthText => Run.guardDefenseHealth.Node.GetInChildren<Label>()!.Text;
+    private static string HealthText => Run.guardTowerHealth.Node.GetInChildren<Label>()!.Text;
 
     [Fact]
     public void Waves_and_rests_take_turns_until_the_last_wave_wins_the_run()

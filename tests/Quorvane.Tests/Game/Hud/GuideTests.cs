@@ -18,7 +18,7 @@ public sealed class GuideTests : GameTest
     public void A_far_goal_puts_its_mark_on_the_edge_toward_it(float x, float z, float across, int? up)
     {
         StartRun();
-        var (arrow, area) = (Run.spawnArrowGUI(isMoveChest: false), Run.destArrowRect.ScreenBounds);
+        var (arrow, area) = (Run.spawnArrowGUI(isMoveChest: false), Run.destArrowRectUI.ScreenBounds);
         arrow.setPos(Run.hero.pos + new Vector3(x, 0, z));
         Frames();
 

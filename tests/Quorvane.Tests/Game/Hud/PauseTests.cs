@@ -108,6 +108,18 @@ public sealed class PauseTests : GameTest
         Assert.Same(Settings.resolutionPanel.opener, UiSystem.Focus);
     }
 
+    [Fact]
+    public void Every_click_is_heard_although_time_stands_still()
+    {
+        OpenSettings();
+        Tap(Key.Escape);
+        Click(Menu.settingBtn);
+        Tap(Key.Escape);
+        Tap(Key.Escape);
+
+        Assert.Equal((2, 3), (Heard(SoundType.ChooseChange), Heard(SoundType.Cancel)));
+    }
+
     private void OpenSettings()
     {
         Tap(Key.Escape);

@@ -73,6 +73,19 @@ public sealed class TouchTests : GameTest
         Assert.Equal((null, 1), (GameMenuPanel.curPanel, Time.Scale));
     }
 
+    [Fact]
+    public void A_player_who_touches_is_told_of_no_keys()
+    {
+        var vehicle = Run.vehicleFactory.placeVehicle(VehicleType.MilitaryCar, Run.hero.pos + Vector3.UnitZ * 3);
+        var skill = Run.Node.GetInChildren<SkillController>()!;
+        Seconds(0.5f);
+        Assert.Equal((true, "<RB>"), (vehicle.tips.Active, skill.tipsText.Text));
+
+        Devices.Touchscreen.Press(Finger, new Vector2(400, 300));
+        Seconds(0.5f);
+        Assert.Equal((false, ""), (vehicle.tips.Active, skill.tipsText.Text));
+    }
+
     private void Announce(params (SceneInteract Kind, bool InReach)[] changes)
     {
         foreach (var (kind, inReach) in changes)

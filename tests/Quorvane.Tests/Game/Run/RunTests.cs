@@ -134,10 +134,10 @@ public sealed class RunTests : GameTest
     {
         Save.changeAutoAtk();
         StartRun();
-        var hero = Run.cameraController.target;
+        var hero = Run.mainCameraController.target;
         var fieldOfView = Run.normalCamera.FieldOfView;
 
-        Run.cameraController.startShootShake(1);
+        Run.mainCameraController.startShootShake(1);
         Frames(2);
         Assert.True(Run.normalCamera.FieldOfView > fieldOfView);
         Seconds(0.6f);
