@@ -11,6 +11,9 @@ public abstract class GameTest : EngineTest
 
     protected GameRig Game { get; }
 
+    /// <summary>How often the effect has been played so far.</summary>
+    protected int Heard(SoundType type) => Platform.Audio.Count(type.ToString());
+
     public override void Dispose()
     {
         Game.Dispose();

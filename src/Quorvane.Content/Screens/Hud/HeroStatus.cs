@@ -26,17 +26,21 @@ internal static class HeroStatus
 
         var beside = badge.Area("Beside").Sized(RowWidth, Height).At(Anchor.Right, 14, pivot: Anchor.Left);
         var pips = AddRow(beside, gap: -6, y: 25).High(PipSize);
+        var hearts = AddPips(pips, Hero.s_totalMaxHealth, "Heart", Theme.Health);
+        var shields = AddPips(pips, BlockPips, "Shield", Theme.Shield);
 
-        var ammunition = canvas.Panel().At(Anchor.BottomLeft, HudScreen.Margin, HudScreen.Margin).High(96).AsRow(paddingX: 26).WideBetween(248);
-        ammunition.Icon("Ammunition", 48, Theme.Gold);
+        var ammunition = canvas.Panel().At(Anchor.BottomLeft, HudScreen.Margin, HudScreen.Margin).High(96).AsRow(paddingX: 26);
+        ammunition.WideBetween(248).Icon("Ammunition", 48, Theme.Gold);
 
         return canvas.Node.Add(new HeroStateGUI
         {
             expSlider = experience,
             levelText = level,
             rebornImage = rebirth.Node,
-            healthPips = AddPips(pips, Hero.s_totalMaxHealth, "Heart", Theme.Health),
-            blockPips = AddPips(pips, BlockPips, "Shield", Theme.Shield),
+            healthItem = hearts.Frames,
+            healthLight = hearts.Lights,
+            blockItem = shields.Frames,
+            blockLight = shields.Lights,
             buildSlotGUIRoot = AddRow(beside, gap: 6, y: -23).Node,
             buildSlotTemplate = Slot,
             curBulletNum = ammunition.Label(size: 66),
@@ -48,10 +52,10 @@ internal static class HeroStatus
         parent.Row(gap).At(Anchor.Left, y: y).With(row => row.Node.Add(new ShrinkToWidth(RowWidth)));
 
     /// <summary>The dark shape behind each pip is its rim while it is lit, and what is left of it when it is lost.</summary>
-    private static PipRow AddPips(UiRect row, int count, string icon, Color color)
+    private static (Node[] Frames, Node[] Lights) AddPips(UiRect row, int count, string icon, Color color)
     {
         var frames = Enumerable.Range(0, count).Select(_ => row.Icon(icon, PipSize, Theme.Well.WithAlpha(0.85f)).Hidden()).ToArray();
-        return new PipRow([.. frames.Select(frame => frame.Node)], [.. frames.Select(frame => AddLight(frame, icon, color))]);
+        return ([.. frames.Select(frame => frame.Node)], [.. frames.Select(frame => AddLight(frame, icon, color))]);
     }
 
     private static Node AddLight(Image frame, string icon, Color color)

@@ -39,8 +39,7 @@ public abstract class OfferItemGUI : UiElement
     protected void show(string title, string desc, Sprite image, Color color)
     {
         (face.titleText.Text, face.rewardDesc.Text, face.rewardImage.Sprite) = (title, desc, image);
-        foreach (var graphic in face.changeColorImages)
-            graphic.Color = color.WithAlpha(graphic.Color.A);
+        changeImageColor(color);
     }
 
     protected void setCost(int price, int available)
@@ -58,6 +57,12 @@ public abstract class OfferItemGUI : UiElement
         SoundType.LevelUpClick.play(volume: 1, dodgeTime: 0);
         SoundType.Click.play(volume: 1, dodgeTime: 0);
         SoundType.GetChestSkill.play(volume: 1, dodgeTime: 0);
+    }
+
+    private void changeImageColor(Color color)
+    {
+        foreach (var graphic in face.changeColorImages)
+            graphic.Color = color.WithAlpha(graphic.Color.A);
     }
 
     private void chooseEnterOut(bool enter)

@@ -22,7 +22,8 @@ public sealed class PermanentItemGUI : OfferItemGUI
     /// <summary>What follows the damage, which every item raises.</summary>
     private object[] ownFigures => config.permanentType switch
     {
-        PermanentType.healthUp => [config.healthLimitAdd, Hero.s_totalMaxHealth, hero.healthMax, getProbablyString(config.moveSpeedRatioAdd)],
+        PermanentType.healthUp =>
+            [config.healthLimitAdd, Hero.s_totalMaxHealth, hero.healthMax, getProbablyString(config.moveSpeedRatioAdd)],
         PermanentType.equipUp => [config.pierceNumAdd, config.addBulletMul],
         PermanentType.skillUp => [reloadGain(-config.reloadRatioAdd), shootSpeedGain(-config.shootGapRatioAdd)],
         PermanentType.exploreUp => [getProbablyString(config.extraRewardProbability), getProbablyString(config.carHealthRatioAdd)],
@@ -32,8 +33,7 @@ public sealed class PermanentItemGUI : OfferItemGUI
     public void init(PermanentItemConfig itemConfig)
     {
         config = itemConfig;
-        var desc = describe(config.descKey, [getProbablyString(config.allDamageScaleAdd), .. ownFigures]);
-        show(Localization.Get(config.nameKey).Trim(), desc, config.imageSp, color);
+        initSurface();
     }
 
     /// <summary>What the tile shows, for the item's mark in the overview.</summary>
@@ -46,6 +46,14 @@ public sealed class PermanentItemGUI : OfferItemGUI
         applyOwnEffect(hero.getMainWeapon());
         run.addPermanentItemMark(this);
         finishFreeChoice();
+    }
+
+    private string getNameText() => Localization.Get(config.nameKey).Trim();
+
+    private void initSurface()
+    {
+        var desc = describe(config.descKey, [getProbablyString(config.allDamageScaleAdd), .. ownFigures]);
+        show(getNameText(), desc, config.imageSp, color);
     }
 
     private void applyOwnEffect(MainWeaponBase weapon)

@@ -8,8 +8,13 @@ public sealed class HeroStateGUI : Component
     private readonly EventHelper _evt = new();
 
     public required Slider expSlider { get; init; }
-    public required PipRow healthPips { get; init; }
-    public required PipRow blockPips { get; init; }
+
+    // The frame and the lit fill of each heart and shield. More than there are pips for shows as all of them.
+    public required Node[] healthItem { get; init; }
+    public required Node[] healthLight { get; init; }
+    public required Node[] blockItem { get; init; }
+    public required Node[] blockLight { get; init; }
+
     public required Label curBulletNum { get; init; }
     public required Label maxBulletNum { get; init; }
     public required Label levelText { get; init; }
@@ -24,10 +29,10 @@ public sealed class HeroStateGUI : Component
     {
         listen<int>(CommonEvent.ID.mainWeaponBulletCapacity, capacity => maxBulletNum.Text = "/ " + getNumText(capacity));
         listen<int>(CommonEvent.ID.mainWeaponBulletChange, rounds => curBulletNum.Text = getNumText(rounds));
-        listen<int>(CommonEvent.ID.heroMaxHealth, healthPips.showFrames);
-        listen<int>(CommonEvent.ID.heroHealthChange, healthPips.showLights);
-        listen<int>(CommonEvent.ID.heroMaxBlock, blockPips.showFrames);
-        listen<int>(CommonEvent.ID.heroBlockChange, blockPips.showLights);
+        listen<int>(CommonEvent.ID.heroMaxHealth, maximum => showFrames(healthItem, maximum));
+        listen<int>(CommonEvent.ID.heroHealthChange, health => showLights(healthItem, healthLight, health));
+        listen<int>(CommonEvent.ID.heroMaxBlock, maximum => showFrames(blockItem, maximum));
+        listen<int>(CommonEvent.ID.heroBlockChange, blocks => showLights(blockItem, blockLight, blocks));
         listen<float>(CommonEvent.ID.heroExpChange, progress => expSlider.Value = progress);
         listen<int>(CommonEvent.ID.heroLevelUp, level => levelText.Text = NumberText.Of(level));
         listen<bool>(CommonEvent.ID.heroRebornTrigger, isPending => rebornImage.Active = isPending);
@@ -35,6 +40,18 @@ public sealed class HeroStateGUI : Component
     }
 
     public void unInit() => _evt.removeAllListener();
+
+    private static void showFrames(Node[] items, int maximum)
+    {
+        for (var i = 0; i < items.Length; i++)
+            items[i].Active = i < maximum;
+    }
+
+    private static void showLights(Node[] items, Node[] lights, int count)
+    {
+        for (var i = 0; i < lights.Length && items[i].Active; i++)
+            lights[i].Active = i < count;
+    }
 
     /// <summary>Listens to an event that is meant for the HUD alone, and so ends its broadcast.</summary>
     private void listen<T>(CommonEvent.ID eventID, Action<T> show) => _evt.addListener(eventID, change =>

@@ -45,7 +45,7 @@ public sealed partial class GuardDefenseCore : Component
 
     private static GamePlayInstance run => GamePlayInstance.current;
 
-    private static Slider _healthGUI => run.guardDefenseHealth;
+    private static Slider _healthGUI => run.guardTowerHealth;
 
     private static Label _healthText => _healthGUI.Node.GetInChildren<Label>()!;
 

@@ -9,7 +9,7 @@ public sealed partial class GamePlayInstance
     public required Sprite[] extraRewardImages { get; init; }
 
     /// <summary>The overview of what the run has gathered. The pause menu shows it.</summary>
-    public required GainRewardShowRootGUI gainRewardShowRootGUI { get; init; }
+    public required GainRewardShowRootGUI gainRewardShowRootGUI { private get; init; }
 
     public GainRewardShowRootGUI gainRewardMarkRootOb => gainRewardShowRootGUI;
 

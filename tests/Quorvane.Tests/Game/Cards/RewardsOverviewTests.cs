@@ -8,7 +8,7 @@ public sealed class RewardsOverviewTests : CardTest
         Seconds(2);
     }
 
-    private static GainRewardShowRootGUI Overview => Run.gainRewardShowRootGUI;
+    private static GainRewardShowRootGUI Overview => Run.gainRewardMarkRootOb;
 
     [Fact]
     public void A_mark_explains_the_step_that_was_taken_only_while_it_is_pointed_at()

@@ -49,6 +49,37 @@ public sealed class ShopTests : DefenceTest
     }
 
     [Fact]
+    public void Each_cooldown_ware_shortens_the_skill_s_cooldown_by_a_fifth()
+    {
+        var cooldown = Hero.skillInstant.CDTime;
+        Buy(MoneySkillCD, HealthSkillCD);
+        Frames();
+
+        Assert.Equal(0.8f * 0.8f * cooldown, Hero.skillInstant.CDTime, 0.001f);
+    }
+
+    [Fact]
+    public void The_drone_upgrade_doubles_what_a_mini_drone_deals()
+    {
+        SettingPanel.autoAtk = false;
+        var dummy = Dummy(z: 7);
+        Buy(MiniFly);
+        var plain = NextHit();
+
+        Buy(MiniFlyUpgrade);
+        Seconds(1);
+
+        Assert.Equal(2 * plain, NextHit(), 0.5f);
+
+        float NextHit()
+        {
+            var before = dummy.curHealth;
+            PlayUntil(() => dummy.curHealth < before);
+            return before - dummy.curHealth;
+        }
+    }
+
+    [Fact]
     public void A_kiosk_keeps_its_wares_until_a_sale_and_then_asks_more()
     {
         VisitNewKiosk();

@@ -13,8 +13,8 @@ public sealed class HudTests : GameTest
     {
         StartQuietRun();
         var (status, hero) = (Run.heroStateGUI, Run.hero);
-        Assert.Equal((hero.healthMax, hero.healthMax), Shown(status.healthPips));
-        Assert.Equal((0, 0), Shown(status.blockPips));
+        Assert.Equal((hero.healthMax, hero.healthMax), Shown(status.healthItem, status.healthLight));
+        Assert.Equal((0, 0), Shown(status.blockItem, status.blockLight));
         Assert.Equal($"/ {hero.getMainWeapon().bulletCapacity:00}", status.maxBulletNum.Text);
 
         hero.addExtraHealth(2);
@@ -27,8 +27,8 @@ public sealed class HudTests : GameTest
         SettingPanel.autoAtk = false;
         Frames(2);
 
-        Assert.Equal((hero.healthMax, hero.healthMax - 3), Shown(status.healthPips));
-        Assert.Equal((2, 1), Shown(status.blockPips));
+        Assert.Equal((hero.healthMax, hero.healthMax - 3), Shown(status.healthItem, status.healthLight));
+        Assert.Equal((2, 1), Shown(status.blockItem, status.blockLight));
         Assert.Equal(0.25f, status.expSlider.Value, 0.01f);
         Assert.Equal("05", status.curBulletNum.Text);
         Assert.Single(status.buildSlotGUIRoot.AllInChildren<BuildSlotGUI>(), slot => slot.buildImage.IsLive);
@@ -161,8 +161,8 @@ public sealed class HudTests : GameTest
         }
     }
 
-    private static (int Frames, int Lights) Shown(PipRow pips) =>
-        (pips.items.Count(pip => pip.ActiveInTree), pips.lights.Count(light => light.ActiveInTree));
+    private static (int Frames, int Lights) Shown(Node[] frames, Node[] lights) =>
+        (frames.Count(pip => pip.ActiveInTree), lights.Count(light => light.ActiveInTree));
 
     private int[] NumbersShown() =>
         [.. World.Roots.SelectMany(root => root.AllInChildren<GameNumPop>()).Where(number => number.IsLive).Select(number => Convert.ToInt32(number.numText.Text, 10)).Order()];

@@ -12,18 +12,18 @@ public sealed class PauseTests : GameTest
     public void Cancel_closes_first_the_settings_and_then_the_menu()
     {
         Tap(Key.Escape);
-        Assert.Equal((0, true), (Time.Scale, Run.gainRewardShowRootGUI.IsLive));
+        Assert.Equal((0, true), (Time.Scale, Run.gainRewardMarkRootOb.IsLive));
 
         Tap(Key.Down);
         Tap(Key.Enter);
-        Assert.Equal((true, false), (Settings.isOpen, Run.gainRewardShowRootGUI.IsLive));
+        Assert.Equal((true, false), (Settings.isOpen, Run.gainRewardMarkRootOb.IsLive));
 
         Tap(Key.Escape);
         Assert.False(Settings.isOpen);
         Assert.Same(Menu.settingBtn, UiSystem.Focus);
 
         Tap(Key.Escape);
-        Assert.Equal((null, 1, false), (GameMenuPanel.curPanel, Time.Scale, Run.gainRewardShowRootGUI.IsLive));
+        Assert.Equal((null, 1, false), (GameMenuPanel.curPanel, Time.Scale, Run.gainRewardMarkRootOb.IsLive));
     }
 
     [Fact]
@@ -32,10 +32,10 @@ public sealed class PauseTests : GameTest
         Tap(Key.Escape);
         var cards = Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
         Tap(Key.Escape);
-        Assert.Equal((true, false), (cards.IsLive, Run.gainRewardShowRootGUI.IsLive));
+        Assert.Equal((true, false), (cards.IsLive, Run.gainRewardMarkRootOb.IsLive));
 
         cards.close();
-        Assert.Equal((true, true), (Menu.IsLive, Run.gainRewardShowRootGUI.IsLive));
+        Assert.Equal((true, true), (Menu.IsLive, Run.gainRewardMarkRootOb.IsLive));
     }
 
     [Fact]

@@ -96,6 +96,4 @@ public class SoundManagerTests : GameTest
 
         Assert.Null(Sound._aSourceLoop.Clip);
     }
-
-    private int Heard(SoundType type) => Platform.Audio.Count(type.ToString());
 }
