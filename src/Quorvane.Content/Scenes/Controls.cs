@@ -20,11 +20,16 @@ public static class Controls
     public static PlayerInput ForRun(InputManager input, SelectController focus) =>
         new() { Schemes = Schemes, Maps = [Fight(input), Panels(focus, input.cancelKeyDown)] };
 
-    public static PlayerInput ForMenu(SelectController focus, Action<InputContext> cancel) => new() { Schemes = Schemes, Maps = [Panels(focus, cancel)] };
+    public static PlayerInput ForMenu(SelectController focus, Action<InputContext> cancel) =>
+        new() { Schemes = Schemes, Maps = [Panels(focus, cancel)] };
 
     /// <summary>Confirm and cancel both close a placard, and nothing beneath it hears either.</summary>
-    public static PlayerInput ForPlacard(Placard placard) =>
-        new() { IsModal = true, Schemes = Schemes, Maps = [new ActionMap("UI", new InputAction(placard.dismissKeyDown, [.. Confirm, .. Cancel]))] };
+    public static PlayerInput ForPlacard(Placard placard) => new()
+    {
+        IsModal = true,
+        Schemes = Schemes,
+        Maps = [new ActionMap("UI", new InputAction(placard.dismissKeyDown, [.. Confirm, .. Cancel]))],
+    };
 
     private static ActionMap Fight(InputManager input) => new(
         "Player",

@@ -21,8 +21,8 @@ internal static class HeroStatus
         badge.Border = (Theme.EdgeWidth, Theme.Objective);
         badge.Paragraph("Hud.Level", Theme.SmallSize, Theme.Quiet).InCapitals(0).At(Anchor.Top, y: -8);
         var level = badge.Label(size: 48).Showing("1").At(Anchor.Bottom, y: 2);
-        var rebirth = badge.Shape(Theme.Gold, Image.Round).Named("Rebirth").Sized(32, 32).At(Anchor.BottomRight, 10, -8).Pulsing(1.12f).Hidden();
-        rebirth.Icon("HeartPulse", 24, Theme.Ink);
+        var rebirth = badge.Shape(Theme.Gold, Image.Round).Named("Rebirth").Sized(32, 32).At(Anchor.BottomRight, 10, -8);
+        rebirth.Pulsing(1.12f).Hidden().Icon("HeartPulse", 24, Theme.Ink);
 
         var beside = badge.Area("Beside").Sized(RowWidth, Height).At(Anchor.Right, 14, pivot: Anchor.Left);
         var pips = AddRow(beside, gap: -6, y: 25).High(PipSize);

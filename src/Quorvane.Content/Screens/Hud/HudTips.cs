@@ -8,7 +8,8 @@ internal static class HudTips
     private const float BloodSeconds = 0.7f;
 
     private static readonly Curve Steady = Curve.Linear((0, 0), (0.06f, 1), (0.8f, 1), (1, 0));
-    private static readonly Curve Alarm = Curve.Smooth((0, 0), (0.05f, 1), (0.2f, 0.5f), (0.35f, 1), (0.5f, 0.5f), (0.65f, 1), (0.85f, 1), (1, 0));
+    private static readonly Curve Alarm =
+        Curve.Smooth((0, 0), (0.05f, 1), (0.2f, 0.5f), (0.35f, 1), (0.5f, 0.5f), (0.65f, 1), (0.85f, 1), (1, 0));
 
     public static readonly Template<TipShowGUI> ThreatUp = new(nameof(ThreatUp), node => node.Add(new TipShowGUI
     {
@@ -18,29 +19,35 @@ internal static class HudTips
         appearSound = SoundType.ThreanUp,
     }));
 
-    public static readonly Template<TipShowGUI> TowerTaken = new(nameof(TowerTaken), node =>
-        node.Add(new TipShowGUI { cg = AddBanner(node, "Tips.TowerTaken", GoalMarks.TowerIcon, Theme.Objective, size: 44), ac = Steady, showTime = 3 }));
+    public static readonly Template<TipShowGUI> TowerTaken = new(nameof(TowerTaken), node => node.Add(new TipShowGUI
+    {
+        cg = AddBanner(node, "Tips.TowerTaken", GoalMarks.TowerIcon, Theme.Objective, size: 44),
+        ac = Steady,
+        showTime = 3,
+    }));
 
-    public static readonly Template<TipShowGUI> BossWarning = Warning("Tips.BossWarning", "Alert", SoundType.BossAppearWarning, seconds: 3.5f);
-    public static readonly Template<TipShowGUI> FinalStage = Warning("Tips.FinalStage", "Skull", SoundType.FinalStageWarning, seconds: 5);
+    public static readonly Template<TipShowGUI> BossWarning = Warning("Tips.BossWarning", "Alert", SoundType.BossAppearWarning, 3.5f);
+    public static readonly Template<TipShowGUI> FinalStage = Warning("Tips.FinalStage", "Skull", SoundType.FinalStageWarning, 5);
 
     /// <summary>It runs on real time, or it would hang over a panel that opens just after the hit.</summary>
     public static readonly Template<Image> Blood = new(nameof(Blood), node =>
     {
         var red = Color.Hex("#D80F24");
-        var rim = node.Add(new Image { Color = red.WithAlpha(0), Gradient = new Gradient(red.WithAlpha(0.65f), GradientDirection.Outward, 0.75f, 1.45f) });
+        var towardEdges = new Gradient(red.WithAlpha(0.65f), GradientDirection.Outward, 0.75f, 1.45f);
+        var rim = node.Add(new Image { Color = red.WithAlpha(0), Gradient = towardEdges });
         var fade = rim.Stretched().SlideClip(Vector2.Zero, Curve.Smooth((0, 1), (BloodSeconds, 0))).Event(BloodSeconds, node.Destroy);
         node.Add(new ClipPlayer(fade) { PlaysOnEnable = true });
         return rim;
     });
 
-    private static Template<TipShowGUI> Warning(string key, string icon, SoundType sound, float seconds) => new(key, node => node.Add(new TipShowGUI
-    {
-        cg = AddBanner(node, key, icon, Theme.Health, size: 48),
-        ac = Alarm,
-        showTime = seconds,
-        appearSound = sound,
-    }));
+    private static Template<TipShowGUI> Warning(string key, string icon, SoundType sound, float seconds) =>
+        new(key, node => node.Add(new TipShowGUI
+        {
+            cg = AddBanner(node, key, icon, Theme.Health, size: 48),
+            ac = Alarm,
+            showTime = seconds,
+            appearSound = sound,
+        }));
 
     private static CanvasGroup AddBanner(Node node, string key, string icon, Color color, float size)
     {
@@ -58,7 +65,8 @@ internal static class HudTips
     /// <summary>Fills an area with a colour that fades out toward both ends.</summary>
     private static void AddBand(UiRect area, Color color)
     {
-        area.Shape(color.WithAlpha(0), radius: 0).Inset(right: Width / 2).Gradient = new Gradient(color, GradientDirection.Right, End: 0.7f);
-        area.Shape(color, radius: 0).Inset(left: Width / 2).Gradient = new Gradient(color.WithAlpha(0), GradientDirection.Right, Start: 0.3f);
+        var clear = color.WithAlpha(0);
+        area.Shape(clear, radius: 0).Inset(right: Width / 2).Gradient = new Gradient(color, GradientDirection.Right, End: 0.7f);
+        area.Shape(color, radius: 0).Inset(left: Width / 2).Gradient = new Gradient(clear, GradientDirection.Right, Start: 0.3f);
     }
 }

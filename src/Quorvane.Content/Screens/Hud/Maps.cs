@@ -15,7 +15,8 @@ internal static class Maps
     public static MapTips AddPauseMap(UiElement overview)
     {
         var panel = overview.Panel().Named("Map").Sized(PauseMenu.Width, PauseMenu.MapHeight).EaseIn();
-        return AsMap(panel.At(Anchor.Left, PauseMenu.Margin, -PauseMenu.Reach, pivot: Anchor.BottomLeft), mapWidth: 1400, autoRefresh: false);
+        panel.At(Anchor.Left, PauseMenu.Margin, -PauseMenu.Reach, pivot: Anchor.BottomLeft);
+        return AsMap(panel, mapWidth: 1400, autoRefresh: false);
     }
 
     public static GuardMap AddRadar(Canvas canvas)
@@ -33,21 +34,23 @@ internal static class Maps
         });
     }
 
-    private static Image AddCornerPanel(Canvas canvas) =>
-        canvas.Panel().Named("Map").Sized(CornerSize, CornerSize).At(Anchor.TopRight, -HudScreen.Margin, -HudScreen.Top - Scores.Height - Theme.Gap);
+    private static Image AddCornerPanel(Canvas canvas) => canvas.Panel().Named("Map").Sized(CornerSize, CornerSize)
+        .At(Anchor.TopRight, -HudScreen.Margin, -HudScreen.Top - Scores.Height - Theme.Gap);
 
     private static MapTips AsMap(Image panel, float mapWidth, bool autoRefresh)
     {
         AddGrid(panel);
         var points = panel.Area("Points");
         AddHeroMark(panel);
+
+        var hasNests = GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar;
         return panel.Node.Add(new MapTips
         {
             mapWidth = mapWidth,
             autoRefresh = autoRefresh,
             pointRoot = points.Node,
             pointTemplate = Point,
-            towerSp = new Sprite(GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar ? GoalMarks.NestIcon : GoalMarks.TowerIcon),
+            towerSp = new Sprite(hasNests ? GoalMarks.NestIcon : GoalMarks.TowerIcon),
             finalSp = new Sprite(GoalMarks.FinalIcon),
             shopSp = new Sprite(GoalMarks.ShopIcon),
             keySp = new Sprite(GoalMarks.KeyIcon),
@@ -69,5 +72,6 @@ internal static class Maps
         return Enumerable.Range(-eachSide, 2 * eachSide + 1).Select(line => line * GridStep);
     }
 
-    private static Image AddHeroMark(UiElement map) => map.Shape(Color.White, Image.Round).Sized(11, 11).With(mark => mark.Glow = (10, 0.6f));
+    private static Image AddHeroMark(UiElement map) =>
+        map.Shape(Color.White, Image.Round).Sized(11, 11).With(mark => mark.Glow = (10, 0.6f));
 }

@@ -112,7 +112,8 @@ internal static class OfferPanels
 
     private static UiRect AddButtonRow(UiRect page) => page.Row(gap: 32).At(Anchor.Center, y: -408).EaseIn();
 
-    private static Button AddLeaveButton(UiRect buttons) => buttons.Button("Shop.Leave", "Close").High(ChoicePage.ButtonHeight).WideBetween(240);
+    private static Button AddLeaveButton(UiRect buttons) =>
+        buttons.Button("Shop.Leave", "Close").High(ChoicePage.ButtonHeight).WideBetween(240);
 
     /// <summary>Links the tiles to each other and to what lies below them, and returns the first.</summary>
     private static Button Link(OfferItemGUI[] items, Button? below = null)

@@ -21,7 +21,8 @@ internal static class OfferTile
         if (tabKey is not null)
             frame.AddTab(tabKey);
 
-        var tag = frame.Face.Shape(Theme.Well, Image.Round).Named("Price").At(Anchor.Bottom, y: 24).High(64).AsRow(gap: 10, paddingX: 30).WideBetween(170);
+        var tag = frame.Face.Shape(Theme.Well, Image.Round).Named("Price").At(Anchor.Bottom, y: 24)
+            .High(64).AsRow(gap: 10, paddingX: 30).WideBetween(170);
         tag.Border = (Theme.EdgeWidth, Theme.Edge);
         var coin = tag.Icon(Theme.CoinIcon, 40, Theme.Gold);
         var heart = tag.Icon("Heart", 40, Theme.Health).Hidden();

@@ -70,7 +70,8 @@ internal static class ResultScreen
     {
         var line = sheet.Row(gap: 16).High(56).EaseIn(order * LineSeconds);
         line.Icon(icon, 38, Theme.Quiet);
-        return (line.Paragraph(key, 32).Flex(), line.Label(size: 40), line.Label(size: 32, color: Theme.Gold).Wide(240).Aligned(Anchor.Right));
+        var name = line.Paragraph(key, 32).Flex();
+        return (name, line.Label(size: 40), line.Label(size: 32, color: Theme.Gold).Wide(240).Aligned(Anchor.Right));
     }
 
     private static Label AddSum(Image sheet, string key, Color color, float size, int order)

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Run;
 
-/// <summary>Plays all audio, in every scene. This file has the effects; rules play them through <see cref="SoundTypeExtensions.play"/>.</summary>
+/// <summary>Plays all audio, in every scene. Rules play effects through <see cref="SoundTypeExtensions.play"/>.</summary>
 public sealed partial class SoundManager : Component
 {
     /// <summary>The usual repeat window.</summary>

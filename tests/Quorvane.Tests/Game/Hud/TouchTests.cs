@@ -76,7 +76,7 @@ public sealed class TouchTests : GameTest
     [Fact]
     public void A_player_who_touches_is_told_of_no_keys()
     {
-        var vehicle = Run.vehicleFactory.placeVehicle(VehicleType.MilitaryCar, Run.hero.pos + Vector3.UnitZ * 3);
+        var vehicle = Run.vehicleFactory.placeVehicle(VehicleType.MilitaryCar, Run.hero.pos + Vector3.UnitX * 2.5f);
         var skill = Run.Node.GetInChildren<SkillController>()!;
         Seconds(0.5f);
         Assert.Equal((true, "<RB>"), (vehicle.tips.Active, skill.tipsText.Text));
