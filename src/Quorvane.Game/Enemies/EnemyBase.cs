@@ -46,7 +46,7 @@ public partial class EnemyBase : Component
     /// <summary>Whether an enemy that moves itself frame by frame may do so now.</summary>
     protected static bool mayGlide => GamePlayInstance.instance is not null && Time.Scale != 0 && !enemiesStopped;
 
-    protected Vector3 targetPos => isGuardImpact && inGuardBase ? run.mapGridCreator.guardBaseCenter : heroPos;
+    protected Vector3 targetPos => isGuardImpact && inGuardBase ? run.mapCreator.guardBaseCenter : heroPos;
     protected Vector3 directionToHero => (heroPos - pos).Normalized;
 
     private static bool inGuardBase => GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.GuardBase;

@@ -25,7 +25,7 @@ public abstract class GameTest : EngineTest
     /// <param name="inCity">Whether buildings, props and cars stand around. Without them nothing gets in a test's way.</param>
     protected void StartRun(RunSetup? setup = null, bool inCity = false)
     {
-        Game.StartRun(setup).mapGridCreator.gridRoot.Active = inCity;
+        Game.StartRun(setup).mapCreator.gridRoot.Active = inCity;
         if (!inCity)
             Run.vehicleManager.allVehicle.ToList().ForEach(vehicle => vehicle.death(isDistDeath: true));
 

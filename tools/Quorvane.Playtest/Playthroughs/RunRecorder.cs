@@ -45,7 +45,7 @@ internal sealed class RunRecorder(GamePlayInstance run)
             Hash = $"{_hash:x16}",
             FirstLevelSeconds = (int)MathF.Ceiling(_firstLevelSeconds),
             Hits = _hits,
-            Towers = run.mapGridCreator.unlockTower,
+            Towers = run.mapCreator.unlockTower,
             CompleteCards = finished.Count(card => !card.isUnite),
             Unites = finished.Count(card => card.isUnite),
             Spent = -run.extraCostMoey,

@@ -22,7 +22,7 @@ public sealed class AlienNest : EnemyBase
     public override void init()
     {
         setDeathBody(false);
-        var nestNumber = run.mapGridCreator.originDestNum - run.getRemainDest() + 1;
+        var nestNumber = run.mapCreator.originDestNum - run.getRemainDest() + 1;
         var dpsSecondsMax = stats.addSecondDPSMax * nestNumber;
         health = run.enemyManager.getEnemyHealth(originHealth, stats.stageAddHealth, stats.stageAddSecondDPSHealth, dpsSecondsMax);
         base.init();

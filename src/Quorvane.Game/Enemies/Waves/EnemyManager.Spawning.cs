@@ -73,7 +73,7 @@ public sealed partial class EnemyManager
     public Vector3 getSurroundHeroGenerateEnemyPos() => run.getHeroPos() + Rng.Rules.Direction() * _generateHeroRadius;
 
     public Vector3 getGuardDefenseGenerateEnemyPos() =>
-        run.mapGridCreator.guardBaseCenter + Rng.Rules.Direction() * (run.mapGridCreator.guardBaseOusideRadius + guardGenerateMargin);
+        run.mapCreator.guardBaseCenter + Rng.Rules.Direction() * (run.mapCreator.guardBaseOusideRadius + guardGenerateMargin);
 
     public void generateThreaProbab() => _totalThreaProbab = ThreatTables.totalAt(curThreaLevel);
 

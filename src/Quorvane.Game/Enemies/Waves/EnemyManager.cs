@@ -159,7 +159,7 @@ public sealed partial class EnemyManager : Component
     /// <summary>From 0 to 1. It rises as the hero nears a nest, and the higher the fewer nests are left.</summary>
     private float getNestThreat()
     {
-        var map = run.mapGridCreator;
+        var map = run.mapCreator;
         if (map.getRemainDest() == 0)
             return 1;
 

@@ -28,7 +28,7 @@ public sealed class HeroController : Component
     protected override void OnStart()
     {
         if (GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.GuardBase)
-            rigid.Node.Position = GamePlayInstance.current.mapGridCreator.heroInitPos.Flat;
+            rigid.Node.Position = GamePlayInstance.current.mapCreator.heroInitPos.Flat;
     }
 
     protected override void OnFrame()
@@ -43,7 +43,7 @@ public sealed class HeroController : Component
         }
 
         var move = run.inputManager.curMoveDire.ClampedTo(1);
-        rigid.MoveTo(run.mapGridCreator.keepInRing(rigid.Node.Position + move.OnGround * (hero.getMoveSpeed() * Time.Delta)));
+        rigid.MoveTo(run.mapCreator.keepInRing(rigid.Node.Position + move.OnGround * (hero.getMoveSpeed() * Time.Delta)));
         characterModelChange.animator.SetFloat("RunSpeed", move == Vector2.Zero ? 0 : runAnimationSpeed);
         setRotateUpdate();
     }

@@ -88,7 +88,7 @@ public sealed partial class Vehicle : Component
         // A long frame counts as several, or a slow machine would drive on ice.
         var lag = MathF.Pow(1 - Scalars.Clamp01(delayForceParam), Time.Delta * framesPerSecond);
         _curRigidForce = Vector3.Lerp(steering * (boost * moveSpeed), _curRigidForce, lag);
-        rigid.MoveTo(run.mapGridCreator.keepInRing(pos + _curRigidForce * Time.Delta));
+        rigid.MoveTo(run.mapCreator.keepInRing(pos + _curRigidForce * Time.Delta));
         checkDistAchieve();
 
         if (steering == Vector3.Zero)

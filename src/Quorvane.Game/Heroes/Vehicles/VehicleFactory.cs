@@ -34,7 +34,7 @@ public sealed class VehicleFactory
     private static Vector3 findRoom(Vector3 point)
     {
         var run = GamePlayInstance.current;
-        var map = run.mapGridCreator;
+        var map = run.mapCreator;
         return map.keepInRing(point) == point ? point : map.keepInRing(2 * run.hero.pos - point);
     }
 }

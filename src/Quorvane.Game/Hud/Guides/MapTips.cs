@@ -31,7 +31,7 @@ public sealed class MapTips : UiElement
     /// <summary>Whether it redraws itself once a second.</summary>
     public bool autoRefresh { get; init; }
 
-    private static MapGridCreator map => current.mapGridCreator;
+    private static MapGridCreator map => current.mapCreator;
 
     public void createInfo()
     {

@@ -6,11 +6,13 @@ public sealed partial class GamePlayInstance
     private const float gridCheckSeconds = 0.5f;
 
     public required GridFactory gridFactory { get; init; }
-    public required MapGridCreator mapGridCreator { get; init; }
+    public required MapGridCreator mapGridCreator { private get; init; }
     public required ChestRewardManager chestRewardManager { get; init; }
 
     /// <summary>The sickly light of BroodWar.</summary>
     public required Node nestLight { get; init; }
+
+    public MapGridCreator mapCreator => mapGridCreator;
 
     public int getRemainDest() => mapGridCreator.getRemainDest();
 

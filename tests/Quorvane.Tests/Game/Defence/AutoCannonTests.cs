@@ -74,7 +74,7 @@ public sealed class AutoCannonTests : DefenceTest
     [Fact]
     public void A_tower_has_one_station_for_good_and_only_its_own_unlocking_stops_it()
     {
-        var cells = Run.mapGridCreator.curTowerPosSet.ToArray();
+        var cells = Run.mapCreator.curTowerPosSet.ToArray();
         var (first, second) = (VisitTower(cells[0]), VisitTower(cells[1]));
         Assert.Same(first, VisitTower(cells[0]));
 
@@ -107,7 +107,7 @@ public sealed class AutoCannonTests : DefenceTest
     [Fact]
     public void A_tower_station_sells_out_slot_by_slot_and_the_focus_is_always_on_something()
     {
-        var station = VisitTower(Run.mapGridCreator.curArrowDest);
+        var station = VisitTower(Run.mapCreator.curArrowDest);
         StandBefore(station);
         SetMoney(5000);
         List<AutoCannonType> bought = [];

@@ -5,7 +5,7 @@ namespace Quorvane.Tests.Game.Defence;
 /// <summary>A quiet run, with the ways to the stations and kiosks in it.</summary>
 public abstract class DefenceTest : EnemyTest
 {
-    protected static GuardDefenseCore Core => Run.mapGridCreator.guardCore!;
+    protected static GuardDefenseCore Core => Run.mapCreator.guardCore!;
 
     protected static Button UseButton => Run.Node.GetInChildren<VehicleUI>()!.Shop;
 

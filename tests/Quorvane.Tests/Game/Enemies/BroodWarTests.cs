@@ -53,7 +53,7 @@ public sealed class BroodWarTests : EnemyTest
     [Fact]
     public void A_nest_calls_its_boss_at_the_first_hit_and_is_whole_again_when_its_cell_comes_back()
     {
-        var cell = Run.mapGridCreator.curArrowDest;
+        var cell = Run.mapCreator.curArrowDest;
         var nest = Visit(cell)!;
         var place = nest.pos;
         nest.gainDamage(0);
@@ -77,7 +77,7 @@ public sealed class BroodWarTests : EnemyTest
     [Fact]
     public void The_hero_can_shoot_a_nest_but_not_walk_through_it()
     {
-        var nest = Visit(Run.mapGridCreator.curArrowDest)!;
+        var nest = Visit(Run.mapCreator.curArrowDest)!;
         var place = nest.pos;
         Run.hero.Node.Position = place - Vector3.UnitZ * 6;
         SettingPanel.autoAim = SettingPanel.autoAtk = true;
@@ -92,7 +92,7 @@ public sealed class BroodWarTests : EnemyTest
     [Fact]
     public void A_ruin_stays_a_ruin_however_often_its_cell_is_rebuilt()
     {
-        var cell = Run.mapGridCreator.curArrowDest;
+        var cell = Run.mapCreator.curArrowDest;
         var nest = Visit(cell)!;
         Fell(nest);
         for (var visit = 0; visit < 2; visit++)
@@ -111,7 +111,7 @@ public sealed class BroodWarTests : EnemyTest
         _tracker.rewardScale = 0;
         if (alreadyDown)
             Fell(_tracker);
-        foreach (var cell in Run.mapGridCreator.curTowerPosSet.ToArray())
+        foreach (var cell in Run.mapCreator.curTowerPosSet.ToArray())
             Fell(Visit(cell)!);
         Seconds(9.5f);
         Assert.True(_tracker.isDead);

@@ -73,7 +73,7 @@ public sealed class WaveTests : EnemyTest
     {
         StartQuietRun(new() { Mode = GamePlayInstance.GameplayMode.BroodWar });
         Manager.pause = false;
-        var nests = Run.mapGridCreator.curTowerPosSet.ToArray();
+        var nests = Run.mapCreator.curTowerPosSet.ToArray();
         int StageAt(Vector3 place)
         {
             Run.hero.Node.Position = place;
@@ -83,9 +83,9 @@ public sealed class WaveTests : EnemyTest
 
         Assert.Equal(5, StageAt(MapGrid.positionOf(nests[0])));
         Assert.Equal(0, StageAt(Vector3.UnitX * 2000));
-        Run.mapGridCreator.destUnlock(nests[0]);
+        Run.mapCreator.destUnlock(nests[0]);
         Assert.Equal(11, StageAt(MapGrid.positionOf(nests[1])));
-        Array.ForEach(nests[1..], Run.mapGridCreator.destUnlock);
+        Array.ForEach(nests[1..], Run.mapCreator.destUnlock);
         Assert.Equal(EnemyManager.finalStage, StageAt(Vector3.Zero));
     }
 

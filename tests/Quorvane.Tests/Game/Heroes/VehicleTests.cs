@@ -74,7 +74,7 @@ public sealed class VehicleTests : EnemyTest
     public void A_vehicle_called_beyond_an_edge_of_the_guarded_ring_does_not_push_the_hero_over_it(bool outerEdge)
     {
         StartQuietRun(new RunSetup { Mode = GamePlayInstance.GameplayMode.GuardBase });
-        var map = Run.mapGridCreator;
+        var map = Run.mapCreator;
         var edge = Hero.Node.Position = Vector3.UnitX * (outerEdge ? map.guardBaseOusideRadius : map.guardBaseInsideRadius);
 
         var car = Park(x: outerEdge ? 2 : -2);

@@ -4,7 +4,7 @@ namespace Quorvane.Tests.Game.Hud;
 
 public sealed class GuideTests : GameTest
 {
-    private static MapGridCreator Map => Run.mapGridCreator;
+    private static MapGridCreator Map => Run.mapCreator;
 
     private static InfoPanelGUI Objective => Map.infoPanelGUI;
 

@@ -3,7 +3,7 @@ namespace Quorvane.Tests.Game.Map;
 /// <summary>A run in the city with no horde in it and a hero who holds his fire.</summary>
 public abstract class MapTest : GameTest
 {
-    protected static MapGridCreator Map => Run.mapGridCreator;
+    protected static MapGridCreator Map => Run.mapCreator;
 
     protected static IEnumerable<GridObstruct> Obstructions => Map.curMapGrid.Values.SelectMany(grid => grid.coreObj.obsList);
 

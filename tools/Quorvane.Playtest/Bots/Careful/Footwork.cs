@@ -97,7 +97,7 @@ internal sealed class Footwork(GamePlayInstance run, Sight sight, RouteMap route
             }
 
             bumps += body.Center == free ? 0 : 1;
-            _path[moment] = body.Center = run.mapGridCreator.keepInRing(body.Center.OnGround).XZ;
+            _path[moment] = body.Center = run.mapCreator.keepInRing(body.Center.OnGround).XZ;
         }
 
         return bumps;

@@ -21,7 +21,7 @@ internal sealed class Mission(GamePlayInstance run, Sight sight)
 
     private const float PicketRadius = 4;
 
-    private MapGridCreator Map => run.mapGridCreator;
+    private MapGridCreator Map => run.mapCreator;
 
     public Goal Choose()
     {

@@ -42,7 +42,7 @@ internal static class Shopping
 
     private static int WorthOf(AutoCannonType upgrade, GamePlayInstance run) => upgrade switch
     {
-        AutoCannonType.RecoverGuard => run.guardDefenseHealth.Value < BatteredCore * run.guardDefenseHealth.Max ? 5 : 0,
+        AutoCannonType.RecoverGuard => run.guardTowerHealth.Value < BatteredCore * run.guardTowerHealth.Max ? 5 : 0,
         AutoCannonType.GetHealth => run.hero.healthMax - run.hero.curHealth + 1,
         AutoCannonType.ImproveCannon or AutoCannonType.AddCannon => 3,
         AutoCannonType.CoreShield or AutoCannonType.GetChest => 2,

@@ -86,7 +86,7 @@ internal sealed class Sight(GamePlayInstance run)
             BossMelee { rushWarning.Active: true } => body with { Velocity = (Hero - outline.Center).Normalized * BossMelee.rushSpeed / 2 },
             BossMelee when velocity.Length() > 2 * pace => body with { Velocity = velocity },
             BoomEnemy { boomRangeTips.Active: true } bomber => body with { Radius = BombRadius * bomber.config.boomScale },
-            { isGuardImpact: true } when run.mapGridCreator.guardCore is not null => body with { Velocity = velocity },
+            { isGuardImpact: true } when run.mapCreator.guardCore is not null => body with { Velocity = velocity },
             _ => body with { ChaseSpeed = MathF.Max(pace, velocity.Length()) },
         });
         if (enemy is AlienNest)

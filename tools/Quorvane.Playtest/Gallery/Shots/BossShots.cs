@@ -90,7 +90,7 @@ internal static class BossShots
     {
         var run = StartRun(studio, GameplayMode.BroodWar);
         run.enemyManager.enemyStopAction = true;
-        run.hero.Node.Position = MapGrid.positionOf(run.mapGridCreator.curArrowDest);
+        run.hero.Node.Position = MapGrid.positionOf(run.mapCreator.curArrowDest);
         studio.Wait(1);
         var nest = AlienNest.s_curActiveNest!;
         run.hero.Node.Position = nest.pos + new Vector3(-7, 0, -2.5f);

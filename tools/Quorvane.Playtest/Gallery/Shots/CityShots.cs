@@ -55,7 +55,7 @@ internal static class CityShots
     }
 
     private static GridObstruct TallestBuilding() =>
-        current.mapGridCreator.gridRoot.AllInChildren<GridObstruct>().MaxBy(obstruct => obstruct.obsCollider.Core.Y)!;
+        current.mapCreator.gridRoot.AllInChildren<GridObstruct>().MaxBy(obstruct => obstruct.obsCollider.Core.Y)!;
 
     private static void Overview(Studio studio)
     {
@@ -69,7 +69,7 @@ internal static class CityShots
     private static void TakeTower(Studio studio)
     {
         var run = StartQuietRun(studio);
-        var mast = MapGrid.positionOf(run.mapGridCreator.curArrowDest) + CityBlocks.LotCenter;
+        var mast = MapGrid.positionOf(run.mapCreator.curArrowDest) + CityBlocks.LotCenter;
         GoTo(studio, mast + new Vector3(-3.5f, 0, -1));
         studio.Wait(10);
         studio.Snap("taking");
@@ -104,7 +104,7 @@ internal static class CityShots
         var run = StartQuietRun(studio, GameplayMode.BroodWar);
         GoTo(studio, TallestBuilding().Node.Position + new Vector3(3, 0, -6));
         studio.Snap("street");
-        GoTo(studio, MapGrid.positionOf(run.mapGridCreator.curArrowDest) + CityBlocks.LotCenter - Vector3.UnitX * 7);
+        GoTo(studio, MapGrid.positionOf(run.mapCreator.curArrowDest) + CityBlocks.LotCenter - Vector3.UnitX * 7);
         studio.Wait(3);
         studio.Snap("nest");
     }

@@ -48,7 +48,7 @@ internal static class GuardShots
     private static void Rest(Studio studio)
     {
         EnterArena(studio);
-        while (!current.mapGridCreator.guardCore!.moneyChestText.Node.Active)
+        while (!current.mapCreator.guardCore!.moneyChestText.Node.Active)
             studio.Wait(0.1f);
         studio.Wait(0.2f);
         studio.Snap("pulse");
@@ -71,7 +71,7 @@ internal static class GuardShots
     private static void Lost(Studio studio)
     {
         EnterArena(studio);
-        var core = current.mapGridCreator.guardCore!;
+        var core = current.mapCreator.guardCore!;
         core.gainDamage(core.curHealth);
         current.gameOverGUI.Node.Active = false;
         studio.Wait(1.5f);
@@ -81,7 +81,7 @@ internal static class GuardShots
     {
         var run = studio.StartQuietRun();
         run.hero.noHurt = true;
-        GoTo(studio, MapGrid.positionOf(run.mapGridCreator.curArrowDest) + CityBlocks.LotCenter + new Vector3(0, 0, -13));
+        GoTo(studio, MapGrid.positionOf(run.mapCreator.curArrowDest) + CityBlocks.LotCenter + new Vector3(0, 0, -13));
         studio.Wait(5);
         studio.Snap("unarmed");
 

@@ -36,7 +36,7 @@ internal static class HudShots
         studio.Snap();
 
         Run.showBossWarning();
-        Run.destGridUnlock(Run.mapGridCreator.curArrowDest);
+        Run.destGridUnlock(Run.mapCreator.curArrowDest);
         Run.threatenGUI.showThreatenUpTips();
         studio.Wait(1.1f);
         Run.showBloodTips();
