@@ -64,7 +64,8 @@ public static class StreetModels
     public static readonly Mesh[] All = [Avenue, BusRoute, Roundabout, Shelled];
 
     /// <summary>The details of a street are given as if it ran along x through the origin; those of the crossing around it.</summary>
-    private static Mesh Street(string name, int wear, Action<MeshBuilder> south, Action<MeshBuilder> west, Action<MeshBuilder> crossing) => new(name, m =>
+    private static Mesh Street(
+        string name, int wear, Action<MeshBuilder> south, Action<MeshBuilder> west, Action<MeshBuilder> crossing) => new(name, m =>
     {
         m.Mottled(new(-RoadWidth / 2, Level.Road, -Axis), new(2 * Kerb + RoadWidth, RoadWidth), Palette.Asphalt);
         m.Mottled(new(-Axis, Level.Road, 0), new(RoadWidth, 2 * Kerb), Palette.Asphalt);

@@ -5,28 +5,29 @@ public static class Homes
 {
     private static readonly Color Trim = Color.Hex("#BCB4A8");
 
-    public static readonly Breakable Tenement = Building.Of(nameof(Tenement), new(10, 7.4f, 6.5f), Color.Hex("#7E4636"), Palette.Lamplight, a =>
-    {
-        a.Band(2.75f, 0.18f, Trim);
-        a.Windows(1.7f, new(0.9f, 1.2f), 1.8f, Trim, onFront: false);
-        a.Windows(3.9f, new(0.9f, 1.2f), 1.8f, Trim);
-        a.Windows(6.1f, new(0.9f, 1.2f), 1.8f, Trim);
-        a.FlatRoof(Trim.Shaded(0.85f), Color.Hex("#46424A"), roof =>
+    public static readonly Breakable Tenement =
+        Building.Of(nameof(Tenement), new(10, 7.4f, 6.5f), Color.Hex("#7E4636"), Palette.Lamplight, a =>
         {
-            roof.Put(RoofParts.WaterTank, 3.1f, -1.2f);
-            roof.Put(RoofParts.Stairhead, -3.3f, -1.3f);
-            roof.Put(RoofParts.Aerial, 0.4f, -2.2f, yaw: 25);
-            roof.Put(RoofParts.Vent, 3.8f, 1.8f);
-            roof.Letters(new(-0.4f, 0.03f, 1.3f), "HELP", 1.5f, Palette.RoadPaint).Turn(x: -90, y: 4);
+            a.Band(2.75f, 0.18f, Trim);
+            a.Windows(1.7f, new(0.9f, 1.2f), 1.8f, Trim, onFront: false);
+            a.Windows(3.9f, new(0.9f, 1.2f), 1.8f, Trim);
+            a.Windows(6.1f, new(0.9f, 1.2f), 1.8f, Trim);
+            a.FlatRoof(Trim.Shaded(0.85f), Color.Hex("#46424A"), roof =>
+            {
+                roof.Put(RoofParts.WaterTank, 3.1f, -1.2f);
+                roof.Put(RoofParts.Stairhead, -3.3f, -1.3f);
+                roof.Put(RoofParts.Aerial, 0.4f, -2.2f, yaw: 25);
+                roof.Put(RoofParts.Vent, 3.8f, 1.8f);
+                roof.Letters(new(-0.4f, 0.03f, 1.3f), "HELP", 1.5f, Palette.RoadPaint).Turn(x: -90, y: 4);
+            });
+            a.Front(wall =>
+            {
+                wall.Door(0, Color.Hex("#34485C"));
+                a.Window(wall, new(3, 1.7f, 0), new(1.8f, 1.2f), Trim);
+                a.Window(wall, new(-3, 1.7f, 0), new(1.8f, 1.2f), Trim);
+                wall.FireEscape(-2.7f, 3.1f, 5.3f);
+            });
         });
-        a.Front(wall =>
-        {
-            wall.Door(0, Color.Hex("#34485C"));
-            a.Window(wall, new(3, 1.7f, 0), new(1.8f, 1.2f), Trim);
-            a.Window(wall, new(-3, 1.7f, 0), new(1.8f, 1.2f), Trim);
-            wall.FireEscape(-2.7f, 3.1f, 5.3f);
-        });
-    });
 
     public static readonly Breakable Flats = Building.Of(nameof(Flats), new(7, 7.2f, 7), Color.Hex("#A09478"), Palette.Lamplight, a =>
     {
@@ -78,23 +79,24 @@ public static class Homes
     public static readonly Breakable Bungalow =
         House(nameof(Bungalow), new(6, 3, 6.5f), Color.Hex("#6C94A0"), Color.Hex("#4A5060"), gableFront: true);
 
-    private static Breakable House(string name, Vector3 size, Color boards, Color tiles, bool gableFront) => Building.Of(name, size, boards, Palette.Lamplight, a =>
-    {
-        for (var y = 1f; y < size.Y; y += 0.5f)
-            a.Band(y, 0.05f, boards.Shaded(0.78f), proud: 0.01f);
-        a.Windows(1.7f, new(1, 1.1f), 2.3f, Palette.RoadPaint, onFront: false);
-        a.PitchedRoof(tiles, boards, rise: 2, gableFront);
-        a.Mesh.Add(RoofParts.Chimney, new(size.X / 4, size.Y + 0.7f, -1));
-        a.Front(wall =>
+    private static Breakable House(string name, Vector3 size, Color boards, Color tiles, bool gableFront) =>
+        Building.Of(name, size, boards, Palette.Lamplight, a =>
         {
-            wall.Door(0, tiles, width: 1);
-            wall.Prism(new(0, 2.35f, 0), 2, tiles, new(0, 0), new(0, 0.5f), new(1.1f, 0.1f), new(1.1f, 0));
-            a.Window(wall, new(2, 1.6f, 0), new(1.1f, 1.1f), Palette.RoadPaint);
-            a.Window(wall, new(-2, 1.6f, 0), new(1.1f, 1.1f), Palette.RoadPaint);
-            if (gableFront)
-                a.Window(wall, new(0, size.Y + 0.65f, 0), new(0.7f, 0.7f), Palette.RoadPaint);
-            else
-                wall.Add(RoofParts.Skylight, new(-1.4f, size.Y + 1.05f, -1.35f)).Scale(0.75f).Turn(x: 36);
+            for (var y = 1f; y < size.Y; y += 0.5f)
+                a.Band(y, 0.05f, boards.Shaded(0.78f), proud: 0.01f);
+            a.Windows(1.7f, new(1, 1.1f), 2.3f, Palette.RoadPaint, onFront: false);
+            a.PitchedRoof(tiles, boards, rise: 2, gableFront);
+            a.Mesh.Add(RoofParts.Chimney, new(size.X / 4, size.Y + 0.7f, -1));
+            a.Front(wall =>
+            {
+                wall.Door(0, tiles, width: 1);
+                wall.Prism(new(0, 2.35f, 0), 2, tiles, new(0, 0), new(0, 0.5f), new(1.1f, 0.1f), new(1.1f, 0));
+                a.Window(wall, new(2, 1.6f, 0), new(1.1f, 1.1f), Palette.RoadPaint);
+                a.Window(wall, new(-2, 1.6f, 0), new(1.1f, 1.1f), Palette.RoadPaint);
+                if (gableFront)
+                    a.Window(wall, new(0, size.Y + 0.65f, 0), new(0.7f, 0.7f), Palette.RoadPaint);
+                else
+                    wall.Add(RoofParts.Skylight, new(-1.4f, size.Y + 1.05f, -1.35f)).Scale(0.75f).Turn(x: 36);
+            });
         });
-    });
 }
