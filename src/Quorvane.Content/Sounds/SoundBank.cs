@@ -133,7 +133,8 @@ public static class SoundBank
     }));
 
     public static IEnumerable<AudioClip> Clips =>
-        [.. Music.SelectMany(music => music.bgm), .. Ambience.Select(ambience => ambience.amb), .. Effects.SelectMany(effect => effect.sound)];
+        [.. Music.SelectMany(music => music.bgm), .. Ambience.Select(ambience => ambience.amb),
+            .. Effects.SelectMany(effect => effect.sound)];
 
     /// <param name="takes">The number of variants, for a sound that repeats.</param>
     /// <param name="trim">Scales the clip itself, for a sound that the rules play at a volume of their own.</param>

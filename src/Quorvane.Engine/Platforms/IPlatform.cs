@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Platforms;
 
-/// <summary>What the engine needs from the machine it runs on. Games reach it through <see cref="Application"/> and <see cref="Screen"/>.</summary>
+/// <summary>
+/// What the engine needs from the machine it runs on. Games reach it through <see cref="Application"/> and <see cref="Screen"/>.
+/// </summary>
 public interface IPlatform
 {
     IScreen Screen { get; }

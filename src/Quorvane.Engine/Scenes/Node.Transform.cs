@@ -10,7 +10,6 @@ public sealed partial class Node
     private Matrix4x4 _worldMatrix;
     private bool _worldIsStale = true;
     private bool _matrixIsStale = true;
-    private int _poseVersion;
 
     private Pose _beforeStep;
     private long _movedInStep = -1;
@@ -99,16 +98,6 @@ public sealed partial class Node
 
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
-    /// <summary>Counts the changes of the world pose, so that what is derived from it can be kept until it moves.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            _ = WorldPose;
-            return _poseVersion;
-        }
-    }
-
     public ref readonly Matrix4x4 WorldMatrix
     {
         get
@@ -134,7 +123,6 @@ public sealed partial class Node
             {
                 _world = Parent is null ? _local : _local.Under(Parent.WorldPose);
                 (_worldIsStale, _matrixIsStale) = (false, true);
-                _poseVersion++;
             }
 
             return ref _world;

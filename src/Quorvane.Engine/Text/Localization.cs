@@ -50,7 +50,9 @@ public static class Localization
         return key;
     }
 
-    /// <summary>The key's text with its {0}, {1}... filled in. A float shows at most seven digits, which hides its rounding noise.</summary>
+    /// <summary>
+    /// The key's text with its {0}, {1}... filled in. A float shows at most seven digits, which hides its rounding noise.
+    /// </summary>
     public static string Format(string key, params ReadOnlySpan<object> values)
     {
         var shown = new object[values.Length];

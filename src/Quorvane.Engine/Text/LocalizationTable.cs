@@ -27,7 +27,11 @@ public sealed class LocalizationTable
             if (row.Span.IsWhiteSpace())
                 continue;
             if (row.ColCount != table.Languages.Count + 1)
-                throw new InvalidDataException($"The text \"{row[0].Span}\" on line {row.LineNumberFrom} has {row.ColCount - 1} translations, not {table.Languages.Count}. Is a comma unquoted?");
+            {
+                throw new InvalidDataException(
+                    $"The text \"{row[0].Span}\" on line {row.LineNumberFrom} has {row.ColCount - 1} translations, "
+                    + $"not {table.Languages.Count}. Is a comma unquoted?");
+            }
 
             table._rows[row[0].ToString()] = Array.ConvertAll(row[1..].ToStringsArray(), text => text.Replace("\\n", "\n"));
         }

@@ -10,7 +10,11 @@ public sealed class HttpBackend : IBackend
     private const int LongestReport = 300;
 
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
-    private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
 
     private readonly HttpClient _http;
     private readonly string _titleId;
@@ -87,7 +91,8 @@ public sealed class HttpBackend : IBackend
             var detail = reply?.error is null ? "the reply is not understood" : $"{reply.error}: {reply.errorMessage}";
             throw Failure(name, $"HTTP {(int)response.StatusCode}, {detail}");
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {
             throw Failure(name, exception.Message);
         }
@@ -110,7 +115,8 @@ public sealed class HttpBackend : IBackend
     {
         if (_sessionTicket is { } ticket)
             reason = reason.Replace(ticket, "(ticket)");
-        return new BackendException(request, string.Concat(reason.Take(LongestReport).Select(letter => char.IsControl(letter) ? ' ' : letter)));
+        return new BackendException(
+            request, string.Concat(reason.Take(LongestReport).Select(letter => char.IsControl(letter) ? ' ' : letter)));
     }
 
     private sealed record Reply<T>(T? data = null, string? error = null, string? errorMessage = null) where T : class;

@@ -15,7 +15,12 @@ public sealed class LocalBackend(string path, Action<string, byte[]> replaceFile
 {
     private const string DailySuffix = "_DailyLeadboard";
 
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
 
     private Task _lastRequest = Task.CompletedTask;
     private string? _playerId;
@@ -36,7 +41,8 @@ public sealed class LocalBackend(string path, Action<string, byte[]> replaceFile
             var ranked = book.Scores
                 .Where(score => score.Statistic == statisticName)
                 .OrderByDescending(score => score.Value)
-                .Select((score, position) => new LeaderboardEntry(score.Player, score.Value, position, book.Names.GetValueOrDefault(score.Player)));
+                .Select((score, position) =>
+                    new LeaderboardEntry(score.Player, score.Value, position, book.Names.GetValueOrDefault(score.Player)));
             return [.. ranked.Skip(startPosition).Take(maxResultsCount)];
         });
 
@@ -96,7 +102,8 @@ public sealed class LocalBackend(string path, Action<string, byte[]> replaceFile
 
         try
         {
-            if (JsonSerializer.Deserialize<Book>(File.ReadAllBytes(path), Format) is { } book && book.Scores.TrueForAll(score => score is not null))
+            if (JsonSerializer.Deserialize<Book>(File.ReadAllBytes(path), Format) is { } book
+                && book.Scores.TrueForAll(score => score is not null))
                 return book;
         }
         catch (JsonException)

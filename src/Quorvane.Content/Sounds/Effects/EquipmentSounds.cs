@@ -5,7 +5,9 @@ using static Quorvane.Content.Sounds.Signal;
 
 namespace Quorvane.Content.Sounds;
 
-/// <summary>The weapons that cards give. They fire all the time, so each keeps to a band of its own and leaves room for the hero's gun.</summary>
+/// <summary>
+/// The weapons that cards give. They fire all the time, so each keeps to a band of its own and leaves room for the hero's gun.
+/// </summary>
 internal static class EquipmentSounds
 {
     public static Signal DroneShot(Take take) => Mix(

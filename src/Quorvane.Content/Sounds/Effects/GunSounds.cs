@@ -5,7 +5,9 @@ using static Quorvane.Content.Sounds.Signal;
 
 namespace Quorvane.Content.Sounds;
 
-/// <summary>Shots, reloads and where bullets land. A shot is a click, a body and a tail; a heavier gun is lower and longer in all three.</summary>
+/// <summary>
+/// Shots, reloads and where bullets land. A shot is a click, a body and a tail; a heavier gun is lower and longer in all three.
+/// </summary>
 internal static class GunSounds
 {
     public static Signal HandGun(Take take) => Mix(

@@ -65,7 +65,8 @@ internal static class HeroSounds
 
     public static Signal TowerStarts(Take take) => Mix(
         Mix(Latch(take, 420), Thump(0.3, 130, 50)).Level(1),
-        Ensemble(take, 1.7, Glide(55, 220, 1.4), 0.01).LowPass(Glide(250, 2800, 1.5), 4).Tremolo(Glide(5, 20, 1.5), 0.5).Swell(0.7).Level(0.8),
+        Ensemble(take, 1.7, Glide(55, 220, 1.4), 0.01).LowPass(Glide(250, 2800, 1.5), 4)
+            .Tremolo(Glide(5, 20, 1.5), 0.5).Swell(0.7).Level(0.8),
         Sparks(take, 0.6).Level(0.2));
 
     public static Signal TowerDone(Take take) => Mix(

@@ -24,7 +24,8 @@ internal static class HordeSounds
     {
         var seconds = take.Between(1, 1.7);
         var pitch = take.Between(70, 125);
-        var moan = Throat.Walker.Cry(take, seconds, Arc(pitch, pitch * 1.3, pitch * 0.8, seconds), walker % 2 == 0 ? Vowel.Oo : Vowel.Uh, Vowel.Oh);
+        var moan = Throat.Walker.Cry(
+            take, seconds, Arc(pitch, pitch * 1.3, pitch * 0.8, seconds), walker % 2 == 0 ? Vowel.Oo : Vowel.Uh, Vowel.Oh);
         return moan.Swell(0.4).Level(take.Between(0.5, 1)).After(walker * take.About(0.35));
     }).LowPass(2200);
 
@@ -57,7 +58,8 @@ internal static class HordeSounds
 
     /// <summary>A swarm that closes in, under a shriek.</summary>
     public static Signal Swarm(Take take) => Mix(
-        Mix(7, _ => Saw(2.2, take.Rough(Arc(take.About(300), take.About(430), take.About(340), 2.2), 0.05))).BandPass(1700, 1).Swell(0.45).Level(1),
+        Mix(7, _ => Saw(2.2, take.Rough(Arc(take.About(300), take.About(430), take.About(340), 2.2), 0.05)))
+            .BandPass(1700, 1).Swell(0.45).Level(1),
         Throat.Insect.Cry(take, 0.7, Arc(500, 1050, 700, 0.7), Vowel.Ah, Vowel.Ee).Level(0.6),
         Thump(0.6, 120, 45).Level(0.6));
 

@@ -68,7 +68,8 @@ internal static class VehicleSounds
         Ensemble(take, 3.2, Arc(118, 112, 66, 3.2), 0.02, voices: 4).LowPass(Arc(400, 1600, 250, 3.2)).Swell(0.33).Level(1),
         Sine(1.5, Glide(2300, 850, 1.5).Vibrato(9, 0.006)).Swell(0.6).Level(0.12).After(0.5));
 
-    private static Signal Door(Take take) => Mix(Thump(0.16, 150, 62).Level(1), Latch(take, 650).Level(0.7), Metal(take, 0.14, 240).Level(0.35));
+    private static Signal Door(Take take) =>
+        Mix(Thump(0.16, 150, 62).Level(1), Latch(take, 650).Level(0.7), Metal(take, 0.14, 240).Level(0.35));
 
     private static Signal Horn(double seconds) =>
         Mix(Pulse(seconds, 415, 0.3), Pulse(seconds, 520, 0.3)).BandPass(1400, 1).Drive(2).Attack(0.01).Release(0.03);

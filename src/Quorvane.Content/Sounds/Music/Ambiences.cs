@@ -38,7 +38,8 @@ internal static class Ambiences
     private static Mixdown Wind(Take take, double hertz)
     {
         var tape = new Mixdown(Seconds, Room.Square with { Seconds = 2.8, Wet = 0.5 });
-        Spread(tape, take, 12, 0.22, () => take.Noise(10).BandPass(Arc(hertz / 2, take.About(hertz * 1.4), hertz / 2, 10), take.Between(1, 4)).LowPass(1400).Swell());
+        Spread(tape, take, 12, 0.22, () =>
+            take.Noise(10).BandPass(Arc(hertz / 2, take.About(hertz * 1.4), hertz / 2, 10), take.Between(1, 4)).LowPass(1400).Swell());
         return tape;
     }
 

@@ -13,7 +13,11 @@ internal static class Band
     public static readonly Player Anvil = new(Drums.Anvil, 0.13) { Pan = -0.5, Reverb = 1.2, Echo = 0.4 };
 
     /// <summary>A cymbal that swells for the length of its note, into the next section.</summary>
-    public static readonly Player Riser = new((take, _, seconds) => Foley.Whoosh(take, seconds, 400, 7000, peakAt: 0.97), 0.16) { Doubled = true, Reverb = 0.6 };
+    public static readonly Player Riser = new((take, _, seconds) => Foley.Whoosh(take, seconds, 400, 7000, peakAt: 0.97), 0.16)
+    {
+        Doubled = true,
+        Reverb = 0.6,
+    };
 
     public static readonly Player Bass = new(Instruments.Bass, 0.37) { Lowest = "G1" };
     public static readonly Player Drone = new(Instruments.Drone, 0.27) { Lowest = "G1" };

@@ -18,7 +18,8 @@ internal static class Instruments
     /// <summary>An overdriven root and fifth. Short notes come out muted with the palm.</summary>
     public static Signal Guitar(Take take, double hertz, double seconds)
     {
-        var strings = Mix(Ensemble(take, seconds, hertz, 0.002, voices: 2), Saw(seconds, hertz * 1.498), Saw(seconds, hertz * 2.003).Level(0.5));
+        var strings = Mix(
+            Ensemble(take, seconds, hertz, 0.002, voices: 2), Saw(seconds, hertz * 1.498), Saw(seconds, hertz * 2.003).Level(0.5));
         var picked = strings.LowPass(Drop(4000, seconds < 0.25 ? 380 : 1700, 0.1)).Decay(1);
         return picked.Drive(11).HighPass(130).LowPass(3400, 1.2).LowPass(5000).Attack(0.002).Release(0.025);
     }

@@ -14,7 +14,8 @@ internal sealed class Section(Song song, int firstBar, Chord[] harmony)
             throw new FormatException($"This tune does not fill {harmony.Length} equal bars: {tune}");
 
         foreach (var (name, start, length) in Phrase.Read([.. bars.SelectMany(bar => bar)]))
-            song.Add(player, Notes.Key(name) + octaves * Notes.Octave, firstBar + (double)start / stepsPerBar, (double)length / stepsPerBar);
+            song.Add(
+                player, Notes.Key(name) + octaves * Notes.Octave, firstBar + (double)start / stepsPerBar, (double)length / stepsPerBar);
         return this;
     }
 

@@ -25,7 +25,9 @@ internal readonly struct Contour(Func<double, double> hertzAt)
         return new(time => time < turn ? rise.At(time) : fall.At(time - turn));
     }
 
-    /// <summary>Wavers by <paramref name="depth"/> (a share of the frequency), which it reaches after <paramref name="onset"/> seconds.</summary>
+    /// <summary>
+    /// Wavers by <paramref name="depth"/> (a share of the frequency), which it reaches after <paramref name="onset"/> seconds.
+    /// </summary>
     public Contour Vibrato(double hertz, double depth, double onset = 0.01)
     {
         var centre = this;

@@ -40,10 +40,12 @@ public sealed class Skeleton
     }
 
     /// <summary>Adds a clip that repeats. Like the others, it poses the bones for a progress from 0 to 1.</summary>
-    public void Loop(string name, float seconds, Action<Posture, float> pose) => Add(new Clip(name, seconds, ClipEnding.Loop, RowCount, pose));
+    public void Loop(string name, float seconds, Action<Posture, float> pose) =>
+        Add(new Clip(name, seconds, ClipEnding.Loop, RowCount, pose));
 
     /// <summary>Adds a clip after which an <see cref="Animator"/> goes back to its loop.</summary>
-    public void Once(string name, float seconds, Action<Posture, float> pose) => Add(new Clip(name, seconds, ClipEnding.Return, RowCount, pose));
+    public void Once(string name, float seconds, Action<Posture, float> pose) =>
+        Add(new Clip(name, seconds, ClipEnding.Return, RowCount, pose));
 
     /// <summary>Adds a clip that stays on its last frame, deaf to all triggers but <paramref name="until"/>.</summary>
     public void Hold(string name, float seconds, Action<Posture, float> pose, string? until = null) =>

@@ -4,7 +4,8 @@ namespace Quorvane.Engine.Graphics;
 /// <param name="Pixels">The size of the picture.</param>
 /// <param name="FieldOfView">Vertical, in degrees.</param>
 /// <param name="OrthographicSize">Half the height of an orthographic view; 0 for perspective.</param>
-public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, Vector2 Pixels, float FieldOfView, float OrthographicSize = 0)
+public readonly record struct CameraView(
+    Vector3 Position, Quaternion Rotation, Vector2 Pixels, float FieldOfView, float OrthographicSize = 0)
 {
     private const float Near = 0.3f;
     private const float Far = 400;

@@ -51,7 +51,8 @@ public sealed class DrawList
         var radius = data.Radius * scale;
 
         var visible = _frustum.Touches(center, radius);
-        var casts = shadow == ShadowMode.Cast && material.CastsShadow && data.ShadowIndexCount > 0 && (visible || ShadowShows(center, radius));
+        var casts = shadow == ShadowMode.Cast && material.CastsShadow && data.ShadowIndexCount > 0
+            && (visible || ShadowShows(center, radius));
         if (radius > LargestBall && data.Skeleton is null && (visible || casts))
             CullAsBox(data, world, center, ref visible, ref casts);
         if (shadow == ShadowMode.Blob)

@@ -8,7 +8,8 @@ internal readonly struct Frustum
     public Frustum(Matrix4x4 viewProjection)
     {
         var clip = Matrix4x4.Transpose(viewProjection);
-        _sides = Matrix4x4.Transpose(Matrix4x4.Create(Unit(clip.W + clip.X), Unit(clip.W - clip.X), Unit(clip.W + clip.Y), Unit(clip.W - clip.Y)));
+        _sides = Matrix4x4.Transpose(
+            Matrix4x4.Create(Unit(clip.W + clip.X), Unit(clip.W - clip.X), Unit(clip.W + clip.Y), Unit(clip.W - clip.Y)));
     }
 
     public bool Touches(Vector3 center, float radius) => Vector4.GreaterThanAll(Vector4.Transform(center, _sides), new Vector4(-radius));

@@ -21,7 +21,9 @@ public sealed class MeshBuilder
     public Part Wedge(Vector3 at, Vector3 size, Color color) =>
         Prism(at, 1, color, new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, -0.5f)).Scale(size);
 
-    /// <summary>A convex side view, given as (z, y) points around <paramref name="at"/>, made <paramref name="width"/> thick along x.</summary>
+    /// <summary>
+    /// A convex side view, given as (z, y) points around <paramref name="at"/>, made <paramref name="width"/> thick along x.
+    /// </summary>
     public Part Prism(Vector3 at, float width, Color color, params Vector2[] outline) => Shape(at, color, Solids.Prism(outline, width));
 
     /// <summary>Upright; <c>Turn(z: 90)</c> makes it a wheel and <c>Turn(x: 90)</c> a barrel that points forward.</summary>
@@ -59,7 +61,8 @@ public sealed class MeshBuilder
         float toRadius = 0.5f / MathF.Cos(MathF.PI / sides);
         Vector2[] outline = [new(0, 0), new(thickness * toRadius, 0), new((endThickness ?? thickness) * toRadius, length), new(0, length)];
         var along = (to - from) / length;
-        return Lathe(from, color, sides, outline).Turn(x: float.RadiansToDegrees(MathF.Acos(Math.Clamp(along.Y, -1, 1))), y: float.RadiansToDegrees(MathF.Atan2(along.X, along.Z)));
+        return Lathe(from, color, sides, outline).Turn(
+            x: float.RadiansToDegrees(MathF.Acos(Math.Clamp(along.Y, -1, 1))), y: float.RadiansToDegrees(MathF.Atan2(along.X, along.Z)));
     }
 
     /// <summary>A flat rectangle that faces up, sized along x and z: road paint, a paving slab.</summary>
@@ -93,7 +96,8 @@ public sealed class MeshBuilder
     }
 
     private Part Shape(Vector3 at, Color color, IEnumerable<Vector3[]> polygons) =>
-        Keep(new Part([.. polygons.Select(corners => new Face(corners, Array.ConvertAll(corners, _ => color)) { CastsShadow = true })], at));
+        Keep(
+            new Part([.. polygons.Select(corners => new Face(corners, Array.ConvertAll(corners, _ => color)) { CastsShadow = true })], at));
 
     private Part Keep(Part part)
     {

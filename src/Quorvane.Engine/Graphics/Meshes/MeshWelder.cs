@@ -45,7 +45,8 @@ internal sealed class MeshWelder
 
         int[] corners = new int[face.Corners.Length];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = Share(new MeshVertex(face.Corners[i], default, face.Colors[i].ToVector4(), face.Bone?.Index ?? 0, face.Unlit ? 1 : 0));
+            corners[i] = Share(
+                new MeshVertex(face.Corners[i], default, face.Colors[i].ToVector4(), face.Bone?.Index ?? 0, face.Unlit ? 1 : 0));
 
         var hub = Array.FindIndex(corners, index => _vertices[index].Normal == Vector3.Zero);
         if (hub < 0)

@@ -51,7 +51,8 @@ public sealed class Part
     }
 
     /// <summary>Colours each corner from its place in the part and its present colour.</summary>
-    public Part Shade(Func<Vector3, Color, Color> shade) => Change(face => face with { Colors = [.. face.Corners.Zip(face.Colors, shade)] });
+    public Part Shade(Func<Vector3, Color, Color> shade) =>
+        Change(face => face with { Colors = [.. face.Corners.Zip(face.Colors, shade)] });
 
     /// <summary>Shows its full colour in any light: eyes, lamps, lit windows.</summary>
     public Part Unlit() => Change(face => face with { Unlit = true });
@@ -120,7 +121,8 @@ public sealed class Part
         return this;
     }
 
-    private Part Copies(int count, Func<int, Matrix4x4> place) => Copy(face => Enumerable.Range(0, count).Select(i => face.Transformed(place(i))));
+    private Part Copies(int count, Func<int, Matrix4x4> place) =>
+        Copy(face => Enumerable.Range(0, count).Select(i => face.Transformed(place(i))));
 
     private Part Copy(Func<Face, IEnumerable<Face>> copier)
     {

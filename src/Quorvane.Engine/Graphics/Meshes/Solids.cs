@@ -13,7 +13,8 @@ internal static class Solids
     ];
 
     /// <summary>Faces along the cross product of its two half edges.</summary>
-    public static Vector3[] Rectangle(Vector3 center, Vector3 u, Vector3 v) => [center - u - v, center + u - v, center + u + v, center - u + v];
+    public static Vector3[] Rectangle(Vector3 center, Vector3 u, Vector3 v) =>
+        [center - u - v, center + u - v, center + u + v, center - u + v];
 
     public static IEnumerable<Vector3[]> Box(Vector3 half) => BoxSides(half, half);
 

@@ -11,7 +11,9 @@ public sealed class ParticleEffect(params Emitter[] emitters)
     /// <summary>When its last particle has gone.</summary>
     public float Seconds { get; } = emitters.Max(emitter => emitter.Delay + (emitter.Rate > 0 ? emitter.Duration : 0) + emitter.Life.Max);
 
-    /// <summary>Lets the bursts loose at a point, with no node and nothing to clean up. Rates need a <see cref="ParticleSystem"/>.</summary>
+    /// <summary>
+    /// Lets the bursts loose at a point, with no node and nothing to clean up. Rates need a <see cref="ParticleSystem"/>.
+    /// </summary>
     public void Burst(Vector3 position, float yaw = 0, float scale = 1)
     {
         var pose = new Pose(position, Quaternion.FromYaw(yaw), new Vector3(scale));

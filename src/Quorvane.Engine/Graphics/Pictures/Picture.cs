@@ -20,7 +20,9 @@ public sealed record Picture(int Width, int Height, Action<Node> Build)
 
     public float FieldOfView { get; init; } = 22;
 
-    /// <summary>The point of the model in the middle of the picture, and how many units high the view is there. Unset, all of it fits.</summary>
+    /// <summary>
+    /// The point of the model in the middle of the picture, and how many units high the view is there. Unset, all of it fits.
+    /// </summary>
     public (Vector3 Center, float Height)? Framing { get; init; }
 
     public Lighting Lighting { get; init; } = Lighting.Studio;
@@ -53,7 +55,8 @@ public sealed record Picture(int Width, int Height, Action<Node> Build)
     private (Vector3 Center, float Height) Fit(Node root, Quaternion rotation)
     {
         var points = Shown<MeshView>(root)
-            .SelectMany(view => view.Mesh.Data.Vertices.Select(vertex => Quaternion.Conjugate(rotation).Rotate(view.Node.ToWorld(vertex.Position))))
+            .SelectMany(
+                view => view.Mesh.Data.Vertices.Select(vertex => Quaternion.Conjugate(rotation).Rotate(view.Node.ToWorld(vertex.Position))))
             .ToList();
         var middle = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2;
 

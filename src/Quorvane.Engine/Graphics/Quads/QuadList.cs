@@ -48,7 +48,8 @@ public sealed class QuadList
     public void AddRibbon(Brush brush, in RibbonJoint back, in RibbonJoint front) => Add(brush, back, front, 0.5f, 0.5f, 0);
 
     /// <summary>The unit vector across a stroke that shows it at its widest.</summary>
-    public Vector3 SideOf(Brush brush, Vector3 back, Vector3 front) => Vector3.Cross(brush.IsFlat ? Vector3.UnitY : -_forward, front - back).Normalized;
+    public Vector3 SideOf(Brush brush, Vector3 back, Vector3 front) =>
+        Vector3.Cross(brush.IsFlat ? Vector3.UnitY : -_forward, front - back).Normalized;
 
     internal void Begin(CameraView view, Frustum frustum)
     {

@@ -16,7 +16,8 @@ public sealed class Camera : Component
 
     public CameraView View => ViewOn(Screen.Size);
 
-    public CameraView ViewOn(Vector2 pixels) => new(Node.DrawPosition, Node.Rotation, pixels, FieldOfView, Orthographic ? OrthographicSize : 0);
+    public CameraView ViewOn(Vector2 pixels) =>
+        new(Node.DrawPosition, Node.Rotation, pixels, FieldOfView, Orthographic ? OrthographicSize : 0);
 
     /// <inheritdoc cref="CameraView.WorldToScreen"/>
     public Vector3 WorldToScreen(Vector3 point) => View.WorldToScreen(point);

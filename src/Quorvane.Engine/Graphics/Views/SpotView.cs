@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Graphics;
 
-/// <summary>One steady dab of a brush at its node: a lamp's halo, its pool of light, a ring under the hero. It costs no draw call.</summary>
+/// <summary>
+/// One steady dab of a brush at its node: a lamp's halo, its pool of light, a ring under the hero. It costs no draw call.
+/// </summary>
 public sealed class SpotView(Brush brush, Color color, float size) : Drawable
 {
     public Color Color { get; set; } = color;

@@ -13,8 +13,6 @@ public abstract class ButtonDevice<TButton> : Device
     private protected ButtonDevice(InputDevices owner, DeviceKind kind)
         : base(owner) => _kind = kind;
 
-    public bool AnyPressed => (_down & _changed) != 0;
-
     private protected bool AnyChanged => _changed != 0;
 
     public bool IsDown(TButton button) => (_down & Bit(CodeOf(button))) != 0;

@@ -89,7 +89,8 @@ public sealed class TextField : Selectable
             EndEditing();
     }
 
-    private static bool IsAnyPointerDown() => Devices.Mouse.IsDown(MouseButton.Left) || Devices.Touchscreen.Touches is [.., { Phase: TouchPhase.Began }];
+    private static bool IsAnyPointerDown() =>
+        Devices.Mouse.IsDown(MouseButton.Left) || Devices.Touchscreen.Touches is [.., { Phase: TouchPhase.Began }];
 
     private void EndEditing()
     {

@@ -11,7 +11,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public static Box Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
-    public static Box FromTopLeft(Vector2 corner, Vector2 size) => new(corner with { Y = corner.Y - size.Y }, corner with { X = corner.X + size.X });
+    public static Box FromTopLeft(Vector2 corner, Vector2 size) =>
+        new(corner with { Y = corner.Y - size.Y }, corner with { X = corner.X + size.X });
 
     /// <summary>The point at these shares of the width and the height.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;
