@@ -79,7 +79,7 @@ public sealed class SkillController : Component
         if (canDoSkill)
         {
             var key = run.inputType == GamePlayInstance.InputType.Xbox ? "<LB>" : "<RB>";
-            tipsText.Text = GamePlayInstance.showsKeyHints ? key : "";
+            tipsText.Text = GamePlayInstance.showsKeyHints ? key : s_percentTexts[100];
             return;
         }
 

@@ -27,6 +27,13 @@ public sealed partial class HeroConfig
     public float giftMoneyAddRatio => skill(4).value;
     public float giftExpAddRatio => skill(5).value;
 
+    // How many levels each gift of a tree has.
+    public int[] getAttackLevelLength() => levelLengths(attackGift);
+    public int[] getSurvivalLevelLength() => levelLengths(survivalGift);
+    public int[] getSkillLevelLength() => levelLengths(skillGift);
+
+    private static int[] levelLengths(GiftInfo[] tree) => Array.ConvertAll(tree, gift => gift.levelValue.Length);
+
     private (float value, float value2) attack(int gift) => attackGift[gift].at(DataSave.instance.attackGiftLevel[gift]);
 
     private (float value, float value2) survival(int gift) => survivalGift[gift].at(DataSave.instance.survivalGiftLevel[gift]);

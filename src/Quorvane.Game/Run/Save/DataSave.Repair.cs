@@ -65,15 +65,15 @@ public sealed partial class DataSave
     private static void fitGifts(GameData data)
     {
         var heroes = ConfigInstance.instance.getHeroConfig();
-        data.attackGiftState = fitLevels(data.attackGiftState, heroes.attackGift);
-        data.survivalGiftState = fitLevels(data.survivalGiftState, heroes.survivalGift);
-        data.skillGiftState = fitLevels(data.skillGiftState, heroes.skillGift);
+        data.attackGiftState = fitLevels(data.attackGiftState, heroes.getAttackLevelLength());
+        data.survivalGiftState = fitLevels(data.survivalGiftState, heroes.getSurvivalLevelLength());
+        data.skillGiftState = fitLevels(data.skillGiftState, heroes.getSkillLevelLength());
     }
 
-    private static int[] fitLevels(int[]? saved, HeroConfig.GiftInfo[] gifts)
+    private static int[] fitLevels(int[]? saved, int[] levelLengths)
     {
         const int notBought = HeroConfig.GiftInfo.notBought;
-        return [.. gifts.Select((gift, i) => i < saved?.Length ? Math.Clamp(saved[i], notBought, gift.maxLevel) : notBought)];
+        return [.. levelLengths.Select((levels, i) => i < saved?.Length ? Math.Clamp(saved[i], notBought, levels - 1) : notBought)];
     }
 
     private static void fitSettings(GameData data)

@@ -83,7 +83,7 @@ public sealed class TouchTests : GameTest
 
         Devices.Touchscreen.Press(Finger, new Vector2(400, 300));
         Seconds(0.5f);
-        Assert.Equal((false, ""), (vehicle.tips.Active, skill.tipsText.Text));
+        Assert.Equal((false, "100%"), (vehicle.tips.Active, skill.tipsText.Text));
     }
 
     private void Announce(params (SceneInteract Kind, bool InReach)[] changes)
