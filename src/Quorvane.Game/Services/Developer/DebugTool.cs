@@ -30,12 +30,18 @@ public sealed class DebugTool : Component
 
     public static void generateEnemy() => run.enemyManager.generateEnemy(CharacterType.BigSpider);
 
-    /// <summary>Opens the modes that a Classic win would, and takes the next step of the splitting laser.</summary>
+    /// <summary>Opens the modes that a Classic win would, and takes the next step of the splitting laser, in a new slot if need be.</summary>
     public static void speacial()
     {
         DataSave.instance.unlockNewGameMode(GamePlayInstance.GameplayMode.Classic);
-        if (run.builderRewardManager.getReward(BuilderItemType.splitLaser) is { isUpdateFinal: false } card)
-            run.takeCard(card.nextStep);
+        var pool = run.builderRewardManager;
+        var card = pool.getReward(BuilderItemType.splitLaser);
+        if (card.isUpdateFinal)
+            return;
+
+        if (card.stateLevel == BuilderRewardItemBase.StateLevel.notTaken && pool.rewardSlotFull())
+            pool.addHoldSlotNum();
+        run.takeCard(card.nextStep);
     }
 
     /// <summary>One whole level.</summary>

@@ -30,6 +30,20 @@ public sealed class DeveloperToolTests : ServiceTest
         }
     }
 
+    [Fact]
+    public void The_free_card_gets_a_slot_when_all_are_full()
+    {
+        StartRun();
+        var pool = Run.builderRewardManager;
+        var slots = pool.holdSlotNum;
+        foreach (var card in pool.builderPoolDict.Values.Where(card => card.itemType != BuilderItemType.splitLaser).Take(slots))
+            Run.takeCard(card.nextStep);
+
+        DebugTool.speacial();
+        DebugTool.speacial();
+        Assert.Equal(slots + 1, pool.holdSlotNum);
+    }
+
     [Theory]
     [InlineData("Shot", 0, "Shot.png")]
     [InlineData("Shot", 3, "Shot0.png Shot1.png Shot2.png")]
