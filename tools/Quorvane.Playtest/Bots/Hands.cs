@@ -6,11 +6,12 @@ public sealed class Hands
     /// <summary>Leaves a press the time to land and its screen the time to answer.</summary>
     private const float SecondsPerPress = 0.09f;
 
+    /// <summary>Down comes first: a card shows its route only while selected, so the way down from its neighbour always looks as short.</summary>
     private static readonly (GamepadButton Button, Func<Selectable, Selectable?> Link)[] Directions =
     [
+        (GamepadButton.Down, control => control.Down),
         (GamepadButton.Right, control => control.Right),
         (GamepadButton.Left, control => control.Left),
-        (GamepadButton.Down, control => control.Down),
         (GamepadButton.Up, control => control.Up),
     ];
 

@@ -8,7 +8,7 @@ public sealed class Monkey : IBot
     private const int WheelNotches = 5;
 
     /// <summary>The pause keys are held back, or no run would last long enough to get anywhere.</summary>
-    private const float PauseChance = 0.1f;
+    private const float PauseChance = 0.03f;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly Key[] GameKeys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter, Key.Space, Key.E, Key.F, Key.Escape];
