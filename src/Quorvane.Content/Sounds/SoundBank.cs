@@ -34,16 +34,16 @@ public static class SoundBank
         Effect(SoundType.GainClick, InterfaceSounds.Gain, Room.Hall, volume: 0.55f),
         Effect(SoundType.CostClick, InterfaceSounds.Pay, Room.Street, volume: 0.45f),
         Effect(SoundType.GameStart, InterfaceSounds.Start, Room.Hall, volume: 0.3f, trim: 1.5),
-        Effect(SoundType.GameOver, InterfaceSounds.Defeat, Room.Hall, volume: 1),
-        Effect(SoundType.GameWin, InterfaceSounds.Victory, Room.Hall, volume: 2, trim: 0.5),
+        Effect(SoundType.GameOver, InterfaceSounds.Defeat, Room.Hall, volume: 1, isCue: true),
+        Effect(SoundType.GameWin, InterfaceSounds.Victory, Room.Hall, volume: 2, trim: 0.5, isCue: true),
         Effect(SoundType.GameOverCarryMoney, InterfaceSounds.CountMoney, Room.Street, volume: 0.35f),
-        Effect(SoundType.GetAchievement, InterfaceSounds.Achievement, Room.Hall, volume: 0.75f),
-        Effect(SoundType.SkillReady, InterfaceSounds.SkillReady, Room.Hall, volume: 0.55f),
-        Effect(SoundType.ThreanUp, InterfaceSounds.ThreatRises, Room.Square, volume: 1),
-        Effect(SoundType.BossAppearWarning, InterfaceSounds.BossWarning, Room.Square, volume: 1.1f),
-        Effect(SoundType.FinalStageWarning, InterfaceSounds.FinalWarning, Room.Square, volume: 1.1f),
-        Effect(SoundType.GuardCountDown, InterfaceSounds.CountDown, Room.Street, volume: 0.75f),
-        Effect(SoundType.GuardWaveDone, InterfaceSounds.WaveDone, Room.Hall, volume: 0.9f),
+        Effect(SoundType.GetAchievement, InterfaceSounds.Achievement, Room.Hall, volume: 0.75f, isCue: true),
+        Effect(SoundType.SkillReady, InterfaceSounds.SkillReady, Room.Hall, volume: 0.55f, isCue: true),
+        Effect(SoundType.ThreanUp, InterfaceSounds.ThreatRises, Room.Square, volume: 1, isCue: true),
+        Effect(SoundType.BossAppearWarning, InterfaceSounds.BossWarning, Room.Square, volume: 1.1f, isCue: true),
+        Effect(SoundType.FinalStageWarning, InterfaceSounds.FinalWarning, Room.Square, volume: 1.1f, isCue: true),
+        Effect(SoundType.GuardCountDown, InterfaceSounds.CountDown, Room.Street, volume: 0.75f, isCue: true),
+        Effect(SoundType.GuardWaveDone, InterfaceSounds.WaveDone, Room.Hall, volume: 0.9f, isCue: true),
 
         Effect(SoundType.HandGunShot, GunSounds.HandGun, Room.Street, volume: 0.45f, takes: 4, trim: 0.55),
         Effect(SoundType.UziShot, GunSounds.Uzi, Room.Street, volume: 0.4f, takes: 4, trim: 0.45),
@@ -71,29 +71,29 @@ public static class SoundBank
         Effect(SoundType.SpiderDie, HordeSounds.SpiderDies, Room.Close, volume: 0.36f, takes: 3),
         Effect(SoundType.EliteDeath, HordeSounds.EliteDies, Room.Square, volume: 0.7f, takes: 3),
         Effect(SoundType.ZombAmbSound, HordeSounds.Moans, Room.Square, volume: 0.3f, takes: 4),
-        Effect(SoundType.GroupRushTip, HordeSounds.Swarm, Room.Square, volume: 0.85f),
-        Effect(SoundType.RushBoomTip, HordeSounds.BomberPrimes, Room.Street, volume: 0.85f, takes: 3),
+        Effect(SoundType.GroupRushTip, HordeSounds.Swarm, Room.Square, volume: 0.85f, isCue: true),
+        Effect(SoundType.RushBoomTip, HordeSounds.BomberPrimes, Room.Street, volume: 0.85f, takes: 3, isCue: true),
 
-        Effect(SoundType.HeroDamage, HeroSounds.Hurt, Room.Street, volume: 1.3f, takes: 3),
-        Effect(SoundType.ManDeath, HeroSounds.ManDies, Room.Square, volume: 1),
-        Effect(SoundType.WomenDeath, HeroSounds.WomanDies, Room.Square, volume: 1),
+        Effect(SoundType.HeroDamage, HeroSounds.Hurt, Room.Street, volume: 1.3f, takes: 3, isCue: true),
+        Effect(SoundType.ManDeath, HeroSounds.ManDies, Room.Square, volume: 1, isCue: true),
+        Effect(SoundType.WomenDeath, HeroSounds.WomanDies, Room.Square, volume: 1, isCue: true),
         Effect(SoundType.GetHealth, HeroSounds.Heal, Room.Hall, volume: 0.6f),
-        Effect(SoundType.LevelUp, HeroSounds.LevelUp, Room.Hall, volume: 0.5f, trim: 1.7),
-        Effect(SoundType.LevelUpAdd, HeroSounds.LevelUpShimmer, Room.Hall, volume: 0.5f),
-        Effect(SoundType.Reborn, HeroSounds.Reborn, Room.Hall, volume: 1.1f),
+        Effect(SoundType.LevelUp, HeroSounds.LevelUp, Room.Hall, volume: 0.5f, trim: 1.7, isCue: true),
+        Effect(SoundType.LevelUpAdd, HeroSounds.LevelUpShimmer, Room.Hall, volume: 0.5f, isCue: true),
+        Effect(SoundType.Reborn, HeroSounds.Reborn, Room.Hall, volume: 1.1f, isCue: true),
         Effect(SoundType.SkillBase, HeroSounds.Skill, Room.Hall, volume: 0.8f),
         Effect(SoundType.BeginChest, HeroSounds.Unlocking, Room.Street, volume: 0.5f),
         Effect(SoundType.OpenChest, HeroSounds.ChestOpens, Room.Street, volume: 0.7f, takes: 3),
         Effect(SoundType.GetChestSkill, HeroSounds.Prize, Room.Hall, volume: 0.65f),
-        Effect(SoundType.DestUnlockBegin, HeroSounds.TowerStarts, Room.Square, volume: 0.85f),
-        Effect(SoundType.DestUnlockEnd, HeroSounds.TowerDone, Room.Hall, volume: 1),
+        Effect(SoundType.DestUnlockBegin, HeroSounds.TowerStarts, Room.Square, volume: 0.85f, isCue: true),
+        Effect(SoundType.DestUnlockEnd, HeroSounds.TowerDone, Room.Hall, volume: 1, isCue: true),
 
         Effect(SoundType.FlyRobotShot, EquipmentSounds.DroneShot, Room.Close, volume: 0.2f, takes: 3),
         Effect(SoundType.StandGunShot, EquipmentSounds.TurretShot, Room.Street, volume: 0.3f, takes: 3),
         Effect(SoundType.EleBoom, EquipmentSounds.Nova, Room.Street, volume: 0.4f, takes: 3),
         Effect(SoundType.FireShot, EquipmentSounds.FlameThrower, Room.Street, volume: 0.4f, takes: 3),
         Effect(SoundType.LaserShot, EquipmentSounds.Beam, Room.Street, volume: 0.3f, takes: 3),
-        Effect(SoundType.ShildBroken, EquipmentSounds.ShieldBreak, Room.Hall, volume: 1, takes: 3),
+        Effect(SoundType.ShildBroken, EquipmentSounds.ShieldBreak, Room.Hall, volume: 1, takes: 3, isCue: true),
         Effect(SoundType.EnergyBallShoot, EquipmentSounds.EnergyBall, Room.Street, volume: 0.35f, takes: 3),
         Effect(SoundType.SwordWave, EquipmentSounds.SwordWave, Room.Street, volume: 0.35f, takes: 3),
 
@@ -101,16 +101,16 @@ public static class SoundBank
         Effect(SoundType.ObsBoom, BlastSounds.PropBreaks, Room.Street, volume: 0.55f, takes: 3),
         Effect(SoundType.BuildBoom, BlastSounds.BuildingFalls, Room.Square, volume: 0.8f, takes: 3),
         Effect(SoundType.BuildBoomAdd, BlastSounds.BuildingDebris, Room.Street, volume: 0.35f, takes: 3),
-        Effect(SoundType.BoomClickTip, BlastSounds.Fuse, Room.Close, volume: 0.65f),
+        Effect(SoundType.BoomClickTip, BlastSounds.Fuse, Room.Close, volume: 0.65f, isCue: true),
         Effect(SoundType.NestBoom, BlastSounds.NestBursts, Room.Square, volume: 0.9f),
         Effect(SoundType.GuardBoom, BlastSounds.Shockwave, Room.Square, volume: 1),
 
-        Effect(SoundType.BossMeleeAtk, BossSounds.Charge, Room.Square, volume: 1.1f, takes: 3),
-        Effect(SoundType.BossRangeAtk, BossSounds.GunnerWindsUp, Room.Street, volume: 1.1f, takes: 3),
-        Effect(SoundType.BossSpRangeAtk, BossSounds.RollerWindsUp, Room.Street, volume: 1.1f, takes: 3),
-        Effect(SoundType.BossSpMeleeAtk, BossSounds.Roll, Room.Street, volume: 1, takes: 3),
+        Effect(SoundType.BossMeleeAtk, BossSounds.Charge, Room.Square, volume: 1.1f, takes: 3, isCue: true),
+        Effect(SoundType.BossRangeAtk, BossSounds.GunnerWindsUp, Room.Street, volume: 1.1f, takes: 3, isCue: true),
+        Effect(SoundType.BossSpRangeAtk, BossSounds.RollerWindsUp, Room.Street, volume: 1.1f, takes: 3, isCue: true),
+        Effect(SoundType.BossSpMeleeAtk, BossSounds.Roll, Room.Street, volume: 1, takes: 3, isCue: true),
         Effect(SoundType.BossStep, BossSounds.Step, Room.Street, volume: 0.6f, takes: 3),
-        Effect(SoundType.BossDeath, BossSounds.DeathRoar, Room.Square, volume: 1),
+        Effect(SoundType.BossDeath, BossSounds.DeathRoar, Room.Square, volume: 1, isCue: true),
         Effect(SoundType.BossDeathAdd, BossSounds.DeathBlasts, Room.Square, volume: 0.85f),
 
         Effect(SoundType.CarUp, VehicleSounds.GetIn, Room.Street, volume: 0.7f),
@@ -138,13 +138,17 @@ public static class SoundBank
 
     /// <param name="takes">The number of variants, for a sound that repeats.</param>
     /// <param name="trim">Scales the clip itself, for a sound that the rules play at a volume of their own.</param>
-    private static SoundInfo Effect(SoundType type, Func<Take, Signal> recipe, Room room, float volume, int takes = 1, double trim = 1)
+    /// <param name="isCue">Whether it must be heard through a full horde.</param>
+    private static SoundInfo Effect(SoundType type, Func<Take, Signal> recipe, Room room, float volume, int takes = 1, double trim = 1, bool isCue = false)
     {
         var clips = TakeSpeeds[..takes].Select((speed, take) => new AudioClip(type.ToString(), () =>
         {
             var dry = recipe(new Take(seed: (int)type * TakeSpeeds.Length + take)).Speed(speed);
             return Mastering.OneShot(dry, room, trim);
-        }));
+        })
+        {
+            IsCue = isCue,
+        });
         return new SoundInfo([.. clips], type, volume);
     }
 

@@ -13,6 +13,9 @@ public sealed class AudioClip(string name, Func<short[]> render)
 
     public string Name => name;
 
+    /// <summary>A sound that the player must not miss. It keeps its volume when the <see cref="Mixer"/> turns the din down.</summary>
+    public bool IsCue { get; init; }
+
     /// <summary>Whether <see cref="Load"/> would return at once.</summary>
     public bool IsLoaded => _samples.IsValueCreated;
 

@@ -8,11 +8,16 @@ public sealed class Mixer : IAudioOutput
 {
     public const int VoiceLimit = 40;
 
+    /// <summary>So many one-shots sound at their own volume. More of them are turned down, to be no louder together.</summary>
+    public const int UncrowdedVoices = 3;
+
+    private const float DinStepPerSample = 1 / (0.5f * AudioClip.SampleRate * AudioClip.Channels);
     private const int LongClipSamples = 10 * AudioClip.SampleRate * AudioClip.Channels;
 
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceLimit).Select(_ => new Voice())];
     private readonly Limiter _limiter = new();
     private readonly Lock _gate = new();
+    private float _dinGain = 1;
 
     public void Preload(IReadOnlyList<AudioClip> clips)
     {
@@ -69,11 +74,36 @@ public sealed class Mixer : IAudioOutput
         buffer.Clear();
         lock (_gate)
         {
+            WriteDin(buffer);
             foreach (var voice in _voices)
-                voice.AddTo(buffer);
+            {
+                if (!voice.IsDin)
+                    voice.AddTo(buffer);
+            }
         }
 
         _limiter.Process(buffer);
+    }
+
+    /// <summary>Left as it is, a full horde would drown the music and every cue. Unrelated sounds add up as the root of their number.</summary>
+    private void WriteDin(Span<float> buffer)
+    {
+        var count = 0;
+        foreach (var voice in _voices)
+        {
+            if (!voice.IsDin)
+                continue;
+
+            count++;
+            voice.AddTo(buffer);
+        }
+
+        var target = MathF.Sqrt((float)UncrowdedVoices / Math.Max(count, UncrowdedVoices));
+        foreach (ref var sample in buffer)
+        {
+            _dinGain += Math.Clamp(target - _dinGain, -DinStepPerSample, DinStepPerSample);
+            sample *= _dinGain;
+        }
     }
 
     private Voice LeastImportantVoice()

@@ -16,6 +16,9 @@ internal sealed class Voice
     /// <summary>The source whose loop this is; null for a one-shot and for a loop that is fading out.</summary>
     public AudioSource? Source { get; private set; }
 
+    /// <summary>Whether this is a one-shot that is no cue.</summary>
+    public bool IsDin => !_loops && _clip is { IsCue: false };
+
     /// <summary>How much the voice would be missed: nothing when idle, little when quiet or nearly over.</summary>
     public float Importance
     {

@@ -15,7 +15,7 @@ internal static class HeroSounds
         Thump(0.35, 190, 44).Level(1),
         Burst(take, 0.16, 3500, 400).Level(0.6),
         new Throat(Size: 0.92, Rasp: 0.35).Cry(take, 0.26, Drop(250, 150, 0.25), Vowel.Uh, Vowel.Oo).Level(0.8).After(0.03),
-        Mix(Saw(0.4, Glide(932, 760, 0.4)), Saw(0.4, Glide(988, 800, 0.4))).BandPass(1900, 1).Decay(2).Level(0.55));
+        Mix(Saw(0.4, Glide(932, 760, 0.4)), Saw(0.4, Glide(988, 800, 0.4))).BandPass(1900, 1).Decay(2).Level(0.8));
 
     public static Signal ManDies(Take take) => Dies(take, Throat.Man, 190);
 

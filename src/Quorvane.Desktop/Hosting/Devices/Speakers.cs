@@ -22,6 +22,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <returns>Null when there is no sound device.</returns>
     public static Speakers? Open()
     {
+        Alsa.Quieten();
         var speakers = new Speakers();
         if (speakers.TryStart())
             return speakers;

@@ -52,15 +52,16 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_flood_of_quiet_sounds_displaces_neither_the_music_nor_a_loud_warning()
+    public void A_flood_of_quiet_sounds_is_turned_down_and_leaves_the_music_and_a_cue_as_they_are()
     {
         _mixer.PlayLoop(new AudioSource { Volume = 0.01f }, Steady(0.9f));
-        _mixer.PlayOneShot(Steady(0.3f), volume: 1);
+        _mixer.PlayOneShot(Steady(0.3f, isCue: true), volume: 1);
         var hit = Steady(0.1f);
         for (var i = 0; i < 10 * Mixer.VoiceLimit; i++)
             _mixer.PlayOneShot(hit, volume: 0.1f);
 
-        Assert.Equal(0.009 + 0.3 + (Mixer.VoiceLimit - 2) * 0.01, Read(0.2f)[^1], 3);
+        const int hits = Mixer.VoiceLimit - 2;
+        Assert.Equal(0.009 + 0.3 + Math.Sqrt(hits * Mixer.UncrowdedVoices) * 0.01, Read(0.6f)[^1], 3);
     }
 
     [Fact]
@@ -100,9 +101,9 @@ public class MixerTests
         }
     }
 
-    private static AudioClip Steady(float level, float seconds = 1)
+    private static AudioClip Steady(float level, float seconds = 1, bool isCue = false)
     {
-        var clip = new AudioClip("Steady", () => [.. Enumerable.Repeat((short)(level * short.MaxValue), SamplesIn(seconds))]);
+        var clip = new AudioClip("Steady", () => [.. Enumerable.Repeat((short)(level * short.MaxValue), SamplesIn(seconds))]) { IsCue = isCue };
         clip.Load();
         return clip;
     }
