@@ -28,4 +28,5 @@ global using Quorvane.Game.Map;
 global using Quorvane.Game.Menu;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
+global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 global using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;

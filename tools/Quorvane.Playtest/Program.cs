@@ -5,8 +5,10 @@ var root = new RootCommand("Plays, measures and pictures Quorvane without a play
 {
     new RunCommand(),
     new BenchCommand(),
+    new AbuseCommand(),
     new GalleryCommand(),
     new SoundsCommand(),
+    new ListenCommand(),
 };
 
 return root.Parse(args).Invoke();

@@ -28,6 +28,12 @@ public sealed partial class Hero
 
     private bool canLevelUp => curEXP >= curUpgradeEXP;
 
+    public static void playLevelUpSound()
+    {
+        SoundType.LevelUp.play(levelUpVolume);
+        SoundType.LevelUpAdd.play(levelUpVolume);
+    }
+
     /// <summary>Rises one level if the experience is there, and looks again when its card has been chosen.</summary>
     /// <param name="panel">The card panel of the level before, if it is that panel's closing which asks.</param>
     public void checkEXPUpgrade(PopUpPanelBase? panel = null)
@@ -62,8 +68,7 @@ public sealed partial class Hero
     private void startLevelUp()
     {
         effects.showLevelUp();
-        SoundType.LevelUp.play(levelUpVolume);
-        SoundType.LevelUpAdd.play(levelUpVolume);
+        playLevelUpSound();
 
         _levellingUp = true;
         if (RewardPanel.autoChooses)
