@@ -13,32 +13,19 @@ public sealed unsafe class GamepadFeedTests
     {
         var gamepad = _devices.Gamepad;
         using var feed = new GamepadFeed(gamepad);
-        var id = PlugInPad();
+        var pad = new VirtualPad();
         Frame(feed);
 
-        var pad = SDL_GetJoystickFromID(id);
-        SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_WEST, true);
-        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
-        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        pad.Set(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_WEST, down: true);
+        pad.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        pad.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
         Frame(feed);
         Assert.Equal((true, true, Vector2.UnitY), (gamepad.IsDown(GamepadButton.X), gamepad.IsDown(GamepadButton.RightTrigger), gamepad.Read(Stick.Left)));
 
-        SDL_DetachVirtualJoystick(id);
+        pad.PullOut();
         Frame(feed);
         Assert.Equal((false, false, Vector2.Zero), (gamepad.IsDown(GamepadButton.X), gamepad.IsDown(GamepadButton.RightTrigger), gamepad.Read(Stick.Left)));
         Assert.True(_devices.WasReset);
-    }
-
-    private static SDL_JoystickID PlugInPad()
-    {
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
-            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT + 1,
-        };
-        return SDL_AttachVirtualJoystick(&description);
     }
 
     private void Frame(GamepadFeed feed)

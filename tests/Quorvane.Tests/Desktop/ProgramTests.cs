@@ -1,4 +1,6 @@
-using Quorvane.Playtest;
+using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
+using Quorvane.Desktop.Hosting;
 
 namespace Quorvane.Tests.Desktop;
 
@@ -12,6 +14,8 @@ public sealed class ProgramTests : IDisposable
     private const float PauseMenuLit = 0.3f;
 
     private readonly ScratchFolder _data = new();
+
+    private string SavePath => Path.Combine(_data.Path, "KeshData");
 
     public void Dispose() => _data.Dispose();
 
@@ -61,19 +65,57 @@ public sealed class ProgramTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = Start(["--scene", "GameScene"], display.Variable, NoSound);
 
+        PauseAndResume(display, game);
+        File.Delete(SavePath);
+        game.Terminate();
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.True(File.Exists(SavePath), "Closing wrote no save.");
+    }
+
+    [LinuxTheory]
+    [InlineData("de_DE.UTF-8", "German")]
+    [InlineData("tr_TR.UTF-8", "English")]
+    public void Under_a_foreign_locale_it_plays_and_closing_the_window_writes_the_save(string locale, string language)
+    {
+        using var display = new VirtualDisplay(withWindowManager: true);
+        using var game = Start(["--scene", "GameScene"], display.Variable, NoSound, $"LANG={locale}", $"LC_ALL={locale}", "LANGUAGE=");
+
+        display.WaitFor(game, "the street", lit => lit > StreetLit);
+        File.Delete(SavePath);
+        display.Send("key alt+F4");
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal((0, ""), (exitCode, errors));
+        AppSettings.current = SettingsLoader.Load();
+        Assert.Equal(language, (string?)JsonNode.Parse(DataEncryptFunc.LoadStringData(SavePath)!)!["language"]);
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void With_a_read_only_data_folder_it_plays_on_and_says_that_it_cannot_save()
+    {
+        File.SetUnixFileMode(_data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.UnprivilegedGame(["--scene", "GameScene"], $"QUORVANE_DataFolder={_data.Path}", display.Variable, NoSound);
+
+        PauseAndResume(display, game);
+        game.Terminate();
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal(0, exitCode);
+        Assert.All(errors.Trim().Split('\n'), line => Assert.Contains("could not be saved", line));
+        Assert.Empty(Directory.GetFileSystemEntries(_data.Path));
+    }
+
+    private static void PauseAndResume(VirtualDisplay display, ChildProcess game)
+    {
         display.WaitFor(game, "the street", lit => lit > StreetLit);
         display.Send("key Escape");
         display.WaitFor(game, "the pause menu", lit => lit is > 0 and < PauseMenuLit);
         display.Send("key Escape");
         display.WaitFor(game, "the street again", lit => lit > StreetLit);
-
-        var save = Path.Combine(_data.Path, "KeshData");
-        File.Delete(save);
-        game.Terminate();
-        var (exitCode, _, errors) = game.Finish();
-
-        Assert.Equal((0, ""), (exitCode, errors));
-        Assert.True(File.Exists(save), "Closing wrote no save.");
     }
 
     private ChildProcess Start(string[] arguments, params string[] variables) =>

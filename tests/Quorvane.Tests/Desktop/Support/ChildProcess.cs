@@ -27,8 +27,14 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
-    public static ChildProcess Game(string[] arguments, params string[] variables) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quorvane.dll"), .. arguments], variables);
+    private static string GamePath => Path.Combine(AppContext.BaseDirectory, "Quorvane.dll");
+
+    public static ChildProcess Game(string[] arguments, params string[] variables) => new("dotnet", [GamePath, .. arguments], variables);
+
+    /// <summary>The game, bound by file permissions even where the tests run as root.</summary>
+    public static ChildProcess UnprivilegedGame(string[] arguments, params string[] variables) => Environment.IsPrivilegedProcess
+        ? new("setpriv", ["--bounding-set=-dac_override", "--inh-caps=-dac_override", "dotnet", GamePath, .. arguments], variables)
+        : Game(arguments, variables);
 
     public string? ReadLine() => _process.StandardOutput.ReadLine();
 

@@ -12,21 +12,36 @@ internal sealed class VirtualDisplay : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
     private readonly ChildProcess _server;
+    private readonly ChildProcess? _windowManager;
 
-    public VirtualDisplay()
+    /// <param name="withWindowManager">Without one there is no full screen, no minimising and no closing of a window.</param>
+    public VirtualDisplay(bool withWindowManager = false)
     {
         _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName]);
-        Variable = $"DISPLAY=:{_server.ReadLine()}";
+        Name = $":{_server.ReadLine()}";
+        if (!withWindowManager)
+            return;
+
+        // With the packaged key bindings, whatever the user's are. It runs the command once it is ready.
+        _windowManager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo ready"], Variable, $"XDG_CONFIG_HOME={_folder.FullName}");
+        while (_windowManager.ReadLine() is not ("ready" or null))
+            continue;
     }
 
-    /// <summary>The environment variable that puts a program on this display.</summary>
-    public string Variable { get; }
+    public static Vector2Int Size => new(Width, Height);
 
-    /// <summary>Runs an xdotool command, such as "key Return".</summary>
-    public void Send(string command)
+    public string Name { get; }
+
+    /// <summary>The environment variable that puts a program on this display.</summary>
+    public string Variable => $"DISPLAY={Name}";
+
+    /// <summary>Runs an xdotool command, such as "key Return", and returns what it prints.</summary>
+    public string Send(string command)
     {
         using var tool = new ChildProcess("xdotool", command.Split(' '), Variable);
-        Assert.Equal(0, tool.Finish().ExitCode);
+        var (exitCode, output, errors) = tool.Finish();
+        Assert.True(exitCode == 0, errors);
+        return output.Trim();
     }
 
     /// <summary>Takes screenshots until the share of lit pixels, from 0 to 1, is what is expected of the program.</summary>
@@ -43,6 +58,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        _windowManager?.Dispose();
         _server.Terminate();
         _server.Finish();
         _server.Dispose();

@@ -1,0 +1,41 @@
+using SDL;
+using static SDL.SDL_GamepadAxis;
+using static SDL.SDL_GamepadButton;
+
+namespace Quorvane.Tests.Desktop;
+
+/// <summary>Plays by SDL's virtual gamepad alone.</summary>
+public sealed class GamepadRunTests : WholeRunTest
+{
+    private const float TapSeconds = 0.05f;
+
+    private readonly VirtualPad _pad = new();
+
+    /// <summary>On the shortest way through the game, each screen offers the focus where it is wanted.</summary>
+    protected override void Press(Selectable control)
+    {
+        Assert.Same(control, UiSystem.Focus);
+        Tap(SDL_GAMEPAD_BUTTON_SOUTH);
+    }
+
+    protected override void Dismiss(Button button) => Tap(SDL_GAMEPAD_BUTTON_EAST);
+
+    protected override void UseSkill(Button button) => Tap(SDL_GAMEPAD_BUTTON_LEFT_SHOULDER);
+
+    protected override void Pause(Button button) => Tap(SDL_GAMEPAD_BUTTON_START);
+
+    protected override void WalkRight(float seconds)
+    {
+        _pad.Set(SDL_GAMEPAD_AXIS_LEFTX, short.MaxValue);
+        Seconds(seconds);
+        _pad.Set(SDL_GAMEPAD_AXIS_LEFTX, 0);
+    }
+
+    private void Tap(SDL_GamepadButton button)
+    {
+        _pad.Set(button, down: true);
+        Seconds(TapSeconds);
+        _pad.Set(button, down: false);
+        Seconds(SettleSeconds);
+    }
+}

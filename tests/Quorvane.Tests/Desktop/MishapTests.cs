@@ -1,0 +1,83 @@
+using SDL;
+
+namespace Quorvane.Tests.Desktop;
+
+/// <summary>What a desktop does to a window in the middle of a run.</summary>
+public sealed class MishapTests : WindowTest
+{
+    public MishapTests()
+    {
+        Game.StartRun().hero.noHurt = true;
+        ShowWindow();
+        Seconds(1.5f);
+    }
+
+    [LinuxFact]
+    public void The_run_follows_its_window_out_of_full_screen_through_any_size_and_back()
+    {
+        Screen.FullScreen = false;
+        WaitUntil(() => Screen.Size != VirtualDisplay.Size);
+        AssertFillsWindow();
+
+        foreach (var size in (Vector2Int[])[new(640, 360), new(641, 690), new(1250, 361)])
+        {
+            Display.Send($"getactivewindow windowsize {size.X} {size.Y}");
+            WaitUntil(() => Screen.Size == size);
+            AssertFillsWindow();
+        }
+
+        Screen.FullScreen = true;
+        WaitUntil(() => Screen.Size == VirtualDisplay.Size);
+        AssertFillsWindow();
+    }
+
+    [LinuxFact]
+    public void A_key_held_when_the_focus_goes_is_let_go_and_works_again_afterwards()
+    {
+        var window = Display.Send("getactivewindow");
+        Display.Send("keydown d");
+        WaitUntil(() => Run.inputManager.inMoving);
+
+        Display.Send($"windowminimize {window}");
+        WaitUntil(() => !Run.inputManager.inMoving);
+        AssertGoesOn();
+
+        Display.Send($"keyup d windowactivate {window}");
+        ShowWindow();
+        Display.Send("keydown d");
+        WaitUntil(() => Run.inputManager.inMoving);
+    }
+
+    [LinuxFact]
+    public void A_gamepad_pulled_out_stops_the_hero_and_the_next_one_moves_him()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            var pad = new VirtualPad();
+            Seconds(0.1f);
+            pad.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MaxValue);
+            PlayUntil(() => Run.inputManager.inMoving, withinSeconds: 1);
+
+            pad.PullOut();
+            PlayUntil(() => !Run.inputManager.inMoving, withinSeconds: 1);
+            AssertGoesOn();
+        }
+    }
+
+    private void AssertGoesOn()
+    {
+        var before = Run.runSeconds;
+        Seconds(0.2f);
+        Frame(seconds: 0, draws: true);
+        Assert.True(Run.runSeconds > before);
+    }
+
+    private void AssertFillsWindow()
+    {
+        AssertGoesOn();
+        var hero = Camera.Main!.WorldToScreen(Run.hero.pos);
+        var skill = Run.Node.GetInChildren<SkillController>()!.button.Rect.ScreenBounds.Center;
+        Assert.InRange(hero.X / Screen.Width, 0.4f, 0.6f);
+        Assert.InRange(skill.X / Screen.Width, 0.8f, 1);
+    }
+}

@@ -1,0 +1,93 @@
+using Quorvane.Desktop.Hosting;
+using static SDL.SDL3;
+
+namespace Quorvane.Tests.Desktop;
+
+/// <summary>
+/// Gives each test the game in a real window on a desktop of its own, on a new save, and fails it on any error.
+/// The test steps the frames, so a slow machine changes nothing.
+/// </summary>
+public abstract class WindowTest : IDisposable
+{
+    private const float FrameSeconds = 1 / 60f;
+
+    /// <summary>A software renderer would take minutes to draw them all.</summary>
+    private const int FramesPerPicture = 120;
+
+    private readonly ScratchFolder _data = new();
+    private readonly List<LogEntry> _errors = [];
+    private int _frames;
+
+    protected WindowTest()
+    {
+        Log.Written += Record;
+        SDL_setenv_unsafe("DISPLAY", Display.Name, overwrite: 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "none");
+        Host = new DesktopHost(new WindowOptions(), _data.Path);
+        Game = new GameRig(Host.World);
+        new RunSetup().Apply();
+    }
+
+    protected static GamePlayInstance Run => GamePlayInstance.current;
+
+    protected DesktopHost Host { get; }
+
+    protected GameRig Game { get; }
+
+    private protected VirtualDisplay Display { get; } = new(withWindowManager: true);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Host.Dispose();
+        Display.Dispose();
+        _data.Dispose();
+        Log.Written -= Record;
+        GC.SuppressFinalize(this);
+        Assert.True(_errors.Count == 0, string.Join('\n', _errors.Take(3)));
+    }
+
+    protected void Seconds(float seconds)
+    {
+        for (var left = seconds; left > 0; left -= FrameSeconds)
+            Frame();
+    }
+
+    protected void PlayUntil(Func<bool> happened, float withinSeconds = 30)
+    {
+        for (var left = withinSeconds; !happened() && left > 0; left -= FrameSeconds)
+            Frame();
+        Assert.True(happened(), $"It did not happen within {withinSeconds} s.");
+    }
+
+    /// <summary>Waits for news from the desktop, which takes its own time. The game's time stands still meanwhile.</summary>
+    protected void WaitUntil(Func<bool> happened) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        Frame(seconds: 0, draws: false);
+        return happened();
+    }, ChildProcess.Patience));
+
+    /// <summary>Shows the window, and waits until the desktop has given it the screen and the focus.</summary>
+    protected unsafe void ShowWindow()
+    {
+        Frame(FrameSeconds, draws: true);
+        WaitUntil(() => SDL_GetKeyboardFocus() is not null && Screen.Size == VirtualDisplay.Size);
+    }
+
+    protected void Frame(float seconds, bool draws)
+    {
+        Host.Renderer.IsSuspended = !draws;
+        Host.World.Frame(seconds);
+        if (draws)
+            Host.Window.Present();
+    }
+
+    private void Frame() => Frame(FrameSeconds, draws: ++_frames % FramesPerPicture == 0);
+
+    private void Record(LogEntry entry)
+    {
+        if (entry.Type is LogType.Error or LogType.Exception)
+            _errors.Add(entry);
+    }
+}
