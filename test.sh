@@ -1,6 +1,6 @@
 #!/bin/sh
-# Checks the formatting, builds in Release with warnings as errors, and runs every test, among them the real
-# program in a real window. Arguments go to `dotnet test`, as in `./test.sh --filter Input`.
+# Checks the formatting, builds in Release with warnings as errors, runs every test, among them the real program
+# in a real window, and publishes. Arguments go to `dotnet test` and leave that last step out: `./test.sh --filter Input`.
 set -eu
 cd "$(dirname "$0")"
 
@@ -15,3 +15,8 @@ dotnet build --configuration Release --verbosity quiet --nologo
 
 echo "== Test"
 dotnet test --configuration Release --no-build --nologo "$@"
+
+if [ $# -eq 0 ]; then
+    echo "== Publish"
+    tools/check-publish.sh
+fi
