@@ -85,13 +85,14 @@ public class MixerTests
         var clip = Steady(0.5f, seconds: 0.05f);
         var source = new AudioSource();
         var buffer = new float[512];
-        Play();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
-            Play();
+        var bytes = Allocation.Of(() =>
+        {
+            for (var i = 0; i < 200; i++)
+                Play();
+        });
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, bytes);
 
         void Play()
         {

@@ -78,20 +78,16 @@ public sealed class DrawListTests : StageTest
             node.Add(new ParticleSystem(new ParticleEffect(new Emitter(Brush.Glow) { Rate = 30, Speed = 2, Spread = 90 })));
         }
 
-        long BytesOfASecond()
+        var bytes = Allocation.Of(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 60; frame++)
             {
                 Frames();
                 Draw();
             }
+        });
 
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        BytesOfASecond();
-        Assert.Equal(0, BytesOfASecond());
+        Assert.Equal(0, bytes);
     }
 
     [Theory]

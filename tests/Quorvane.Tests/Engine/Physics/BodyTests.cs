@@ -128,18 +128,17 @@ public sealed class BodyTests : PhysicsTest
     public void A_packed_crowd_barely_overlaps_allocates_nothing_and_repeats_exactly()
     {
         var first = CrowdScene.Create();
-        Steps(700);
-        var timings = Timings.Of(() => Steps(), calls: 50);
-        var positions = first.Positions.ToList();
+        Steps(750);
+        var (positions, enters) = (first.Positions.ToList(), first.Enters);
 
         Assert.InRange(first.MeanOverlap(), 0, 0.02f);
-        Assert.Equal(0, timings.BytesPerCall);
+        Assert.Equal(0, Allocation.Of(() => Steps(50)));
 
         using var world = new World();
         var second = CrowdScene.Create();
         for (var i = 0; i < 750; i++)
             world.Frame(Time.Step);
         Assert.Equal(positions, second.Positions);
-        Assert.Equal(first.Enters, second.Enters);
+        Assert.Equal(enters, second.Enters);
     }
 }

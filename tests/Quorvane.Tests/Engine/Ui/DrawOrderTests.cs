@@ -44,13 +44,14 @@ public sealed class DrawOrderTests : UiTest
         NewNode("Camera", new Vector3(0, 0, -10)).Add(new Camera());
         var labels = Enumerable.Range(0, 300).Select(_ => NewNode().AddWorldCanvas().Label().Outlined()).ToArray();
         Root.Row().Button(null).Price();
-        ShowNumbers(from: 101);
-        ShowNumbers(from: 100);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ShowNumbers(from: 101);
+        var bytes = Allocation.Of(() =>
+        {
+            ShowNumbers(from: 101);
+            ShowNumbers(from: 100);
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, bytes);
 
         void ShowNumbers(int from)
         {

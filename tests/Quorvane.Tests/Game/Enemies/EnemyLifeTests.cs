@@ -158,9 +158,8 @@ public sealed class EnemyLifeTests : EnemyTest
         Run.hero.noHurt = true;
         SettingPanel.needDamageNum = false;
         var crowd = Enumerable.Range(0, 100).Select(i => Dummy(x: i % 10 * 1.5f - 7, z: 6 + i / 10 * 1.5f)).ToArray();
-        long BytesOfARound()
+        var bytes = Allocation.Of(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             foreach (var enemy in crowd)
             {
                 enemy.gainDamage(1, isWeakBuff: true);
@@ -168,13 +167,9 @@ public sealed class EnemyLifeTests : EnemyTest
             }
 
             Seconds(0.5f);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        BytesOfARound();
-        BytesOfARound();
+        });
 
         // Less than the smallest object for each enemy; the rest of the scene runs too.
-        Assert.InRange(BytesOfARound(), 0, crowd.Length * 23);
+        Assert.InRange(bytes, 0, crowd.Length * 23);
     }
 }

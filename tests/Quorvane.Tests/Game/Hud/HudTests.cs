@@ -144,11 +144,8 @@ public sealed class HudTests : GameTest
         Run.spawnArrowGUI(isMoveChest: false).setPos(new Vector3(5, 0, 5));
         ShowHitsFor(frames: 600);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ShowHitsFor(frames: 120);
-
         // What ticks a few times a second stays far below this; the smallest object in every frame would be 24.
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 120, 0, 12);
+        Assert.InRange(Allocation.Of(() => ShowHitsFor(frames: 120)) / 120, 0, 12);
     }
 
     private void ShowHitsFor(int frames)
