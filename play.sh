@@ -4,12 +4,9 @@ set -eu
 root=$(cd "$(dirname "$0")" && pwd)
 
 . "$root/tools/packages.sh"
+. "$root/tools/build.sh"
 install_missing $GAME_PACKAGES
 
 echo "Building Quorvane..." >&2
-if ! log=$(dotnet build "$root/src/Quorvane.Desktop" --configuration Release --verbosity quiet --nologo 2>&1); then
-    echo "$log" >&2
-    exit 1
-fi
-
-exec dotnet "$root/artifacts/bin/Quorvane.Desktop/release/Quorvane.dll" "$@"
+build_native src/Quorvane.Desktop
+exec dotnet "$built/Quorvane.dll" "$@"

@@ -4,9 +4,13 @@
 set -eu
 root=$(cd "$(dirname "$0")/.." && pwd)
 
-if ! log=$(dotnet build "$root/tools/Quorvane.Playtest" --configuration Release --verbosity quiet --nologo 2>&1); then
-    echo "$log" >&2
-    exit 1
+. "$root/tools/build.sh"
+
+# The benchmarks measure the code as play.sh builds it. The other commands do with the quicker build.
+if [ "${1-}" = bench ]; then
+    build_native tools/Quorvane.Playtest
+else
+    build tools/Quorvane.Playtest
 fi
 
-exec dotnet "$root/artifacts/bin/Quorvane.Playtest/release/Quorvane.Playtest.dll" "$@"
+exec dotnet "$built/Quorvane.Playtest.dll" "$@"
