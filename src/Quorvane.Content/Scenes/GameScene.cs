@@ -8,6 +8,9 @@ public static class GameScene
 {
     public static void Build(Node root)
     {
+        if (World.Current.Renderer is not null)
+            BuildMeshesAhead();
+
         // Heroes
         var hero = HeroScene.AddHero(root);
 
@@ -72,5 +75,15 @@ public static class GameScene
             guiFactoty = PopUpScene.Factory(),
             popUpManager = PopUpScene.AddStack(root, focus),
         });
+    }
+
+    /// <summary>What the hero meets for the first time must not make the game stumble.</summary>
+    private static void BuildMeshesAhead()
+    {
+        var dormant = new Node("Samples");
+        MapScene.AddSamples(dormant);
+        foreach (var (_, enemy) in EnemyScene.Factory().templates)
+            enemy.Create(dormant);
+        Mesh.BuildAhead(dormant);
     }
 }

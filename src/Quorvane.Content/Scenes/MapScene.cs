@@ -50,9 +50,6 @@ public static class MapScene
     /// <summary>Adds the map, and the ground that the aim ray meets in every mode.</summary>
     public static MapGridCreator AddMap(Node root, HudScreen hud)
     {
-        if (World.Current.Renderer is not null)
-            BuildMeshesAhead();
-
         var map = root.AddChild("Map");
         map.AddSolid(Layer.GridCheck, size: new Vector3(GroundSize, 1, GroundSize), center: new Vector3(0, -0.5f, 0));
         return map.Add(new MapGridCreator
@@ -69,10 +66,9 @@ public static class MapScene
 
     public static Node AddNestLight(Node root) => root.AddChild("NestLight").SwitchedOff().Add(new SceneLight(Blight)).Node;
 
-    /// <summary>What the hero meets in a new cell for the first time must not make the game stumble.</summary>
-    private static void BuildMeshesAhead()
+    /// <summary>Adds one of everything that a cell may hold.</summary>
+    public static void AddSamples(Node dormant)
     {
-        var dormant = new Node("Samples");
         foreach (var road in Roads)
             road.Create(dormant);
         foreach (var core in Cores)
@@ -82,6 +78,5 @@ public static class MapScene
         Chests.Chest.Create(dormant);
         Stations.Kiosk.Create(dormant);
         Stations.AtTower.Create(dormant);
-        Mesh.BuildAhead([.. dormant.AllInChildren<MeshView>().Select(view => view.Mesh).Distinct()]);
     }
 }

@@ -8,10 +8,13 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(WindowOptions options, string dataFolder, RenderQuality? quality = null)
     {
+        BrushSheet.Preload();
+        Icon.Preload();
         Window = GameWindow.Open(options);
         Platform = new DesktopPlatform(Window, dataFolder, silent: options.Hidden);
         World = new World(Platform);
         World.Renderer = Renderer = new FrameRenderer(Window.Gl, World, quality ?? RenderQuality.Suiting(Window.Gl));
+        World.Scenes.Loaded += () => Mesh.BuildAhead(World.Roots).Wait();
     }
 
     public GameWindow Window { get; }
@@ -25,6 +28,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Runs frames in real time until the game or the player asks to quit, then gives the closing notice.</summary>
     public void Run()
     {
+        World.Scenes.Loaded += ReleaseMemory;
         var pacer = new FramePacer();
         try
         {
@@ -51,4 +55,10 @@ public sealed class DesktopHost : IDisposable
         Platform.Dispose();
         Window.Dispose();
     }
+
+    /// <summary>
+    /// Frames allocate so little that what a scene leaves behind might not be collected until the middle of the next run.
+    /// Between two scenes the pause goes unnoticed.
+    /// </summary>
+    private static void ReleaseMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

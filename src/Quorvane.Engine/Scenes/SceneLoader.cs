@@ -6,6 +6,9 @@ public sealed class SceneLoader(World world)
     private readonly Dictionary<string, Action<Node>> _builders = [];
     private string? _requested;
 
+    /// <summary>Raised when a scene has come to life, before its first frame.</summary>
+    public event Action? Loaded;
+
     /// <summary>The name of the loaded scene; empty before the first.</summary>
     public string Current { get; private set; } = "";
 
@@ -37,5 +40,6 @@ public sealed class SceneLoader(World world)
         var root = new Node(name);
         _builders[name](root);
         world.Add(root);
+        Loaded?.Invoke();
     }
 }

@@ -11,6 +11,9 @@ public sealed class LateScene
     public const int HordeSize = 600;
     public const float FrameSeconds = 1f / 60;
 
+    /// <summary>Long enough for the pools to fill and the code to be compiled at its best.</summary>
+    public const float WarmUpSeconds = 60;
+
     /// <summary>A walker's at the twelfth minute.</summary>
     private const float EnemyHealth = 300;
 

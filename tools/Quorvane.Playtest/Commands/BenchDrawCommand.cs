@@ -6,8 +6,6 @@ namespace Quorvane.Playtest;
 /// <summary>Draws the <see cref="LateScene"/> in a window, and times the start of the real program.</summary>
 internal sealed class BenchDrawCommand : Command
 {
-    private const float UndrawnSeconds = 30;
-
     /// <summary>Long enough for the shaders to be compiled and for a slow machine to settle on its level of detail.</summary>
     private const int WarmUpFrames = 180;
 
@@ -31,7 +29,7 @@ internal sealed class BenchDrawCommand : Command
         using var game = new GameRig(host.World);
         var scene = new LateScene(game);
         host.Renderer.IsSuspended = true;
-        scene.Play(UndrawnSeconds);
+        scene.Play(LateScene.WarmUpSeconds);
         host.Renderer.IsSuspended = false;
 
         var (drawCalls, triangles) = (0, 0L);

@@ -5,9 +5,6 @@ namespace Quorvane.Playtest;
 /// <summary>Times a whole frame of the <see cref="LateScene"/>, up to its draw list.</summary>
 internal sealed class BenchLateCommand : Command
 {
-    /// <summary>Long enough for the pools to fill and the code to be compiled at its best.</summary>
-    private const float WarmUpSeconds = 60;
-
     private const int TimedFrames = 1800;
 
     public BenchLateCommand() : base("late", "Time a frame with 600 enemies around a hero with a full build.")
@@ -22,7 +19,7 @@ internal sealed class BenchLateCommand : Command
         using var game = new GameRig(world);
         world.Renderer = new DrawListRenderer();
         var scene = new LateScene(game);
-        scene.Play(WarmUpSeconds);
+        scene.Play(LateScene.WarmUpSeconds);
 
         var (gen2Before, spawnedBefore) = (GC.CollectionCount(2), scene.Spawned);
         var timings = Timings.Of(scene.Frame, TimedFrames);

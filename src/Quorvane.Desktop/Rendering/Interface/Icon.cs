@@ -22,7 +22,7 @@ internal sealed class Icon(MaterialIconKind kind) : IOutline
         return s_byName[name] = null;
     }
 
-    /// <summary>Loads the package's thousands of names and paths on another thread, while the first scene is built.</summary>
+    /// <summary>Loads the package's thousands of names and paths on another thread, while the window opens.</summary>
     public static void Preload() => Task.Run(() => MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(nameof(MaterialIconKind.Lock))));
 
     public SKPath? Trace()

@@ -18,7 +18,6 @@ public sealed class UiRenderer : IDisposable
 
     public UiRenderer(GL gl, PictureCache pictures)
     {
-        Icon.Preload();
         _gl = gl;
         _program = new ShaderProgram(gl, UiShader.Vertex, UiShader.Fragment);
         _inputs = new VertexArray(gl);

@@ -26,8 +26,15 @@ internal static class BrushSheet
     private static readonly Curve Zigzag = Curve.Linear(
         (-1, 0), (-0.75f, 0.4f), (-0.55f, -0.3f), (-0.25f, 0.25f), (-0.1f, -0.45f), (0.2f, 0.45f), (0.45f, -0.2f), (0.7f, 0.3f), (1, 0));
 
+    private static readonly Lazy<uint[]> Painted = new(Paint);
+
     /// <summary>Red is how much a pixel shows, green how white-hot it is and blue how well lit.</summary>
-    public static uint[] Paint()
+    public static uint[] Pixels => Painted.Value;
+
+    /// <summary>Paints on other threads, while the window opens.</summary>
+    public static void Preload() => Task.Run(() => Pixels);
+
+    private static uint[] Paint()
     {
         var pixels = new uint[Size * Size];
         Parallel.For(0, Size, y =>

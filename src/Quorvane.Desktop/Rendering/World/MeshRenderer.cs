@@ -30,6 +30,7 @@ internal sealed class MeshRenderer(GL gl, RenderQuality quality, DrawStats stats
             _instances.AddRange(batch.Casters);
         }
 
+        _runs.Sort(static (a, b) => (RankOf(a.Batch), a.FirstVisible).CompareTo((RankOf(b.Batch), b.FirstVisible)));
         _instanceBuffer.Write<MeshInstance>(CollectionsMarshal.AsSpan(_instances));
     }
 
@@ -85,6 +86,9 @@ internal sealed class MeshRenderer(GL gl, RenderQuality quality, DrawStats stats
         _instanceBuffer.Dispose();
         _store.Dispose();
     }
+
+    /// <summary>Small solids stand on large ones, so drawing them first spares the shading of what they hide.</summary>
+    private static float RankOf(MeshBatch batch) => batch.Material.Pass == RenderPass.Opaque ? batch.Mesh.Data.Radius : 0;
 
     private static string Defines(RenderQuality quality) => quality.SoftShadows ? "#define SOFT_SHADOWS\n" : "";
 

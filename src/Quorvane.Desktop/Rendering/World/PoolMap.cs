@@ -6,10 +6,8 @@ namespace Quorvane.Desktop.Rendering;
 /// The ground from straight above, with pools of light in its colour and patches of shade in its alpha. Any number of
 /// lamps and blasts thus light the street and the horde for one texture read a pixel.
 /// </summary>
-internal sealed class PoolMap(GL gl, DrawStats stats) : GroundMap(gl, Size, TextureFormat.Rgba8)
+internal sealed class PoolMap(GL gl, int size, DrawStats stats) : GroundMap(gl, size, TextureFormat.Rgba8)
 {
-    private const int Size = 512;
-
     private const string GrimeVertex = """
         uniform mat4 uClipToWorld;
         out vec2 vGround;

@@ -55,7 +55,7 @@ internal sealed class QuadRenderer : IDisposable
         (_gl, _stats) = (gl, stats);
         _program = new ShaderProgram(gl, Vertex, Fragment);
         _shapes = new Texture(gl, BrushSheet.Size, BrushSheet.Size, TextureFormat.Rgba8);
-        _shapes.Write<uint>(0, 0, BrushSheet.Size, BrushSheet.Size, BrushSheet.Paint());
+        _shapes.Write<uint>(0, 0, BrushSheet.Size, BrushSheet.Size, BrushSheet.Pixels);
         _shapes.MakeMipmaps();
 
         (_layout, _vertexBuffer, _indexBuffer) = (new VertexArray(gl), new GpuBuffer(gl), new GpuBuffer(gl, BufferTargetARB.ElementArrayBuffer));

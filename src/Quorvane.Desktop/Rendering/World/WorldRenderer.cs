@@ -11,7 +11,7 @@ internal sealed class WorldRenderer(GL gl, RenderQuality quality, DrawStats stat
     private readonly MeshRenderer _meshes = new(gl, quality, stats);
     private readonly QuadRenderer _quads = new(gl, stats);
     private readonly ShadowMap _shadows = new(gl, quality.ShadowMapSize);
-    private readonly PoolMap _pools = new(gl, stats);
+    private readonly PoolMap _pools = new(gl, quality.PoolMapSize, stats);
 
     /// <summary>The target needs a depth buffer. Depth testing and culling are off again afterwards.</summary>
     public void Draw(DrawList list, Color background, RenderTarget target)

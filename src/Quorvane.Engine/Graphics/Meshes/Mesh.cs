@@ -18,10 +18,14 @@ public sealed class Mesh(string name, Action<MeshBuilder> recipe)
     internal Action<MeshBuilder> Recipe => recipe;
 
     /// <summary>
-    /// Runs recipes on another thread, for meshes that would hold up a frame when they first show. One that is needed
-    /// sooner is simply built twice.
+    /// Runs the recipes of all that some nodes show on other threads, so that none holds up a frame when it is first
+    /// seen. A mesh that is needed sooner is simply built twice.
     /// </summary>
-    public static void BuildAhead(Mesh[] meshes) => Task.Run(() => Array.ForEach(meshes, mesh => _ = mesh.Data));
+    public static Task BuildAhead(params IEnumerable<Node> nodes)
+    {
+        Mesh[] meshes = [.. nodes.SelectMany(node => node.AllInChildren<MeshView>()).Select(view => view.Mesh).Distinct()];
+        return Task.Run(() => Parallel.ForEach(meshes, mesh => _ = mesh.Data));
+    }
 
     public override string ToString() => name;
 }
