@@ -12,7 +12,18 @@ public static class Aircraft
 
     private static readonly ParticleEffect CannonFire = new(
         Emitters.Glint(Palette.Flame, 1.6f, life: 0.06f) with { Rate = 20, Attached = true },
-        new Emitter(Brush.Streak) { Rate = 28, Life = 0.22f, Size = 0.24f, Stretch = 11, Direction = Vector3.UnitZ, Speed = 60, Spread = 5, FadeFrom = 0.9f, Colors = [Palette.Gold] });
+        new Emitter(Brush.Streak)
+        {
+            Rate = 28,
+            Life = 0.22f,
+            Size = 0.24f,
+            Stretch = 11,
+            Direction = Vector3.UnitZ,
+            Speed = 60,
+            Spread = 5,
+            FadeFrom = 0.9f,
+            Colors = [Palette.Gold],
+        });
 
     public static readonly Template<FlyBoom> Bomber = new(nameof(Bomber), node =>
     {
@@ -22,7 +33,8 @@ public static class Aircraft
         plane.Add(new MeshView(PlaneModel.Body));
         foreach (var side in (Vector3[])[Vector3.One, new(-1, 1, 1)])
         {
-            plane.AddChild("Contrail", PlaneModel.WingTip * side).Add(new TrailView(Brush.Beam, Palette.White.WithAlpha(0.45f), 0.3f, seconds: 0.35f));
+            plane.AddChild("Contrail", PlaneModel.WingTip * side)
+                .Add(new TrailView(Brush.Beam, Palette.White.WithAlpha(0.45f), 0.3f, seconds: 0.35f));
             plane.AddChild("Jet", PlaneModel.Exhaust * side).Add(new BeamView(Brush.Streak, Palette.Flame, 1.2f, -7));
         }
 
@@ -59,9 +71,11 @@ public static class Aircraft
     public static (Node Rotor, Node TailRotor) AddHelicopter(this Node node, Mesh body)
     {
         node.Add(new MeshView(body));
-        node.AddChild("Beacon", HelicopterModels.TailHub + Vector3.UnitY * 0.6f).Add(new SpotView(Brush.Glow, Palette.Cyan, 1.3f) { Pulse = 1, PulsesPerSecond = 1.5f });
+        node.AddChild("Beacon", HelicopterModels.TailHub + Vector3.UnitY * 0.6f)
+            .Add(new SpotView(Brush.Glow, Palette.Cyan, 1.3f) { Pulse = 1, PulsesPerSecond = 1.5f });
         var blur = new Brush(BrushShape.Wave, Additive: 0.2f, IsFlat: true);
-        node.AddChild("Blur", HelicopterModels.Mast).Add(new SpotView(blur, Palette.White.WithAlpha(0.14f), HelicopterModels.RotorRadius * 2.1f));
+        node.AddChild("Blur", HelicopterModels.Mast)
+            .Add(new SpotView(blur, Palette.White.WithAlpha(0.14f), HelicopterModels.RotorRadius * 2.1f));
         return (AddRotor(HelicopterModels.Rotor, HelicopterModels.Mast), AddRotor(HelicopterModels.TailRotor, HelicopterModels.TailHub));
 
         Node AddRotor(Mesh blades, Vector3 hub)

@@ -18,14 +18,17 @@ internal static class Blasts
     });
 
     public static readonly Template<NovaDamageBullet> Mine = new(nameof(Mine), node => AddBlast(node, MineRadius, AddOnEffects.FireRing));
-    public static readonly Template<NovaDamageBullet> Plasma = new(nameof(Plasma), node => AddBlast(node, MineRadius, AddOnEffects.PlasmaRing));
+    public static readonly Template<NovaDamageBullet> Plasma =
+        new(nameof(Plasma), node => AddBlast(node, MineRadius, AddOnEffects.PlasmaRing));
     public static readonly Template<NovaDamageBullet> Nova = new(nameof(Nova), node => AddBlast(node, NovaRadius, effect: null));
 
     /// <summary>Apart from its blast so that the number on screen can be capped. The rules show it at half the blast's scale.</summary>
-    public static readonly Template<VFXBase> NovaEffect = Vfx.Pooled(nameof(NovaEffect), ShotParticles.ElectricNova, 2 * NovaRadius, VFXBase.VFXType.VFXElectNova);
+    public static readonly Template<VFXBase> NovaEffect =
+        Vfx.Pooled(nameof(NovaEffect), ShotParticles.ElectricNova, 2 * NovaRadius, VFXBase.VFXType.VFXElectNova);
 
     public static readonly Template<SimpleBullet> Enemy = Burst("EnemyBlast", Layer.EnemyShot, radius: 2, ShotParticles.HostileBlast);
-    public static readonly Template<SimpleBullet> Barrel = Burst("BarrelBlast", Layer.Hazard, radius: 4, CommonEffects.BlastOf(Palette.Flash, Palette.Ember, Palette.Red));
+    public static readonly Template<SimpleBullet> Barrel =
+        Burst("BarrelBlast", Layer.Hazard, radius: 4, CommonEffects.BlastOf(Palette.Flash, Palette.Ember, Palette.Red));
     public static readonly Template<SimpleBullet> Vehicle = Burst("VehicleBlast", Layer.AllyShot, radius: 5, CommonEffects.Blast);
 
     public static readonly Template<FireField> Fire = new(nameof(Fire), node =>

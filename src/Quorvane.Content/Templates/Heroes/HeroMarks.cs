@@ -38,8 +38,9 @@ internal static class HeroMarks
     {
         var canvas = node.AddWorldCanvas(height: 1.6f);
         var group = canvas.Group();
+        var rise = Curve.Linear((0, 1.6f), (0.2f, 2.6f), (FloatSeconds, 3.4f));
         var clip = new UiClip()
-            .Track(Curve.Linear((0, 1.6f), (0.2f, 2.6f), (FloatSeconds, 3.4f)), height => canvas.Node.LocalPosition = Vector3.UnitY * height)
+            .Track(rise, height => canvas.Node.LocalPosition = Vector3.UnitY * height)
             .Track(Curve.Smooth((0, 0.5f), (0.1f, 1.2f), (0.22f, 1)), canvas.Node.SetUniformScale)
             .Track(Curve.Linear((FloatSeconds * 0.6f, 1), (FloatSeconds, 0)), alpha => group.Alpha = alpha)
             .Event(FloatSeconds, node.Despawn);

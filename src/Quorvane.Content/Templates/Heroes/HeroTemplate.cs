@@ -116,5 +116,6 @@ internal static class HeroTemplate
         return effect;
     }
 
-    private static Node AddMateSlot(Node hero, int slot) => hero.AddChild("MateSlot", Vector3.FromYaw((slot + 0.5f) * 360 / MateSlots) * MateDistance);
+    private static Node AddMateSlot(Node hero, int slot) =>
+        hero.AddChild("MateSlot", Vector3.FromYaw((slot + 0.5f) * 360 / MateSlots) * MateDistance);
 }

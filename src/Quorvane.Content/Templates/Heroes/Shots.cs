@@ -10,7 +10,16 @@ internal static class Shots
     private static readonly ParticleEffect Crackle = new(Emitters.Bolts(Palette.Ice, 0, 0.9f) with { Rate = 22, Attached = true });
 
     private static readonly ParticleEffect Strafing = new(
-        Emitters.Rays(Palette.Gold, 0, 1) with { Rate = 45, Life = 0.1f, Radius = (0, 1.8f), Offset = new(0, 4, 0), Direction = -Vector3.UnitY, Speed = 38, Stretch = 14 },
+        Emitters.Rays(Palette.Gold, 0, 1) with
+        {
+            Rate = 45,
+            Life = 0.1f,
+            Radius = (0, 1.8f),
+            Offset = new(0, 4, 0),
+            Direction = -Vector3.UnitY,
+            Speed = 38,
+            Stretch = 14,
+        },
         Emitters.Glint(Palette.Yellow, 1.6f) with { Rate = 45, Radius = (0, 1.8f), Offset = new(0, 0.4f, 0) },
         Emitters.Puffs(Palette.Concrete.WithAlpha(0.5f), 1.3f) with { Rate = 20, Radius = (0, 1.8f) },
         Emitters.Scorch(0.7f, 1.5f) with { Rate = 25, Radius = (0, 1.8f) });
@@ -78,6 +87,13 @@ internal static class Shots
         node.Add(new TrailView(Brush.Beam, Palette.Flame.WithAlpha(0.6f), radius, 0.12f));
         node.AddTracer(Palette.Gold, radius * 1.2f, 1.4f + radius * 2);
         node.AddTrigger(Layer.AllyShot, radius);
-        return node.Add(new SimpleBullet { pierceNum = pierce, secondMoveDist = 30, delayDestroyTime = 0.7f, hitVFX = hit, needHitSound = true });
+        return node.Add(new SimpleBullet
+        {
+            pierceNum = pierce,
+            secondMoveDist = 30,
+            delayDestroyTime = 0.7f,
+            hitVFX = hit,
+            needHitSound = true,
+        });
     });
 }

@@ -3,9 +3,12 @@ namespace Quorvane.Content.Templates;
 /// <summary>What each skill looks like.</summary>
 internal static class Skills
 {
-    private static readonly Mesh ShieldDome = new(nameof(ShieldDome), m => m.Dome(default, SkillParticles.ShieldRadius, Palette.Blue, sides: 24).Fade(Palette.Ice));
+    private static readonly Vector3 FirstPlate = new(0, 0.9f, SkillParticles.ShieldRadius - 0.1f);
 
-    private static readonly Mesh ShieldPlates = new(nameof(ShieldPlates), m => m.Group(new(0, 0.9f, SkillParticles.ShieldRadius - 0.1f), plate =>
+    private static readonly Mesh ShieldDome =
+        new(nameof(ShieldDome), m => m.Dome(default, SkillParticles.ShieldRadius, Palette.Blue, sides: 24).Fade(Palette.Ice));
+
+    private static readonly Mesh ShieldPlates = new(nameof(ShieldPlates), m => m.Group(FirstPlate, plate =>
     {
         plate.Cylinder(default, 0.52f, 0.08f, Palette.Blue, sides: 6);
         plate.Cylinder(default, 0.34f, 0.14f, Palette.White, sides: 6);
@@ -46,7 +49,8 @@ internal static class Skills
 
     private static void AddSign(Node node, string icon, Color color, string? factor = null)
     {
-        var sign = node.AddWorldCanvas(height: 4.6f).Shape(Theme.Panel, Image.Round).High(48).AsRow(gap: 6, paddingX: 12).Pulsing(1.12f, seconds: 0.7f);
+        var sign = node.AddWorldCanvas(height: 4.6f).Shape(Theme.Panel, Image.Round).High(48).AsRow(gap: 6, paddingX: 12)
+            .Pulsing(1.12f, seconds: 0.7f);
         sign.Border = (Theme.EdgeWidth, color);
         sign.Icon(icon, 34, color);
         if (factor is not null)
@@ -57,7 +61,10 @@ internal static class Skills
     {
         node.AddChild("Streak", new(0, 1, 0)).Add(new TrailView(Brush.Soft, Palette.Blue, width: 2.4f, seconds: 0.4f));
         foreach (var (line, height) in ((float[])[0.3f, 1.1f, 1.9f]).Index())
-            node.AddChild("Line", Vector3.FromYaw(120 * line) * 0.35f + Vector3.UnitY * height).Add(new TrailView(Brush.Beam, Palette.Ice, 0.28f, 0.3f));
+        {
+            var place = Vector3.FromYaw(120 * line) * 0.35f + Vector3.UnitY * height;
+            node.AddChild("Line", place).Add(new TrailView(Brush.Beam, Palette.Ice, 0.28f, 0.3f));
+        }
     }
 
     private static void AddFrost(Node node)

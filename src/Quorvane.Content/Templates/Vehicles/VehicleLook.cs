@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Templates;
 
-/// <summary>Shows a vehicle's weight and its state: the body sways on its springs, the wheels roll and steer, a failing engine smokes.</summary>
+/// <summary>Shows a vehicle's weight and its state: the body sways, the wheels roll and steer, a failing engine smokes.</summary>
 internal sealed class VehicleLook : Component
 {
     private const float SmokesBelow = 0.5f;

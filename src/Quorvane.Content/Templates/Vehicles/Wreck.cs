@@ -4,7 +4,8 @@ namespace Quorvane.Content.Templates;
 internal sealed class Wreck : Component
 {
     private static readonly Curve Height = Curve.Linear(
-        (0, 0), (0.1f, 1.5f), (0.2f, 2.3f), (0.32f, 2.6f), (0.44f, 2.3f), (0.56f, 1.3f), (0.66f, -0.3f), (0.76f, 0), (0.86f, -0.3f), (6, -0.3f), (7.5f, -3));
+        (0, 0), (0.1f, 1.5f), (0.2f, 2.3f), (0.32f, 2.6f), (0.44f, 2.3f), (0.56f, 1.3f),
+        (0.66f, -0.3f), (0.76f, 0), (0.86f, -0.3f), (6, -0.3f), (7.5f, -3));
 
     private static readonly Curve Tumble = Curve.Smooth((0, 0), (0.35f, 1), (0.7f, 0.1f), (0.85f, 0.2f));
     private static readonly Vector3 MostTumble = new(-22, 40, 30);

@@ -3,11 +3,6 @@ namespace Quorvane.Game.Cards;
 /// <summary>Fires a piercing laser into the thick of the horde every few seconds, and the branches into which it forks.</summary>
 public sealed class SplitLaserEquip : CrowdSeekingEquip
 {
-    /// <summary>Kept, so that a laser allocates no delegate.</summary>
-    private readonly SplitLaserBullet.BranchShooter _shootBranch;
-
-    public SplitLaserEquip() => _shootBranch = (startPos, distPos) => doShootLaser(startPos, distPos, needSound: false);
-
     /// <summary>A laser's chance to fork at a hit.</summary>
     public float splitProbab { get; set; }
 
@@ -23,7 +18,7 @@ public sealed class SplitLaserEquip : CrowdSeekingEquip
         laser.damage = damage;
         laser.splitNum = splitNum;
         laser.splitProbab = splitProbab;
-        laser.shootBranch = _shootBranch;
+        laser.splitLaserEquip = this;
         laser.shot((distPos - startPos).Flat);
         if (needSound)
             SoundType.LaserShot.play();

@@ -11,10 +11,8 @@ public sealed class SplitLaserBullet : SimpleBullet
 
     private int _splitGapCount;
 
-    /// <summary>Has the add-on fire another laser, without a sound.</summary>
-    public delegate SplitLaserBullet BranchShooter(Vector3 startPos, Vector3 targetPos);
-
-    public BranchShooter? shootBranch { get; set; }
+    /// <summary>The add-on that fired it, which fires its branches too.</summary>
+    public SplitLaserEquip? splitLaserEquip { get; set; }
 
     /// <summary>The forks that it has left.</summary>
     public int splitNum { get; set; } = defaultSplitNum;
@@ -42,7 +40,7 @@ public sealed class SplitLaserBullet : SimpleBullet
     protected override void OnReuse()
     {
         base.OnReuse();
-        shootBranch = null;
+        splitLaserEquip = null;
         splitNum = defaultSplitNum;
         splitProbab = defaultSplitProbab;
         splitGapNum = 0;
@@ -52,7 +50,7 @@ public sealed class SplitLaserBullet : SimpleBullet
     private void branch(float angle)
     {
         var awayFromHero = (Node.Position - GamePlayInstance.current.getHeroPos()).Flat;
-        if (shootBranch?.Invoke(Node.Position, Node.Position + awayFromHero.TurnedBy(angle)) is not { } laser)
+        if (splitLaserEquip?.doShootLaser(Node.Position, Node.Position + awayFromHero.TurnedBy(angle), needSound: false) is not { } laser)
             return;
 
         laser.splitGapNum = hitsBetweenSplits;

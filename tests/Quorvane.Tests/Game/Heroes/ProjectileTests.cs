@@ -134,19 +134,15 @@ public sealed class ProjectileTests : EnemyTest
     [Fact]
     public void A_laser_forks_two_ways_as_often_as_it_may()
     {
-        var branches = new List<Vector3>();
         foreach (var z in new[] { 4, 6, 8, 10 })
             Dummy(z: z);
+        Run.hero.equipSplitLaser();
         var laser = Shoot(Factory.getSplitLaserPrefab());
-        laser.splitProbab = 1;
-        laser.shootBranch = (start, target) =>
-        {
-            branches.Add(target - start);
-            return Factory.getSplitLaserPrefab();
-        };
+        (laser.splitLaserEquip, laser.splitProbab) = (Run.hero.getSplitLaser(), 1);
 
-        Seconds(1);
+        Seconds(0.45f);
 
+        var branches = Spawned<SplitLaserBullet>().Except([laser]).Select(branch => branch.Node.Forward).ToList();
         Assert.Equal(2, branches.Count);
         Assert.NotEqual(branches[0], branches[1]);
         Assert.All(branches, branch => Assert.InRange(Math.Abs(branch.Yaw), 29, 91));
