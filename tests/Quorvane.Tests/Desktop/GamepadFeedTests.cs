@@ -28,6 +28,24 @@ public sealed unsafe class GamepadFeedTests
         Assert.True(_devices.WasReset);
     }
 
+    [Fact]
+    public void A_second_pad_that_trembles_at_rest_does_not_cut_into_the_one_in_use()
+    {
+        var gamepad = _devices.Gamepad;
+        using var feed = new GamepadFeed(gamepad);
+        var (inUse, idle) = (new VirtualPad(), new VirtualPad());
+        Frame(feed);
+        inUse.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MaxValue);
+        inUse.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        Frame(feed);
+
+        idle.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, 2000);
+        idle.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MinValue + 4000);
+        Frame(feed);
+
+        Assert.Equal((Vector2.UnitX, true), (gamepad.Read(Stick.Left), gamepad.IsDown(GamepadButton.RightTrigger)));
+    }
+
     private void Frame(GamepadFeed feed)
     {
         SDL_Event happened;
