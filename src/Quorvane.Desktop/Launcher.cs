@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quorvane.Desktop.Hosting;
+using SDL;
 
 namespace Quorvane.Desktop;
 
@@ -20,7 +21,7 @@ internal static class Launcher
         }
         catch (Exception exception) when (exception is StartupException or ConfigException)
         {
-            Console.Error.WriteLine($"Quorvane cannot start: {exception.Message}");
+            Explain($"Quorvane cannot start: {exception.Message}");
             return 1;
         }
     }
@@ -63,6 +64,15 @@ internal static class Launcher
         context.Cancel = !host.Platform.QuitRequested;
         host.Platform.Quit();
     });
+
+    private static unsafe void Explain(string failure)
+    {
+        Console.Error.WriteLine(failure);
+
+        // Started by a double click on Windows, the program takes its console with it before anyone can read that.
+        if (OperatingSystem.IsWindows() && !Console.IsErrorRedirected)
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Quorvane", failure, window: null);
+    }
 
     private static void ShowFailure(LogEntry entry)
     {

@@ -83,7 +83,7 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 _window.ReadSize();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
                 _window.ChooseVerticalSync();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

@@ -76,9 +76,11 @@ internal sealed unsafe class WindowScreen(GameWindow window) : IScreen
     private void FillDisplay()
     {
         // At the desktop's own resolution, or one that the display lacks, the window covers it without a mode switch.
+        // Dense modes are left out: they are measured in larger units, and would give four times the pixels asked for.
         SDL_DisplayMode mode;
         var switchesMode = _resolutionChosen
-            && SDL_GetClosestFullscreenDisplayMode(Display, _wanted.X, _wanted.Y, 0, true, &mode)
+            && _wanted != DisplayResolution
+            && SDL_GetClosestFullscreenDisplayMode(Display, _wanted.X, _wanted.Y, 0, include_high_density_modes: false, &mode)
             && PixelsOf(&mode) != DisplayResolution;
         SDL_SetWindowFullscreenMode(window.Handle, switchesMode ? &mode : null);
         SDL_SetWindowFullscreen(window.Handle, true);

@@ -21,6 +21,8 @@ public sealed class RenderTarget : IDisposable
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
         }
+
+        RequireComplete();
     }
 
     /// <summary>Has colour and depth of its own, multisampled unless <paramref name="samples"/> is 0.</summary>
@@ -28,6 +30,7 @@ public sealed class RenderTarget : IDisposable
     {
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        RequireComplete();
     }
 
     private RenderTarget(GL gl, Vector2Int size)
@@ -70,6 +73,13 @@ public sealed class RenderTarget : IDisposable
     {
         _gl.DeleteFramebuffer(Handle);
         _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
+    }
+
+    /// <summary>A driver that refuses a target draws nothing into it, and says nothing either.</summary>
+    private void RequireComplete()
+    {
+        if (_gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) is not GLEnum.FramebufferComplete and var status)
+            throw new InvalidOperationException($"The graphics driver refuses a target of {Size} pixels: {status}.");
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

@@ -75,8 +75,9 @@ internal static class UiShader
         float filled(vec2 share)
         {
             float fill = style.z, mode = style.w;
+            // The angle of the very centre is undefined.
             if (mode == 2.0)
-                return coverage((fill - fract(atan(point.x, point.y) / TURN)) * TURN * length(point));
+                return coverage((fill - fract(atan(point.x, point.y + 1e-6) / TURN)) * TURN * length(point));
 
             vec2 depth = (fill - share) * halfSize * 2.0;
             return coverage(mode == 0.0 ? depth.x : depth.y);
