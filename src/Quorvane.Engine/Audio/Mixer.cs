@@ -21,20 +21,14 @@ public sealed class Mixer : IAudioOutput
 
     public void Preload(IReadOnlyList<AudioClip> clips)
     {
-        var loader = new Thread(() =>
+        new Thread(LoadAll) { Name = "Audio loader", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+        // Unguarded, one clip that cannot be made would end the program from this thread.
+        void LoadAll()
         {
             foreach (var clip in clips)
-            {
-                // Making a long clip leaves large buffers behind, and a game that allocates next to nothing would never
-                // have them collected. A blocking collection would be heard as a gap.
-                if (clip.Load().Length > LongClipSamples)
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            }
-        });
-        loader.Name = "Audio loader";
-        loader.IsBackground = true;
-        loader.Priority = ThreadPriority.BelowNormal;
-        loader.Start();
+                Log.Guard(() => Load(clip));
+        }
     }
 
     /// <summary>A clip that has not loaded yet is dropped: a late effect is worse than none.</summary>
@@ -83,6 +77,14 @@ public sealed class Mixer : IAudioOutput
         }
 
         _limiter.Process(buffer);
+    }
+
+    private static void Load(AudioClip clip)
+    {
+        // Making a long clip leaves large buffers behind, and a game that allocates next to nothing would never have them
+        // collected. A blocking collection would be heard as a gap.
+        if (clip.Load().Length > LongClipSamples)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>Left as it is, a full horde would drown the music and every cue. Unrelated sounds add up as the root of their number.</summary>
