@@ -118,7 +118,12 @@ public sealed partial class Node(string name)
     }
 
     /// <summary>Destroys the node with its children at the end of the frame.</summary>
-    public void Destroy() => World.Current.DestroyLater(this);
+    public void Destroy()
+    {
+        // A pool that handed it out again in this frame would lose it under its new user's hands.
+        Ticket?.Pool.Forget(Ticket);
+        World.Current.DestroyLater(this);
+    }
 
     /// <summary>Gives a pooled copy back; a second time does nothing. A node that came from no pool is destroyed.</summary>
     public void Despawn()

@@ -78,7 +78,6 @@ internal sealed class Pool
 
     private void Discard(PoolTicket ticket)
     {
-        Forget(ticket);
         ticket.Node.Active = false;
         ticket.Node.Destroy();
     }

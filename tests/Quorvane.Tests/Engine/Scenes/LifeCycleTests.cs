@@ -51,6 +51,37 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void What_is_made_within_a_callback_starts_after_its_maker_is_done_and_before_its_own_first_turn()
+    {
+        var maker = NewNode().Add(new Probe("maker", []));
+        maker.During = callback =>
+        {
+            if (callback != "frame")
+                return;
+            NewNode().Add(new Probe("made", _trace, FrameOrder.Camera));
+            _trace.Add("placed");
+        };
+
+        Frames();
+
+        Assert.Equal(["made.create", "made.enable", "placed", "made.start", "made.frame", "made.late"], _trace);
+    }
+
+    [Fact]
+    public void A_result_from_another_thread_arrives_on_the_main_one_before_the_steps()
+    {
+        NewNode().Add(new Probe("a", _trace));
+        _trace.Clear();
+        var sender = new Thread(() => World.Post(() => _trace.Add($"result on {Environment.CurrentManagedThreadId}")));
+        sender.Start();
+        sender.Join();
+
+        Steps();
+
+        Assert.Equal([$"result on {Environment.CurrentManagedThreadId}", "a.start", "a.step"], _trace[..3]);
+    }
+
+    [Fact]
     public void An_exception_is_logged_and_everyone_else_still_runs()
     {
         var thrower = NewNode().Add(new Probe("a", _trace));

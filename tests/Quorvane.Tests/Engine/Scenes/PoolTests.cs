@@ -77,6 +77,24 @@ public sealed class PoolTests : EngineTest
         Assert.True(template.Spawn().IsLive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_copy_that_is_about_to_be_destroyed_is_not_handed_out(bool givenBackFirst)
+    {
+        var template = Make(PoolRules.Default);
+        var doomed = template.Spawn().Node;
+        if (givenBackFirst)
+            doomed.Despawn();
+        doomed.Destroy();
+        doomed.Despawn();
+
+        var next = template.Spawn();
+        Frames();
+
+        Assert.Equal((false, true), (doomed.IsAlive, next.IsLive));
+    }
+
     private Template<Probe> Make(PoolRules rules) => new("Copy", Build) { Pooling = rules };
 
     private Probe Build(Node node)
