@@ -29,8 +29,8 @@ public sealed class Curve
             if (time >= to.Time)
                 continue;
 
-            var fraction = Scalars.InverseLerp(from.Time, to.Time, time);
-            return float.Lerp(from.Value, to.Value, _smooth ? fraction * fraction * (3 - 2 * fraction) : fraction);
+            var fraction = _smooth ? Motion.Ease(time, from.Time, to.Time) : Scalars.InverseLerp(from.Time, to.Time, time);
+            return float.Lerp(from.Value, to.Value, fraction);
         }
 
         return _keys[^1].Value;

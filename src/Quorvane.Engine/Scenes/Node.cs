@@ -6,7 +6,7 @@ namespace Quorvane.Engine.Scenes;
 /// One object of a scene: a transform, its components and its children. A new node lies dormant, so that it can be
 /// built and wired in peace, until it joins the world through <see cref="World.Add"/> or a parent that has.
 /// </summary>
-public sealed partial class Node(string name)
+public sealed partial class Node(string name) : IRostered
 {
     private readonly List<Node> _children = [];
     private bool _active = true;
@@ -47,14 +47,16 @@ public sealed partial class Node(string name)
         }
     }
 
-    /// <summary>The place in the world's list of roots, or -1 for a child and for a dormant node.</summary>
-    internal int RootIndex { get; set; } = -1;
+    int IRostered.RosterIndex { get; set; } = IRostered.Absent;
+
+    /// <summary>Whether it stands at the top of the world, as neither a child nor a dormant node does.</summary>
+    internal bool IsRoot => ((IRostered)this).RosterIndex != IRostered.Absent;
 
     internal bool IsKeptAcrossScenes { get; private set; }
 
     internal PoolTicket? Ticket { get; set; }
 
-    private bool IsInWorld => Parent?.IsInWorld ?? RootIndex >= 0;
+    private bool IsInWorld => Parent?.IsInWorld ?? IsRoot;
 
     public Node AddChild(string name, Vector3 localPosition = default)
     {
@@ -148,7 +150,7 @@ public sealed partial class Node(string name)
     /// <summary>Settles the whole branch first and tells the components after, so that none sees it half switched.</summary>
     internal void RefreshActivity()
     {
-        var active = _active && IsAlive && (Parent?.ActiveInTree ?? RootIndex >= 0);
+        var active = _active && IsAlive && (Parent?.ActiveInTree ?? IsRoot);
         if (active == ActiveInTree)
             return;
         MarkBranch(active);
@@ -193,7 +195,7 @@ public sealed partial class Node(string name)
     {
         if (Parent is not null)
             Parent._children.Remove(this);
-        else if (RootIndex >= 0)
+        else if (IsRoot)
             World.Current.RemoveRoot(this);
         Parent = null;
     }

@@ -7,7 +7,7 @@ public sealed class World : IDisposable
 {
     private static World? s_current;
 
-    private readonly List<Node> _roots = [];
+    private readonly Roster<Node> _roots = new();
     private readonly List<Node> _doomed = [];
     private readonly ConcurrentQueue<Action> _inbox = new();
 
@@ -39,7 +39,7 @@ public sealed class World : IDisposable
     public UiSystem Ui { get; } = new();
 
     /// <summary>The nodes without a parent, in no particular order.</summary>
-    public IReadOnlyList<Node> Roots => _roots;
+    public IReadOnlyList<Node> Roots => _roots.List;
 
     internal Scheduler Scheduler { get; } = new();
 
@@ -48,7 +48,7 @@ public sealed class World : IDisposable
     /// <summary>Brings a dormant node to life at the top of the world.</summary>
     public Node Add(Node node)
     {
-        if (node.Parent is null && node.RootIndex < 0)
+        if (node.Parent is null && !node.IsRoot)
             AddRoot(node);
         node.RefreshActivity();
         return node;
@@ -94,20 +94,9 @@ public sealed class World : IDisposable
         s_current = null;
     }
 
-    internal void AddRoot(Node node)
-    {
-        node.RootIndex = _roots.Count;
-        _roots.Add(node);
-    }
+    internal void AddRoot(Node node) => _roots.Add(node);
 
-    internal void RemoveRoot(Node node)
-    {
-        var last = _roots[^1];
-        _roots[node.RootIndex] = last;
-        last.RootIndex = node.RootIndex;
-        _roots.RemoveAt(_roots.Count - 1);
-        node.RootIndex = -1;
-    }
+    internal void RemoveRoot(Node node) => _roots.Remove(node);
 
     internal void DestroyLater(Node node) => _doomed.Add(node);
 
@@ -117,7 +106,7 @@ public sealed class World : IDisposable
         do
         {
             DestroyDoomed();
-            _doomed.AddRange(_roots.Where(root => evenKept || !root.IsKeptAcrossScenes));
+            _doomed.AddRange(Roots.Where(root => evenKept || !root.IsKeptAcrossScenes));
         }
         while (_doomed.Count > 0);
         Stage.Particles.Clear();

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Quorvane.Engine.Physics;
+namespace Quorvane.Engine.Collections;
 
 /// <summary>A dense list that is joined and left in constant time. Its order is arbitrary but repeatable.</summary>
 internal sealed class Roster<T> where T : class, IRostered
@@ -8,6 +8,9 @@ internal sealed class Roster<T> where T : class, IRostered
     private readonly List<T> _members = [];
 
     public ReadOnlySpan<T> Members => CollectionsMarshal.AsSpan(_members);
+
+    /// <summary>For a walk during which members may join and leave.</summary>
+    public IReadOnlyList<T> List => _members;
 
     public void Add(T member)
     {
@@ -21,5 +24,6 @@ internal sealed class Roster<T> where T : class, IRostered
         last.RosterIndex = member.RosterIndex;
         _members[member.RosterIndex] = last;
         _members.RemoveAt(_members.Count - 1);
+        member.RosterIndex = IRostered.Absent;
     }
 }
