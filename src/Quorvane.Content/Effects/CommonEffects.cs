@@ -39,15 +39,9 @@ public static class CommonEffects
     /// <summary>A gun's flash, along +z.</summary>
     public static readonly ParticleEffect Muzzle = MuzzleOf(Palette.Flame);
 
-    /// <summary>A death: drops fly and leave a puddle for some seconds.</summary>
-    public static readonly ParticleEffect Blood = SplatterOf(Palette.Blood);
-
     /// <summary>A ring of dust to a radius of 1, as from a landing.</summary>
     public static readonly ParticleEffect Dust = new(
         Puffs(DustColor, 0.9f) with { Burst = 10, Life = (0.45f, 0.75f), Radius = 0.25f, Outward = (2.5f, 4), Drag = 4.5f, FadeIn = 0 });
-
-    /// <summary>Something about 2 wide falling to pieces.</summary>
-    public static readonly ParticleEffect Rubble = RubbleOf(Palette.Concrete);
 
     /// <summary>An explosion to a radius of 1 that cools from <paramref name="heart"/> to <paramref name="edge"/>.</summary>
     public static ParticleEffect BlastOf(Color heart, Color body, Color edge) => new(
@@ -95,20 +89,16 @@ public static class CommonEffects
         },
         Emitters.Sparks(color, 3, speed: 16) with { Life = (0.08f, 0.15f), Direction = Vector3.UnitZ, Spread = 28 });
 
+    /// <summary>A death: drops fly and leave a puddle for some seconds.</summary>
     public static ParticleEffect SplatterOf(Color color) => new(
         Puffs(color.Shaded(1.7f).WithAlpha(0.7f), 1.6f) with { Burst = 1, Life = 0.3f, Offset = new(0, 0.9f, 0), FadeIn = 0 },
         new Emitter(Brush.Splat) { Burst = 1, Life = 10, Size = (1.9f, 2.7f), Growth = Growth.Spill, Colors = [color.WithAlpha(0.85f)] },
         Debris(color.Shaded(1.7f), 8, size: 0.24f, speed: 7) with { Offset = new(0, 0.9f, 0) });
 
+    /// <summary>Something about 2 wide falling to pieces.</summary>
     public static ParticleEffect RubbleOf(Color color) => new(
         Debris(color, 12, size: 0.45f, speed: 8) with { Life = (0.7f, 1), Offset = new(0, 0.7f, 0), Radius = (0, 0.7f) },
         Puffs(DustColor, 2.1f) with { Burst = 9, Offset = new(0, 0.5f, 0), Radius = (0.2f, 0.8f), Outward = (1, 3), Drag = 3 });
-
-    /// <summary>A wave of energy that runs out to a radius of 1.</summary>
-    public static ParticleEffect NovaOf(Color color) => new(
-        GroundLight(color.WithAlpha(0.7f), 3.2f, life: 0.45f),
-        Shockwave(color, 2.1f),
-        Emitters.Sparks(color, 14, speed: 0) with { Size = 0.09f, Offset = new(0, 0.15f, 0), Radius = 0.2f, Outward = (3, 4), Gravity = 0 });
 
     /// <summary>Motes that rise around a figure over a ring at its feet: <see cref="Brush.Cross"/> heals, <see cref="Brush.Star"/> rewards.</summary>
     public static ParticleEffect BlessingOf(Brush mote, Color color) => new(

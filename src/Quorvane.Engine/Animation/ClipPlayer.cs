@@ -13,16 +13,11 @@ public sealed class ClipPlayer(UiClip clip) : Component
 
     public bool IsPlaying { get; private set; }
 
-    public float Length => clip.Length;
-
     /// <summary>Plays from the start, which shows at once.</summary>
     public void Play(float speed = 1) => Begin(0, speed);
 
     /// <summary>Plays from the end back to the start.</summary>
     public void PlayBackwards(float speed = 1) => Begin(clip.Length, -speed);
-
-    /// <summary>Leaves everything as it is now.</summary>
-    public void Stop() => IsPlaying = false;
 
     protected override void OnEnable()
     {

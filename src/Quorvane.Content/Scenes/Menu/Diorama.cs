@@ -17,9 +17,9 @@ internal sealed class Diorama(Node root)
             Scenery.Cell(city, column, row, roads[(i + 1) % roads.Length], neighbours[i % neighbours.Length]);
     }
 
-    public Node Put(float x, float z, float yaw = Lot.South, float height = 0)
+    public Node Put(float x, float z, float yaw = Lot.South)
     {
-        var node = root.AddChild("Piece", new(x, height, z));
+        var node = root.AddChild("Piece", new(x, 0, z));
         node.LocalRotation = Quaternion.FromYaw(yaw);
         return node;
     }

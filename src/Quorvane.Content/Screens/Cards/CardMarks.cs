@@ -24,7 +24,7 @@ public static class CardMarks
     public static Template<BuildSlotGUI> SlotOfSize(float size) => new("Slot", node =>
     {
         var slot = node.AsWidget().Sized(size, size);
-        node.Add(new Image { Color = Theme.Panel, Radius = size / 6, Border = (Theme.EdgeWidth, Theme.Edge) });
+        node.Add(new Image { Color = Theme.Panel, Radius = size / 6, Border = Theme.Border });
         return node.Add(new BuildSlotGUI { buildImage = slot.Icon(null, size * 0.62f).Hidden() });
     });
 

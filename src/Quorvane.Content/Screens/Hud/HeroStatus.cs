@@ -30,7 +30,7 @@ internal static class HeroStatus
         var shields = AddPips(pips, BlockPips, "Shield", Theme.Shield);
 
         var ammunition = canvas.Panel().At(Anchor.BottomLeft, HudScreen.Margin, HudScreen.Margin).High(96).AsRow(paddingX: 26);
-        ammunition.WideBetween(248).Icon("Ammunition", 48, Theme.Gold);
+        ammunition.WideAtLeast(248).Icon("Ammunition", 48, Theme.Gold);
 
         return canvas.Node.Add(new HeroStateGUI
         {

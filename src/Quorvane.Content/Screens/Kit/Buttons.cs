@@ -22,7 +22,7 @@ public static class Buttons
         {
             var face = parent.Shape(Theme.Amber.Shaded(1.06f)).Named(key ?? "Button").High(Theme.AmberButtonHeight);
             face.Gradient = new Gradient(Theme.Amber.Shaded(0.95f));
-            face.AsRow(paddingX: 40).WideBetween(300).Label(key, size, Theme.Ink).InCapitals(0.06f);
+            face.AsRow(paddingX: 40).WideAtLeast(300).Label(key, size, Theme.Ink).InCapitals(0.06f);
             return face.Clickable();
         }
 
@@ -38,7 +38,7 @@ public static class Buttons
 
         /// <summary>Makes the widget itself a tile, as the root of a template may need.</summary>
         public Button AsTile(Color? color = null) =>
-            parent.Node.Add(new Image { Color = color ?? Theme.Face, Radius = Theme.Radius, Border = (Theme.EdgeWidth, Theme.Edge) }).Clickable();
+            parent.Node.Add(new Image { Color = color ?? Theme.Face, Radius = Theme.Radius, Border = Theme.Border }).Clickable();
 
         /// <summary>Makes any widget a button. Its highlight and ring follow the corners of its image.</summary>
         public Button Clickable() => parent.Control(new Button());
@@ -47,7 +47,7 @@ public static class Buttons
         {
             var slider = parent.Area("Slider").Sized(width, 44);
             var track = slider.Shape(Theme.Well, Image.Round).Across(Anchor.Center, height: 14);
-            track.Border = (Theme.EdgeWidth, Theme.Edge);
+            track.Border = Theme.Border;
             var fill = track.Shape(Theme.Objective, Image.Round).Stretched();
             var handle = slider.Shape(Theme.Text, Image.Round).Named("Handle").Sized(30, 30);
             return slider.Node.Add(new Slider { Bar = fill, Handle = handle.Rect }).With(control => handle.Node.Add(new ControlLook(control)));
@@ -67,7 +67,7 @@ public static class Buttons
         public TextField TextField(string? placeholderKey, float width)
         {
             var box = parent.Shape(Theme.Well).Named("TextField").Sized(width, 68).AsRow(gap: 2, paddingX: 20, align: Anchor.Left);
-            box.Border = (Theme.EdgeWidth, Theme.Edge);
+            box.Border = Theme.Border;
             return box.Control(new TextField
             {
                 Display = box.Label(size: 32).With(label => label.Plain = true),

@@ -57,10 +57,10 @@ public static class Placing
             return widget;
         }
 
-        /// <summary>Lets the width follow the content, within bounds.</summary>
-        public T WideBetween(float least, float most = float.PositiveInfinity)
+        /// <summary>Lets the width follow the content, but not below this.</summary>
+        public T WideAtLeast(float width)
         {
-            (widget.Rect.WidthLimits, widget.Rect.FitsWidth) = ((least, most), true);
+            (widget.Rect.MinWidth, widget.Rect.FitsWidth) = (width, true);
             return widget;
         }
 

@@ -15,7 +15,7 @@ public static class Shapes
         public Image AsPanel(Color? color = null)
         {
             parent.Node.Add(new PointerArea());
-            return parent.Node.Add(new Image { Color = color ?? Theme.Panel, Radius = Theme.Radius, Border = (Theme.EdgeWidth, Theme.Edge) });
+            return parent.Node.Add(new Image { Color = color ?? Theme.Panel, Radius = Theme.Radius, Border = Theme.Border });
         }
 
         /// <summary>Dims and shields the whole screen, wherever its parent stands, and fades in when shown.</summary>
@@ -54,7 +54,7 @@ public static class Shapes
         public Image Switch(bool on)
         {
             var track = parent.Shape(on ? Theme.Good.Shaded(0.75f) : Theme.Well, Image.Round).Named(on ? "On" : "Off").Sized(68, 36);
-            track.Border = (Theme.EdgeWidth, Theme.Edge);
+            track.Border = Theme.Border;
             track.Shape(on ? Color.White : Theme.Quiet, Image.Round).Sized(26, 26).At(on ? Anchor.Right : Anchor.Left, on ? -5 : 5);
             return track;
         }

@@ -8,8 +8,7 @@ public sealed class StayOnScreen : UiElement
     protected override void Prepare(ref Placement placement)
     {
         var shown = placement.Bounds.Transformed(placement.Transform).Grown(new Vector2(Margin));
-        var screen = new Vector2(Screen.Width, Screen.Height);
-        var push = Vector2.Max(-shown.Min, Vector2.Zero) + Vector2.Min(screen - shown.Max, Vector2.Zero);
+        var push = Vector2.Max(-shown.Min, Vector2.Zero) + Vector2.Min(Screen.Size - shown.Max, Vector2.Zero);
         placement.Transform *= Matrix3x2.CreateTranslation(push);
     }
 }

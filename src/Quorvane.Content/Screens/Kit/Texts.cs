@@ -45,7 +45,7 @@ public static class Texts
         public UiRect KeyHint(string keyName, string? actionKey = null)
         {
             var row = parent.Row(gap: 10).Named("KeyHint");
-            var cap = row.Shape(Theme.Face, radius: 7).High(36).AsRow(paddingX: 10).WideBetween(36);
+            var cap = row.Shape(Theme.Face, radius: 7).High(36).AsRow(paddingX: 10).WideAtLeast(36);
             cap.Border = (Theme.EdgeWidth, Theme.Quiet.WithAlpha(0.6f));
             cap.Label(size: Theme.SmallSize).Showing(keyName);
             if (actionKey is not null)

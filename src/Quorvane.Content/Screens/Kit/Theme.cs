@@ -57,4 +57,7 @@ public static class Theme
     public static readonly Color Shield = Color.Hex("#5B9BFF");
     public static readonly Color Good = Color.Hex("#86FF90");
     public static readonly Color Warning = Color.Hex("#FF8457");
+
+    /// <summary>The thin light edge of a panel or a control.</summary>
+    public static (float Width, Color Color) Border => (EdgeWidth, Edge);
 }

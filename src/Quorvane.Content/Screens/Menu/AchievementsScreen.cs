@@ -34,7 +34,7 @@ internal static class AchievementsScreen
 
         var showcase = detail.Area("Showcase").High(340);
         var halo = showcase.Shape(Theme.Quiet.WithAlpha(0.36f), Image.Round).Sized(320, 320).At(Anchor.Center);
-        halo.Border = (Theme.EdgeWidth, Theme.Edge);
+        halo.Border = Theme.Border;
         var picture = showcase.Icon(null, 0).Sized(300, 220).At(Anchor.Center);
         var seal = halo.Shape(Theme.Gold, Image.Round).Sized(84, 84).At(Anchor.BottomRight).PopIn();
         seal.Glow = (24, 0.5f);

@@ -16,7 +16,7 @@ internal sealed record ListSheet(Node Root, Node Rows, Image Detail, (Label Text
         var halves = sheet.Body.Row(gap: 24);
         var list = halves.Scroller(gap: 10).Sized(listWidth, Height);
         var detail = halves.Shape(Theme.Well).High(Height).Flex();
-        detail.Border = (Theme.EdgeWidth, Theme.Edge);
+        detail.Border = Theme.Border;
         return new ListSheet(sheet.Root.Node, list.Content.Node, detail, (count, bar));
     }
 }

@@ -26,7 +26,7 @@ internal static class OfferPanels
     {
         var (page, hint, row) = LayOut(node, "Shop.Title", "Shop.Hint");
         var badge = hint.Shape(Theme.Well, Image.Round).Named("Badge").High(48).AsRow(gap: 8, paddingX: 18);
-        badge.Border = (Theme.EdgeWidth, Theme.Edge);
+        badge.Border = Theme.Border;
 
         var items = Enumerable.Range(0, Wares).Select(index => OfferTile.Priced(row, index))
             .Select(tile => tile.Node.Add(new ShopItemGUI { face = tile.Face, costMoneyImage = tile.Coin, costHealthImage = tile.Heart }))
@@ -113,7 +113,7 @@ internal static class OfferPanels
     private static UiRect AddButtonRow(UiRect page) => page.Row(gap: 32).At(Anchor.Center, y: -408).EaseIn();
 
     private static Button AddLeaveButton(UiRect buttons) =>
-        buttons.Button("Shop.Leave", "Close").High(ChoicePage.ButtonHeight).WideBetween(240);
+        buttons.Button("Shop.Leave", "Close").High(ChoicePage.ButtonHeight).WideAtLeast(240);
 
     /// <summary>Links the tiles to each other and to what lies below them, and returns the first.</summary>
     private static Button Link(OfferItemGUI[] items, Button? below = null)

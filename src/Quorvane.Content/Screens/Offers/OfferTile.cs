@@ -22,8 +22,8 @@ internal static class OfferTile
             frame.AddTab(tabKey);
 
         var tag = frame.Face.Shape(Theme.Well, Image.Round).Named("Price").At(Anchor.Bottom, y: 24)
-            .High(64).AsRow(gap: 10, paddingX: 30).WideBetween(170);
-        tag.Border = (Theme.EdgeWidth, Theme.Edge);
+            .High(64).AsRow(gap: 10, paddingX: 30).WideAtLeast(170);
+        tag.Border = Theme.Border;
         var coin = tag.Icon(Theme.CoinIcon, 40, Theme.Gold);
         var heart = tag.Icon("Heart", 40, Theme.Health).Hidden();
         return (frame.Tile.Node, FaceOf(frame, tag.Label(size: 38)), coin.Node, heart.Node);

@@ -117,7 +117,6 @@ internal sealed class MeshRenderer(GL gl, RenderQuality quality, DrawStats stats
         program.Set("uShading", material.Shading);
         program.Set("uGlow", material.Glow);
         program.Set("uRim", material.Rim);
-        program.Set("uPlain", material.Plain ? 1f : 0f);
         program.Set("uPull", material.Pull);
 
         // What only adds light looks the same in any order, so its far side can show too.

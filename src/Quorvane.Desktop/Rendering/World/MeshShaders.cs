@@ -57,7 +57,7 @@ internal static class MeshShaders
         uniform vec3 uToSun, uSun, uSky, uGround;
         uniform vec4 uHazePlane;
         uniform vec4 uMaterialColor;
-        uniform float uShading, uRim, uPlain, uPull;
+        uniform float uShading, uRim, uPull;
 
         out vec4 vAlbedo;
         out vec4 vShadowAndHaze;
@@ -75,7 +75,7 @@ internal static class MeshShaders
             place(position, normal);
             gl_Position = project(position, uPull);
 
-            vec4 color = mix(aColor, vec4(1.0), uPlain) * _Color * uMaterialColor;
+            vec4 color = aColor * _Color * uMaterialColor;
             vAlbedo = vec4(color.rgb * color.rgb, color.a);
             vGlitter = _ColorGlitter.rgb * _ColorGlitter.rgb * 0.8;
 

@@ -59,10 +59,6 @@ internal sealed class WorldRenderer(GL gl, RenderQuality quality, DrawStats stat
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        gl.DepthFunc(DepthFunction.Greater);
-        _meshes.Draw(RenderPass.Hidden);
-
-        gl.DepthFunc(DepthFunction.Lequal);
         _quads.Draw(QuadLayer.Stains, QuadLayer.Marks);
         _meshes.Draw(RenderPass.Marks);
         _meshes.Draw(RenderPass.Blended);

@@ -6,6 +6,9 @@ namespace Quorvane.Engine.Animation;
 /// </summary>
 public class BakedPlayer : Component
 {
+    /// <summary>How long one clip blends into the next, unless the caller says otherwise.</summary>
+    protected const float FadeSeconds = 0.12f;
+
     private Clip _fading;
     private double _startedAt;
     private double _fadingStartedAt;
@@ -21,9 +24,6 @@ public class BakedPlayer : Component
     public Skeleton Skeleton { get; }
 
     public Clip Current { get; private set; }
-
-    /// <summary>How long <see cref="Play"/> blends from one clip into the next.</summary>
-    public float FadeSeconds { get; init; } = 0.12f;
 
     /// <summary>Starts each loop at a random point, so that a crowd does not march in step.</summary>
     public bool OutOfStep { get; init; } = true;

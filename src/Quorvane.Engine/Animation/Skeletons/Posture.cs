@@ -23,7 +23,7 @@ public sealed class Posture
     public Posture TurnBoth(Bone bone, float x = 0, float y = 0, float z = 0) => Turn(bone, x, y, z).Turn(bone.Twin, x, -y, -z);
 
     /// <summary>Turns a bone, and its twin the opposite way: a stride.</summary>
-    public Posture Swing(Bone bone, float x = 0, float y = 0, float z = 0) => Turn(bone, x, y, z).Turn(bone.Twin, -x, y, z);
+    public Posture Swing(Bone bone, float x = 0, float y = 0) => Turn(bone, x, y).Turn(bone.Twin, -x, y);
 
     public Posture Move(Bone bone, float x = 0, float y = 0, float z = 0)
     {

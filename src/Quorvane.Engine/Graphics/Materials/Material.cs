@@ -29,9 +29,6 @@ public sealed record Material(RenderPass Pass)
     /// <summary>For a building that stands between the camera and the hero. It keeps its shadow.</summary>
     public static readonly Material SeeThrough = new(RenderPass.SeeThrough) { Color = Color.White.WithAlpha(0.3f) };
 
-    /// <summary>The shape in its view's colour, only where something well in front hides it.</summary>
-    public static readonly Material Silhouette = new(RenderPass.Hidden) { Shading = 0, Plain = true, Pull = 2.5f };
-
     /// <summary>Multiplies the vertex colours, together with each view's own "_Color".</summary>
     public Color Color { get; init; } = Color.White;
 
@@ -43,9 +40,6 @@ public sealed record Material(RenderPass Pass)
 
     /// <summary>How much the faces that look at the camera fade away.</summary>
     public float Rim { get; init; }
-
-    /// <summary>Ignores the vertex colours.</summary>
-    public bool Plain { get; init; }
 
     /// <summary>It counts as this much nearer to the camera in deciding what hides what.</summary>
     public float Pull { get; init; }

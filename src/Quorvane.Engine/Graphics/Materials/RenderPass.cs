@@ -5,9 +5,6 @@ public enum RenderPass
 {
     Opaque,
 
-    /// <summary>Only where something opaque is in front.</summary>
-    Hidden,
-
     /// <summary>On the ground, over its stains.</summary>
     Marks,
 

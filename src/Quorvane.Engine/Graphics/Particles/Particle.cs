@@ -14,7 +14,6 @@ internal readonly struct Particle
     private readonly float _size;
     private readonly float _turn;
     private readonly float _spin;
-    private readonly Color _tint;
 
     public Particle(Emitter emitter, in Pose source, Vector3 away, double bornAt, ParticleSystem? owner)
     {
@@ -28,7 +27,6 @@ internal readonly struct Particle
         _size = emitter.Size.Draw() * source.Scale.X;
         _turn = emitter.Turn.Draw() + (emitter.Brush.IsFlat ? source.Rotation.Rotate(Vector3.UnitZ).Yaw : 0);
         _spin = emitter.Spin.Draw();
-        _tint = owner?.Tint ?? Color.White;
     }
 
     public bool IsGone => Time.Now - _bornAt >= _life || (_owner is not null && _owner.Epoch != _epoch);
@@ -43,7 +41,7 @@ internal readonly struct Particle
         var (position, velocity) = FlightAt(seconds);
         var size = _size * _emitter.Growth.Evaluate(age);
         var turn = _turn + _spin * seconds;
-        var color = _emitter.ColorAt(age) * _tint;
+        var color = _emitter.ColorAt(age);
         if (_emitter.Attached && _owner is not null)
         {
             var matrix = _owner.Node.DrawMatrix;

@@ -14,9 +14,9 @@ public sealed class ParticleEffect(params Emitter[] emitters)
     /// <summary>
     /// Lets the bursts loose at a point, with no node and nothing to clean up. Rates need a <see cref="ParticleSystem"/>.
     /// </summary>
-    public void Burst(Vector3 position, float yaw = 0, float scale = 1)
+    public void Burst(Vector3 position, float scale = 1)
     {
-        var pose = new Pose(position, Quaternion.FromYaw(yaw), new Vector3(scale));
+        var pose = new Pose(position, Quaternion.Identity, new Vector3(scale));
         foreach (var emitter in emitters)
         {
             for (var i = 0; i < emitter.Burst; i++)

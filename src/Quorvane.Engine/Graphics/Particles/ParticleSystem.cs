@@ -14,9 +14,6 @@ public sealed class ParticleSystem(ParticleEffect effect) : Component
     /// <summary>Whether its particles live on when it is switched off, as the smoke behind a rocket should.</summary>
     public bool Lingers { get; init; }
 
-    /// <summary>Multiplies the colours of the particles to come.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     /// <summary>Whether more particles are to come.</summary>
     public bool IsPlaying { get; private set; }
 

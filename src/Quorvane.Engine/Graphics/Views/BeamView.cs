@@ -6,8 +6,6 @@ namespace Quorvane.Engine.Graphics;
 /// </summary>
 public sealed class BeamView(Brush brush, Color color, float width, float length) : Drawable
 {
-    public Color Color { get; set; } = color;
-
     public float Width { get; set; } = width;
 
     public float Length { get; set; } = length;
@@ -17,6 +15,6 @@ public sealed class BeamView(Brush brush, Color color, float width, float length
         var matrix = Node.DrawMatrix;
         var back = Vector3.Transform(Vector3.UnitZ * Math.Min(Length, 0), matrix);
         var front = Vector3.Transform(Vector3.UnitZ * Math.Max(Length, 0), matrix);
-        list.Quads.AddStreak(brush, back, front, Width * matrix.X.Length(), Color);
+        list.Quads.AddStreak(brush, back, front, Width * matrix.X.Length(), color);
     }
 }

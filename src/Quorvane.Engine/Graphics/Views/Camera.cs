@@ -22,9 +22,6 @@ public sealed class Camera : Component
     /// <inheritdoc cref="CameraView.WorldToScreen"/>
     public Vector3 WorldToScreen(Vector3 point) => View.WorldToScreen(point);
 
-    /// <inheritdoc cref="CameraView.ScreenToWorld"/>
-    public Vector3 ScreenToWorld(Vector3 point) => View.ScreenToWorld(point);
-
     public Ray ScreenToRay(Vector2 point) => View.ScreenToRay(point);
 
     protected override void OnEnable() => World.Current.Stage.Cameras.Add(this);

@@ -3,7 +3,7 @@ namespace Quorvane.Engine.Graphics;
 /// <summary>Lights the whole scene while it is enabled. The one enabled last holds; with none it is <see cref="Lighting.Dusk"/>.</summary>
 public sealed class SceneLight(Lighting lighting) : Component
 {
-    public Lighting Lighting { get; set; } = lighting;
+    public Lighting Lighting => lighting;
 
     protected override void OnEnable() => World.Current.Stage.Lights.Add(this);
 

@@ -9,8 +9,6 @@ public sealed class TrailView(Brush brush, Color color, float width, float secon
     private readonly (Vector3 Position, double Time)[] _path = new (Vector3, double)[Joints];
     private int _count;
 
-    public Color Color { get; set; } = color;
-
     /// <summary>Forgets the path, as after a jump.</summary>
     public void Clear() => _count = 0;
 
@@ -33,7 +31,7 @@ public sealed class TrailView(Brush brush, Color color, float width, float secon
     protected internal override void Draw(DrawList list)
     {
         var halfWidth = width * Node.Scale.X / 2;
-        var front = new RibbonJoint(Node.DrawPosition, Vector3.Zero, Color);
+        var front = new RibbonJoint(Node.DrawPosition, Vector3.Zero, color);
         foreach (var (position, time) in _path.AsSpan(0, _count))
         {
             if (position == front.Position)
@@ -41,7 +39,7 @@ public sealed class TrailView(Brush brush, Color color, float width, float secon
 
             var freshness = Scalars.Clamp01(1 - (float)(Time.Now - time) / seconds);
             var side = list.Quads.SideOf(brush, position, front.Position) * halfWidth;
-            var back = new RibbonJoint(position, side * MathF.Sqrt(freshness), Color.WithAlpha(Color.A * freshness));
+            var back = new RibbonJoint(position, side * MathF.Sqrt(freshness), color.WithAlpha(color.A * freshness));
             list.Quads.AddRibbon(brush, back, front.Side == Vector3.Zero ? front with { Side = side } : front);
             if (freshness == 0)
                 break;

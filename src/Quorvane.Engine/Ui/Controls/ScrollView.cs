@@ -7,6 +7,7 @@ namespace Quorvane.Engine.Ui;
 public sealed class ScrollView : PointerArea, IDraggable
 {
     private const float WheelStep = 110;
+    private const float RevealMargin = 10;
 
     /// <summary>The share of the way left that a glide covers per second.</summary>
     private const float GlideRate = 14;
@@ -36,11 +37,11 @@ public sealed class ScrollView : PointerArea, IDraggable
     private float Overhang => Math.Max((Content.Size - Rect.Size)[(int)Axis], 0);
 
     /// <summary>Scrolls just far enough to bring something in the content into view, with a margin for its focus ring.</summary>
-    public void Reveal(UiRect item, float margin = 10)
+    public void Reveal(UiRect item)
     {
         var (view, shown) = (Rect.ScreenBounds, item.ScreenBounds);
         var pixelsPerUnit = view.Size.X / Rect.Size.X;
-        shown = shown.Grown(new Vector2(margin * pixelsPerUnit));
+        shown = shown.Grown(new Vector2(RevealMargin * pixelsPerUnit));
         var push = Vector2.Max(view.Min - shown.Min, Vector2.Zero) + Vector2.Min(view.Max - shown.Max, Vector2.Zero);
         _glide = 0;
         ScrollBy(Vector2.Dot(push, Forward) / pixelsPerUnit);

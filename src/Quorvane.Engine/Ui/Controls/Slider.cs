@@ -1,6 +1,6 @@
 namespace Quorvane.Engine.Ui;
 
-/// <summary>A value between two bounds, shown from left to right. One that is not interactable is a plain bar.</summary>
+/// <summary>A value from 0 to <see cref="Max"/>, shown from left to right. One that is not interactable is a plain bar.</summary>
 public sealed class Slider : Selectable, IDraggable
 {
     /// <summary>Raised on every change of the value, by the player or by code.</summary>
@@ -12,8 +12,6 @@ public sealed class Slider : Selectable, IDraggable
     /// <summary>A rectangle whose anchors are moved along with the value.</summary>
     public UiRect? Handle { get; init; }
 
-    public float Min { get; set; }
-
     public float Max { get; set; } = 1;
 
     public float Value
@@ -21,7 +19,7 @@ public sealed class Slider : Selectable, IDraggable
         get;
         set
         {
-            var held = Math.Max(Math.Min(value, Max), Min);
+            var held = Math.Max(Math.Min(value, Max), 0);
             if (field == held)
                 return;
             field = held;
@@ -35,12 +33,12 @@ public sealed class Slider : Selectable, IDraggable
     {
         var bounds = Placement.Bounds;
         if (Interactable)
-            Value = Scalars.Lerp(Min, Max, Scalars.InverseLerp(bounds.Min.X, bounds.Max.X, Placement.ToLocal(to).X));
+            Value = Max * Scalars.InverseLerp(bounds.Min.X, bounds.Max.X, Placement.ToLocal(to).X);
     }
 
     protected internal override void Prepare(ref Placement placement)
     {
-        Bar.Fill = Scalars.InverseLerp(Min, Max, Value);
+        Bar.Fill = Scalars.InverseLerp(0, Max, Value);
         if (Handle is not null)
             Handle.AnchorMin = Handle.AnchorMax = new Vector2(Bar.Fill, 0.5f);
     }

@@ -3,6 +3,9 @@ namespace Quorvane.Engine.Ui;
 /// <summary>A text that wraps, shrinks to fit its rectangle and reads size, color and b tags.</summary>
 public sealed class Label : Graphic, IContent
 {
+    /// <summary>How far a text may shrink in order to fit.</summary>
+    private const float MinScale = 0.5f;
+
     private const float OutlineSpread = 0.07f;
     private const float OutlineDrop = 0.035f;
 
@@ -47,9 +50,6 @@ public sealed class Label : Graphic, IContent
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
     public bool Wraps { get; set; } = true;
-
-    /// <summary>How far the text may shrink in order to fit.</summary>
-    public float MinScale { get; set; } = 0.5f;
 
     /// <summary>The colour of a rim that keeps the text readable over the world; clear for none.</summary>
     public Color Outline { get; set; }

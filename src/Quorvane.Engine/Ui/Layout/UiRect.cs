@@ -26,8 +26,8 @@ public sealed class UiRect : UiElement
 
     public bool FitsHeight { get; set; }
 
-    /// <summary>The bounds of a fitted width.</summary>
-    public (float Min, float Max) WidthLimits { get; set; } = (0, float.PositiveInfinity);
+    /// <summary>The least that a fitted width comes to.</summary>
+    public float MinWidth { get; set; }
 
     /// <summary>In a row or column: this rectangle's share of the room that those without a share leave.</summary>
     public float Flex { get; set; }
@@ -71,7 +71,7 @@ public sealed class UiRect : UiElement
     }
 
     internal float PreferredWidth =>
-        FitsWidth && Content is { } content ? Math.Clamp(content.PreferredWidth, WidthLimits.Min, WidthLimits.Max) : OwnSize.X;
+        FitsWidth && Content is { } content ? Math.Max(content.PreferredWidth, MinWidth) : OwnSize.X;
 
     private IContent? Content => field ??= Node.Get<IContent>();
 

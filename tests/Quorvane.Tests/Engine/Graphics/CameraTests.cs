@@ -27,7 +27,7 @@ public sealed class CameraTests : StageTest
 
         var ray = Camera.ScreenToRay(onScreen.AsVector2());
         AssertNear(point, ray.At(-ray.Origin.Y / ray.Direction.Y));
-        AssertNear(point, Camera.ScreenToWorld(onScreen));
+        AssertNear(point, Camera.View.ScreenToWorld(onScreen));
 
         var clip = Vector4.Transform(point, Camera.View.ViewProjection);
         AssertNear(onScreen, new Vector3((clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size, onScreen.Z));

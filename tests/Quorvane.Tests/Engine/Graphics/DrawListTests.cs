@@ -28,7 +28,7 @@ public sealed class DrawListTests : StageTest
         views[1].Node.Active = false;
         Frames();
 
-        Assert.Equal(2, Assert.Single(Draw().Batches[0].Visible.ToArray()).Position.X);
+        Assert.Equal(2, Assert.Single(Draw().Batches[0].Visible.ToArray()).RowX.W);
     }
 
     [Theory]

@@ -19,6 +19,6 @@ public abstract class StageTest : EngineTest
         return _list;
     }
 
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
-        Assert.True(expected.IsWithin(tolerance, actual), $"Expected {expected}, found {actual}.");
+    protected static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(expected.IsWithin(0.01f, actual), $"Expected {expected}, found {actual}.");
 }

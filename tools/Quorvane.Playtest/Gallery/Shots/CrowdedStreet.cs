@@ -57,7 +57,7 @@ internal static class CrowdedStreet
 
         studio.Place(node => HeroFigures.All[0].AddTo(node, GunModels.Shotgun.Mesh), yaw: 80).Add(new SpotView(Brush.Ring, Palette.Ice, 2.2f));
         for (var i = 0; i < 14; i++)
-            CommonEffects.Blood.Burst(Rng.Looks.InCircle(6));
+            CommonEffects.SplatterOf(Palette.Blood).Burst(Rng.Looks.InCircle(6));
         studio.Place(node => node.Add(new ParticleSystem(CommonEffects.Fire)), new(-3, 0, -2));
         studio.Wait(1.5f);
         CommonEffects.Blast.Burst(new(9, 0, 1), scale: 3.2f);

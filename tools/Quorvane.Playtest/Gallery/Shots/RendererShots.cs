@@ -18,9 +18,8 @@ internal static class RendererShots
         new("effects-bursts", studio => studio.EffectSheet(
             cell: 6,
             ("Blast", CommonEffects.Blast, 2.5f),
-            ("Nova", CommonEffects.NovaOf(Palette.Ice), 2.5f),
-            ("Rubble", CommonEffects.Rubble, 1),
-            ("Blood", CommonEffects.Blood, 1),
+            ("Rubble", CommonEffects.RubbleOf(Palette.Concrete), 1),
+            ("Blood", CommonEffects.SplatterOf(Palette.Blood), 1),
             ("Sparks", CommonEffects.Sparks, 1),
             ("Muzzle", CommonEffects.Muzzle, 1))),
         new("effects-streams", studio => studio.EffectSheet(
@@ -63,13 +62,12 @@ internal static class RendererShots
             studio.Place(node => node.Add(new SpotView(new Brush(shape, Additive: 0.5f), Palette.Flame, 2.2f)), place + Vector3.UnitY);
     }
 
-    /// <summary>What shows through a wall: a silhouette and what hurts the hero do, a trail and a beam do not.</summary>
+    /// <summary>What shows through a wall: what hurts the hero does, a trail and a beam do not.</summary>
     private static void Hiding(Studio studio)
     {
         studio.AddFloor();
         studio.Look(distance: 20);
         studio.Place(new Mesh("Wall", m => m.Box(new(0, 2, -2.5f), new(8, 4, 0.5f), Palette.Brick)));
-        studio.Place(Primitives.Sphere, new(-4, 0.5f, 0)).Add(new MeshView(Primitives.Sphere, Material.Silhouette) { Color = Palette.Orange });
         studio.Place(node => node.Add(new SpotView(Brush.Glow.Above, Palette.Magenta, 2)), new(0, 0.5f, 0));
         studio.Place(node => node.Add(new BeamView(Brush.Beam, Palette.Cyan, 0.8f, 7)), new(2, 0.5f, 0), yaw: 70);
 
