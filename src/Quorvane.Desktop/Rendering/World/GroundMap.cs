@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Rendering;
 
-/// <summary>A square texture that is drawn anew each frame over a view's <see cref="Footprint"/>, for the mesh shader to read.</summary>
+/// <summary>A square texture that is drawn anew each frame over a view's <see cref="SeenGround"/>, for the mesh shader to read.</summary>
 internal abstract class GroundMap : IDisposable
 {
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
@@ -35,9 +35,9 @@ internal abstract class GroundMap : IDisposable
     }
 
     /// <summary>Clears the map and keeps its outermost pixels clear, since all that lies beyond the map reads those.</summary>
-    protected void Begin(Footprint footprint, Quaternion rotation, float halfDepth)
+    protected void Begin(SeenGround ground, Quaternion rotation, float halfDepth)
     {
-        ViewProjection = footprint.SeenAlong(rotation, Texture.Width, halfDepth);
+        ViewProjection = ground.SeenAlong(rotation, Texture.Width, halfDepth);
         _target.Bind();
         Gl.DepthMask(true);
         Gl.ClearColor(0, 0, 0, 0);

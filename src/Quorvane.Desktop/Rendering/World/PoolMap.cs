@@ -44,9 +44,9 @@ internal sealed class PoolMap(GL gl, int size, DrawStats stats) : GroundMap(gl, 
     private readonly ShaderProgram _grime = new(gl, GrimeVertex, GrimeFragment);
     private readonly VertexArray _noVertices = new(gl);
 
-    public void Draw(Footprint footprint, QuadRenderer quads)
+    public void Draw(SeenGround ground, QuadRenderer quads)
     {
-        Begin(footprint, Downward, halfDepth: 10);
+        Begin(ground, Downward, halfDepth: 10);
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
         Gl.Disable(EnableCap.Blend);

@@ -13,9 +13,9 @@ internal sealed class ShadowMap : GroundMap
         Texture.Set(TextureParameterName.TextureCompareFunc, GLEnum.Lequal);
     }
 
-    public void Draw(Footprint footprint, Lighting lighting, MeshRenderer meshes)
+    public void Draw(SeenGround ground, Lighting lighting, MeshRenderer meshes)
     {
-        Begin(footprint, Quaternion.Looking(-lighting.ToSun), HalfDepth);
+        Begin(ground, Quaternion.Looking(-lighting.ToSun), HalfDepth);
         Gl.Enable(EnableCap.DepthTest);
         Gl.DepthFunc(DepthFunction.Less);
 

@@ -21,9 +21,9 @@ internal sealed class WorldRenderer(GL gl, RenderQuality quality, DrawStats stat
         _meshes.Upload(list);
         _quads.Upload(list.Quads);
 
-        var footprint = Footprint.Of(list.View);
-        _pools.Draw(footprint, _quads);
-        _shadows.Draw(footprint, list.Lighting, _meshes);
+        var ground = SeenGround.Of(list.View);
+        _pools.Draw(ground, _quads);
+        _shadows.Draw(ground, list.Lighting, _meshes);
 
         target.Bind();
         gl.ClearColor(background.R, background.G, background.B, background.A);

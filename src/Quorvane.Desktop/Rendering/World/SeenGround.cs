@@ -1,7 +1,7 @@
 namespace Quorvane.Desktop.Rendering;
 
 /// <summary>A circle on the ground around what a view sees, which the shadow map and the pool map must cover.</summary>
-internal readonly record struct Footprint(Vector3 Center, float Radius)
+internal readonly record struct SeenGround(Vector3 Center, float Radius)
 {
     /// <summary>The radius moves in steps, or shadows would crawl whenever the view widens a little.</summary>
     private const float RadiusStep = 4;
@@ -10,7 +10,7 @@ internal readonly record struct Footprint(Vector3 Center, float Radius)
     private const float LowReach = 26;
     private const float ReachPerHeight = 1.4f;
 
-    public static Footprint Of(CameraView view)
+    public static SeenGround Of(CameraView view)
     {
         var reach = LowReach + ReachPerHeight * Math.Max(view.Position.Y, 0);
         Span<Vector3> corners = stackalloc Vector3[4];
@@ -24,7 +24,7 @@ internal readonly record struct Footprint(Vector3 Center, float Radius)
         }
 
         var center = (min + max) / 2;
-        return new Footprint(center, MathF.Ceiling(Vector3.Distance(center, max) / RadiusStep + 0.1f) * RadiusStep);
+        return new SeenGround(center, MathF.Ceiling(Vector3.Distance(center, max) / RadiusStep + 0.1f) * RadiusStep);
     }
 
     /// <summary>A parallel view of the circle that moves by whole pixels only, so that nothing in it shimmers as the camera walks.</summary>
