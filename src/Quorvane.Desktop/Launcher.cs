@@ -49,8 +49,9 @@ internal static class Launcher
         if (!scenes.Names.Contains(scene))
             throw new StartupException($"there is no scene \"{scene}\". Choose from: {string.Join(", ", scenes.Names)}.");
 
-        // Ctrl+C and a system shutdown close the game as its window's button does, so that the save is written.
+        // Ctrl+C, a closed terminal and a shutdown end the game as its window's button does, so that the save is written.
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, host);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
 
         Log.Info($"Quorvane {Application.Version} starts in {scene}.");

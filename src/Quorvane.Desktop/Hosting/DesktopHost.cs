@@ -33,7 +33,13 @@ public sealed class DesktopHost : IDisposable
         try
         {
             while (!Platform.QuitRequested)
+            {
                 Step(pacer.WaitForFrame());
+
+                // Some systems slow a window down while nobody sees it, which says nothing about the machine.
+                if (Window.IsOutOfSight)
+                    Renderer.Detail.ForgetSlowFrames();
+            }
         }
         finally
         {

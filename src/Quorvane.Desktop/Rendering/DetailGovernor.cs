@@ -27,6 +27,8 @@ public sealed class DetailGovernor
         return new Vector2Int(Math.Max(screen.X * lines / screen.Y, 1), lines);
     }
 
+    public void ForgetSlowFrames() => _slowSeconds = 0;
+
     public void NoteFrame(float seconds, string scene)
     {
         if (scene != _scene)
