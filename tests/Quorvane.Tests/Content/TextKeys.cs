@@ -17,7 +17,7 @@ internal static partial class TextKeys
         .. new TapeManager().tapeInfoList.SelectMany(tape => new[] { tape.nameKey, tape.contentKey }),
         .. SettingPanel.languages.Select(language => $"Language.{language}"),
         .. Gift.all.Select(gift => gift.info.descKey + "Name"),
-        .. Enum.GetValues<VehicleType>().Where(kind => !MapGrid.canGenerateVehicleType(kind)).Select(kind => $"Unlocks.{kind}"),
+        .. UnlockShowPanelGUI.earnedVehicles.Select(kind => $"Vehicle.{kind}"),
     ];
 
     /// <summary>Every string of the form "Group.Name" outside comments, unless it names a picture or only begins a composed key.</summary>

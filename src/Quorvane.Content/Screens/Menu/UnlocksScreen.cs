@@ -75,7 +75,7 @@ internal static class UnlocksScreen
         Image Fill(Image tile, Color tint, Color words)
         {
             tile.Icon(VehicleModels.PictureOf(kind).Name, size: 0, tint).Sized(192, 128).At(Anchor.Left, 8);
-            tile.Paragraph($"Unlocks.{kind}", 30, words).Aligned(Anchor.Left).Inset(left: 212, right: 12).Bold = true;
+            tile.Paragraph($"Vehicle.{kind}", 30, words).Aligned(Anchor.Left).Inset(left: 212, right: 12).Bold = true;
             return tile;
         }
     }
