@@ -56,7 +56,9 @@ public sealed class RankingPanel : MenuPanel
             _curRankingRangeType = rankRangeType;
 
         foreach (var button in RSBtns)
-            button.setChooseLight(button.isModTypeBtn ? button.rankModType == _curRankModType : button.rankRangeType == _curRankingRangeType);
+            button.setChooseLight(
+                button.isModTypeBtn ? button.rankModType == _curRankModType : button.rankRangeType == _curRankingRangeType);
+        showList();
         Playfab_RefreshScores(_curRankModType, _curRankingRangeType);
     }
 
@@ -78,14 +80,21 @@ public sealed class RankingPanel : MenuPanel
     private void Playfab_RefreshScores(RankModType mode, RankRangeType range)
     {
         var list = new Leaderboard(mode, range);
-        this.awaitReply(FacepunchSteamworksInstance.instance.readTopOf(list), entries => OnLeaderboardGet(list, entries), FacepunchSteamworksInstance.logFailure);
+        this.awaitReply(
+            FacepunchSteamworksInstance.instance.readTopOf(list),
+            entries => OnLeaderboardGet(list, entries),
+            FacepunchSteamworksInstance.logFailure);
     }
 
     private void OnLeaderboardGet(Leaderboard list, IReadOnlyList<LeaderboardEntry> entries)
     {
-        if (!_cachedLists.ContainsKey(listOnShow))
-            _cachedLists.TryAdd(list, entries);
+        _cachedLists.TryAdd(list, entries);
+        showList();
+    }
 
+    /// <summary>The rows of the chosen tab, or the spinner until they have come. Never those of another tab.</summary>
+    private void showList()
+    {
         var shown = _cachedLists.GetValueOrDefault(listOnShow);
         loading.Active = shown is null;
         rankingItemRoot.Active = shown is not null;
@@ -105,7 +114,9 @@ public sealed class RankingPanel : MenuPanel
             }
 
             var name = string.IsNullOrEmpty(entry.DisplayName) ? entry.PlayFabId : entry.DisplayName;
-            row.setData(name, NumberText.Of(entry.Position), ThreatenGUI.getTimeStr(Leaderboard.secondsOf(entry.StatValue)));
+
+            // The service counts places from 0.
+            row.setData(name, NumberText.Of(entry.Position + 1), ThreatenGUI.getTimeStr(Leaderboard.secondsOf(entry.StatValue)));
             row.ownMark.Active = entry.PlayFabId == DataSave.instance.PlayfabID;
         }
     }

@@ -92,8 +92,10 @@ public sealed class AchievementEarningTests : MapTest
         FirstKillBoss => (1, KillTowerBoss, Character(6)),
         BuildSingleMax => (4, TakeCardStep, Card(BuilderItemType.accumulLaser)),
         GetUniteBuild => (1, () => Run.CompleteCard(BuilderItemType.lifeAndShield), Card(BuilderItemType.energyBall)),
-        CallFlyBoom => (Goals.callFlyBoomCount, Summon(SummonItemType.Fly, (int)SummonFlyType.FlyBoom), Skill(SkillInstant.SkillType.PlaneBoom)),
-        CallHeli => (Goals.callHeliCount, Summon(SummonItemType.Fly, (int)SummonFlyType.ATKHelicopter), Skill(SkillInstant.SkillType.HeliShooter)),
+        CallFlyBoom =>
+            (Goals.callFlyBoomCount, Summon(SummonItemType.Fly, (int)SummonFlyType.FlyBoom), Skill(SkillInstant.SkillType.PlaneBoom)),
+        CallHeli =>
+            (Goals.callHeliCount, Summon(SummonItemType.Fly, (int)SummonFlyType.ATKHelicopter), Skill(SkillInstant.SkillType.HeliShooter)),
         CallShootCar => (Goals.callShootCarCount, Summon(SummonItemType.Vehicle, (int)SummonVehicleType.ArmCar), Car(VehicleType.ArmCar)),
         CallTank => (Goals.callTankCount, Summon(SummonItemType.Vehicle, (int)SummonVehicleType.Tank), Car(VehicleType.Tank)),
         CarDistReach => (2, DriveTwoThirdsOfTheDistance, Car(VehicleType.MilitaryCar)),

@@ -63,7 +63,8 @@ public sealed class AchievementTests : GameTest
         AchievementInstance.createInstance();
 
         var save = ReloadSave();
-        Assert.Equal((true, true, true, 0), (save.characterUnlockState[5], save.weaponUnlockState[7], save.skillUnlockState[7], save.goldNum));
+        Assert.Equal(
+            (true, true, true, 0), (save.characterUnlockState[5], save.weaponUnlockState[7], save.skillUnlockState[7], save.goldNum));
     }
 
     [Fact]

@@ -113,7 +113,8 @@ public sealed class ChoiceListTests : MenuTest
 
         Choose(Menu.diffGrounp, 0);
         chooser.changeMap(isNext: false);
-        Assert.Equal((GameplayMode.GuardBase, false, true), (chooser.curChooseMode, chooser.startBtn.Interactable, chooser.mapLockTip.Active));
+        Assert.Equal(
+            (GameplayMode.GuardBase, false, true), (chooser.curChooseMode, chooser.startBtn.Interactable, chooser.mapLockTip.Active));
 
         chooser.changeMap(isNext: false);
         Assert.Equal((GameplayMode.BroodWar, true), (chooser.curChooseMode, chooser.startBtn.Interactable));

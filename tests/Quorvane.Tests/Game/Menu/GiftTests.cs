@@ -55,7 +55,8 @@ public sealed class GiftTests : MenuTest
     [Fact]
     public void Every_level_of_every_gift_reads_well_in_every_language()
     {
-        var levels = Gift.all.SelectMany(gift => Enumerable.Range(0, gift.info.levelValue.Length), (gift, level) => (gift.info.descKey, Figures: gift.figuresAt(level)));
+        var levels = Gift.all.SelectMany(
+            gift => Enumerable.Range(0, gift.info.levelValue.Length), (gift, level) => (gift.info.descKey, Figures: gift.figuresAt(level)));
         foreach (var (descKey, figures) in levels)
         {
             // No rounding noise such as 15.00001%.

@@ -148,7 +148,8 @@ public sealed class MainMenuTests : MenuTest
     {
         HashSet<Selectable> reached = [start];
         Queue<Selectable> open = new(reached);
-        Func<Selectable, Selectable?>[] links = [control => control.Up, control => control.Down, control => control.Left, control => control.Right];
+        Func<Selectable, Selectable?>[] links =
+            [control => control.Up, control => control.Down, control => control.Left, control => control.Right];
         while (open.TryDequeue(out var from))
         {
             foreach (var link in links)
@@ -172,9 +173,7 @@ public sealed class MainMenuTests : MenuTest
                 Click(button);
                 break;
             case "touch":
-                Devices.Touchscreen.Press(finger: 1, button.Rect.ScreenBounds.Center);
-                Frames(2);
-                Devices.Touchscreen.Release(finger: 1);
+                Touch(button);
                 break;
             case "keyboard":
                 Tap(Key.Enter);

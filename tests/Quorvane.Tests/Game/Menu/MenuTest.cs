@@ -27,6 +27,14 @@ public abstract class MenuTest(AppSettings? settings = null) : GameTest(settings
         Seconds(0.4f);
     }
 
+    protected void Touch(UiElement target)
+    {
+        Devices.Touchscreen.Press(finger: 1, target.Rect.ScreenBounds.Center);
+        Frames(2);
+        Devices.Touchscreen.Release(finger: 1);
+        Seconds(0.4f);
+    }
+
     protected void Choose(ToggleGroupBase list, int index) => Click(list.toggleItems[index]);
 
     protected void Tap(params Key[] keys)
@@ -36,5 +44,6 @@ public abstract class MenuTest(AppSettings? settings = null) : GameTest(settings
     }
 
     /// <summary>The shown button with these words on it.</summary>
-    protected static Button ButtonOf(string key) => Menu.Node.AllInChildren<Button>().Single(button => button.IsLive && button.Node.Name == key);
+    protected static Button ButtonOf(string key) =>
+        Menu.Node.AllInChildren<Button>().Single(button => button.IsLive && button.Node.Name == key);
 }

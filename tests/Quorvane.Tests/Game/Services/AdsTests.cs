@@ -23,6 +23,20 @@ public sealed class AdsTests : ServiceTest
         }
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(6, 100)]
+    public void A_finger_alone_opens_and_closes_the_rewarded_ad(float watched, int gold)
+    {
+        OpenChoices();
+        Touch(ButtonOf("RewardAd"));
+        Seconds(watched);
+        Touch(Placard!.Node.AllInChildren<Button>().Single(button => button.IsLive));
+
+        Assert.Null(Placard);
+        Assert.Equal(gold, Save.goldNum);
+    }
+
     [Fact]
     public void The_interstitial_outlives_the_run_and_holds_the_input_until_it_is_closed()
     {

@@ -11,7 +11,14 @@ public sealed class ErrorMailTests : ServiceTest
 
     public ErrorMailTests()
     {
-        var mail = new MailSettings { host = "127.0.0.1", port = _server.Port, senderEmail = "game@example.com", password = Password, recipient = "dev@example.com" };
+        var mail = new MailSettings
+        {
+            host = "127.0.0.1",
+            port = _server.Port,
+            senderEmail = "game@example.com",
+            password = Password,
+            recipient = "dev@example.com",
+        };
         AppSettings.current = AppSettings.current with { mail = mail };
         Mailer.certificateCheck = (_, certificate, _, _) => _server.Certificate.Equals(certificate);
         Log.Written += Note;
@@ -38,7 +45,9 @@ public sealed class ErrorMailTests : ServiceTest
 
         var mail = Assert.Single(Mails());
         Assert.Equal(($"《Quorvane》错误日志-Ver:{Application.Version}", "dev@example.com"), (mail.Subject, mail.To.ToString()));
-        Assert.Matches("^Type: Exception\nTime: 2030-01-01 12:00:00\nLog: InvalidOperationException: first\nStack: +at Quorvane", mail.TextBody!.ReplaceLineEndings("\n"));
+        Assert.Matches(
+            "^Type: Exception\nTime: 2030-01-01 12:00:00\nLog: InvalidOperationException: first\nStack: +at Quorvane",
+            mail.TextBody!.ReplaceLineEndings("\n"));
         Assert.DoesNotContain("not an exception", mail.TextBody);
 
         Throw("second");

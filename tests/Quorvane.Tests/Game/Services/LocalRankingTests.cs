@@ -25,7 +25,7 @@ public sealed class LocalRankingTests : ServiceTest
         OpenTitle();
         Click(ButtonOf("RankPanel.Title"));
         Await(() => Rows.Length > 0);
-        Assert.Equal([("0", "Ada", "00:03")], Rows);
+        Assert.Equal([("1", "Ada", "00:03")], Rows);
 
         Tap(Key.Down, Key.Enter);
         Await(() => Ranking!.emptyTips.Active);
@@ -49,6 +49,26 @@ public sealed class LocalRankingTests : ServiceTest
         Tap(Key.Escape);
         Assert.Equal(Menu.firstDefaultSelect, Focus);
         Assert.False(Game.OpenMenu(firstVisit: true).UserNameRoot.Active);
+    }
+
+    [Fact]
+    public void A_finger_alone_works_the_name_and_the_ranking()
+    {
+        Game.OpenMenu(firstVisit: true);
+        Seconds(1);
+        NamePanel.InputName.Text = "";
+        Touch(NamePanel.InputName);
+        Devices.TextEntry.Type("Ada");
+        Frames();
+        Touch(NamePanel.confirmBtn);
+        Assert.Equal(("Ada", false), (Save.UserName, Menu.UserNameRoot.Active));
+
+        Touch(ButtonOf("RankPanel.Title"));
+        var tab = Ranking!.RSBtns[4];
+        Touch(tab.Node.Require<Button>());
+        Assert.True(tab.chooseLight.Active);
+        Touch(Ranking.firstSelect.Up!);
+        Assert.Null(Ranking);
     }
 
     [Fact]

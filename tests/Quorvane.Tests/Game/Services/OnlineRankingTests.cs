@@ -37,7 +37,9 @@ public sealed class OnlineRankingTests : ServiceTest
         Client.SubmitScore(RankModType.normalDiff, 199);
 
         Await(() => _service.Posts.Length >= 3);
-        Assert.Equal([("normalDiff_DailyLeadboard", 99_800), ("normalDiff_DailyLeadboard", 99_801), ("normalDiff_Leadboard", 99_801)], _service.Posts);
+        Assert.Equal(
+            [("normalDiff_DailyLeadboard", 99_800), ("normalDiff_DailyLeadboard", 99_801), ("normalDiff_Leadboard", 99_801)],
+            _service.Posts);
     }
 
     [Fact]
@@ -59,7 +61,7 @@ public sealed class OnlineRankingTests : ServiceTest
         Tap(Key.Right, Key.Right, Key.Enter);
         Await(() => Rows.Length > 0);
 
-        Assert.Equal(("0", "NONAME", "01:01"), Rows[0]);
+        Assert.Equal(("1", "NONAME", "01:01"), Rows[0]);
         Assert.Matches("^<size=900>W+…$", Rows[1].Name);
         Assert.Empty(TextCheck.Problems(Theme.SmallSize));
 
@@ -68,6 +70,21 @@ public sealed class OnlineRankingTests : ServiceTest
         Await(() => Rows.Length == 4);
         Tap(Key.Right, Key.Enter);
         Await(() => Rows.Length == 2);
+    }
+
+    [Fact]
+    public void A_tab_whose_request_fails_does_not_show_the_rows_of_another()
+    {
+        _service.Lists = _ => Task.FromResult(Entries(4));
+        OpenTitle();
+        Menu.createRankPanel();
+        Await(() => Rows.Length == 4);
+
+        _service.IsBroken = true;
+        Tap(Key.Down, Key.Enter);
+        Assert.Empty(Rows);
+        Tap(Key.Up, Key.Enter);
+        Assert.Equal(4, Rows.Length);
     }
 
     [Fact]
@@ -101,5 +118,6 @@ public sealed class OnlineRankingTests : ServiceTest
     }
 
     /// <summary>The slowest of them took 200 seconds.</summary>
-    private static LeaderboardEntry[] Entries(int count) => [.. Enumerable.Range(0, count).Select(i => new LeaderboardEntry($"P{i}", 99_799 + count - i, i))];
+    private static LeaderboardEntry[] Entries(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => new LeaderboardEntry($"P{i}", 99_799 + count - i, i))];
 }

@@ -36,6 +36,7 @@ public sealed class ScriptedService : IDisposable
         object data = (string?)JsonNode.Parse(request.Body)!["StatisticName"] is { } statistic
             ? new { Leaderboard = await Lists(statistic) }
             : new { PlayFabId = "ME", SessionTicket = "ticket" };
-        await (IsBroken ? LoopbackHttpServer.Reply(response, "<html>", 500) : LoopbackHttpServer.Reply(response, JsonSerializer.Serialize(new { data })));
+        await (IsBroken ? LoopbackHttpServer.Reply(response, "<html>", 500) : LoopbackHttpServer.Reply(response,
+            JsonSerializer.Serialize(new { data })));
     }
 }
