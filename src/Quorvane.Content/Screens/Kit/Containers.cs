@@ -47,7 +47,8 @@ public static class Containers
         {
             var view = parent.Area("Scroller").Node.Add(new Mask());
             var content = view.Area("Content");
-            var thumb = view.Shape(Theme.Quiet.WithAlpha(0.5f), Image.Round).Named("Thumb").Rect;
+            var track = view.Area("Track").Stretched();
+            var thumb = track.Shape(Theme.Quiet.WithAlpha(0.5f), Image.Round).Named("Thumb").Rect;
             if (axis == Axis.Vertical)
             {
                 content.Across(Anchor.Top, height: 0).AsColumn(gap, ScrollMargin, Anchor.TopLeft).FitsHeight = true;
@@ -57,6 +58,7 @@ public static class Containers
             else
             {
                 content.At(Anchor.Left).AsRow(gap, ScrollMargin, ScrollMargin);
+                track.Inset(left: ScrollMargin + gap / 2, right: ScrollMargin + gap / 2);
                 thumb.At(Anchor.Bottom).High(ScrollBarWidth);
             }
 

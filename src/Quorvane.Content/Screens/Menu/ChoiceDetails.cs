@@ -1,13 +1,15 @@
 namespace Quorvane.Content.Screens;
 
-/// <summary>What a list shows under its tiles about the chosen one. A locked choice has its description in grey, over the way to get it.</summary>
+/// <summary>
+/// What a list shows under its tiles about the chosen one. A locked choice has its description in grey, over the way to get it.
+/// </summary>
 internal sealed class ChoiceDetails
 {
     private const float FooterHeight = 56;
 
-    public ChoiceDetails(UiElement panel, float titleSize = Theme.HeadingSize, float textSize = 26)
+    public ChoiceDetails(UiElement panel, Label title, float textSize = 26)
     {
-        Title = panel.Label(size: titleSize);
+        Title = title;
         var body = panel.Area("Details").Flex();
         Description = body.Paragraph(size: textSize).Aligned(Anchor.TopLeft).Stretched();
 

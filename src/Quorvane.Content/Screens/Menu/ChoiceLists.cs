@@ -29,7 +29,11 @@ internal static class ChoiceLists
         foreach (var hero in ConfigInstance.instance.getHeroConfig().heroTypeInfos)
             AddTile(grid, hero.headIcon, margin: 2);
 
-        var details = new ChoiceDetails(panel, titleSize: 56, textSize: 30);
+        var title = panel.Label(size: 56);
+        var figures = panel.Row(gap: 32);
+        var health = AddFigure(figures, "Heart", Theme.Health, "Hero.Health");
+        var slots = AddFigure(figures, "Cards", Theme.Objective, "Overview.Slots");
+        var details = new ChoiceDetails(panel, title, textSize: 28);
         var list = grid.Node.Add(new CharacterChoosePanelGUI
         {
             widthUnit = HeroColumns,
@@ -40,6 +44,8 @@ internal static class ChoiceLists
             unlockBtn = details.Unlock,
             unLockGoldText = details.Price,
             achieveLockTips = details.Earned.Node,
+            healthText = health,
+            slotNumText = slots,
             avatarImage = stand.Avatar,
             characterSprites = stand.Figures,
             changeAni = stand.Change,
@@ -55,7 +61,7 @@ internal static class ChoiceLists
         foreach (var weapon in ConfigInstance.instance.getMainWeaponConfigs())
             AddTile(grid, GunModels.PictureOf(weapon.weaponType), margin: 6);
 
-        var details = new ChoiceDetails(panel);
+        var details = new ChoiceDetails(panel, panel.Heading());
         return grid.Node.Add(new WeaponChoosePanelGUI
         {
             widthUnit = WeaponColumns,
@@ -76,10 +82,11 @@ internal static class ChoiceLists
         var panel = AddPanel(screen, "GameMenu.SkillTitle", Anchor.TopRight, Top + Above, RightWidth, Height - Above);
 
         // The view reaches into the panel's padding, so that the first tile lines up with the texts and still has room for its ring.
-        var row = panel.Area("Skills").High(102).Scroller(Axis.Horizontal, SkillGap).Inset(left: -15, top: -10, right: -15, bottom: -4).Content;
+        var row = panel.Area("Skills").High(102).Scroller(Axis.Horizontal, SkillGap)
+            .Inset(left: -15, top: -10, right: -15, bottom: -4).Content;
         row.Node.Require<LayoutGroup>().Padding = new Vector2(SkillGap / 2, SkillGap);
 
-        var details = new ChoiceDetails(panel);
+        var details = new ChoiceDetails(panel, panel.Heading());
         return row.Node.Add(new SkillChoosePanelGUI
         {
             widthUnit = Enum.GetValues<SkillInstant.SkillType>().Length,
@@ -101,6 +108,14 @@ internal static class ChoiceLists
         var panel = screen.Panel().Named(titleKey).At(corner, inward * ChoiceScreen.Margin, -top).Sized(width, height);
         panel.AsColumn(gap: 10, Padding, Anchor.TopLeft).EaseIn(from: new Vector2(-inward * 120, 0)).Caption(titleKey);
         return panel;
+    }
+
+    private static Label AddFigure(UiRect row, string icon, Color color, string nameKey)
+    {
+        var figure = row.Row(gap: 10);
+        figure.Icon(icon, 36, color);
+        figure.Paragraph(nameKey, 28);
+        return figure.Label(size: 34);
     }
 
     private static void AddTile(UiRect grid, Sprite picture, float margin)

@@ -37,7 +37,8 @@ public sealed class ChoiceScreen
     public Selectable[] CornerButtons => [.. _cornerButtons];
 
     /// <summary>Adds a button to the bar, right of the others and left of the gold.</summary>
-    public Button AddButton(string key, string icon, Action<MainMenu> action) => Link(_buttons.Button(key, icon, Theme.Amber).Calls(action));
+    public Button AddButton(string key, string icon, Action<MainMenu> action) =>
+        Link(_buttons.Button(key, icon, Theme.Amber).Calls(action));
 
     /// <summary>Ends the bar with the offer of gold for an ad. It comes after all other buttons.</summary>
     public void AddRewardButton()

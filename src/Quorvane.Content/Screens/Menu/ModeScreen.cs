@@ -54,14 +54,16 @@ internal sealed class ModeScreen
 
     private static UiRect AddCaption(Image picture)
     {
-        picture.Shape(Theme.Card.WithAlpha(0), radius: 0).Across(Anchor.Bottom, 220, margin: Theme.EdgeWidth).Gradient = new Gradient(Theme.Card, End: 0.85f);
+        picture.Shape(Theme.Card.WithAlpha(0), radius: 0)
+            .Across(Anchor.Bottom, 220, margin: Theme.EdgeWidth).Gradient = new Gradient(Theme.Card, End: 0.85f);
         return picture.Area("Caption").At(Anchor.BottomLeft, Padding).Wide(Width - 280).AsColumn(gap: 0, align: Anchor.TopLeft);
     }
 
     private static Node[] AddPageMarks(Image picture)
     {
         var row = picture.Row(gap: 10).At(Anchor.BottomRight, -Padding, 14);
-        return [.. ModePictures.Sprites.Select(_ => row.Shape(Theme.Edge, Image.Round).Sized(36, 10).Shape(Theme.Amber, Image.Round).Stretched().Node)];
+        return [.. ModePictures.Sprites.Select(_ =>
+            row.Shape(Theme.Edge, Image.Round).Sized(36, 10).Shape(Theme.Amber, Image.Round).Stretched().Node)];
     }
 
     private static DiffPanelGUI AddDifficulties(UiRect parent)

@@ -46,7 +46,8 @@ internal static class TapesScreen
     /// <returns>Its title.</returns>
     private static Label AddLabel(Image detail)
     {
-        var paper = detail.Shape(Palette.Ivory).Across(Anchor.Top, LabelHeight, y: -Margin, margin: Margin).AsRow(gap: 24, paddingX: 28, align: Anchor.Left);
+        var paper = detail.Shape(Palette.Ivory).Across(Anchor.Top, LabelHeight, y: -Margin, margin: Margin)
+            .AsRow(gap: 24, paddingX: 28, align: Anchor.Left);
         paper.Shape(Palette.Orange, radius: 0).Across(Anchor.Bottom, height: 10, y: 12);
         paper.Shape(Theme.Amber, radius: 0).Across(Anchor.Bottom, height: 6, y: 26);
         var title = paper.Label(size: 40, color: Theme.Ink).High(100).Flex();
@@ -62,7 +63,8 @@ internal static class TapesScreen
     {
         var reel = window.Shape(Palette.Ivory, Image.Round).Sized(64, 64).At(Anchor.Center, x);
         reel.Icon("Cog", 52, Theme.Card).At(Anchor.Center);
-        var turn = new UiClip().Track(Curve.Linear((0, 0), (ReelTurnSeconds, 360)), angle => reel.Node.LocalRotation = Quaternion.Euler(0, 0, angle));
+        var turn = new UiClip()
+            .Track(Curve.Linear((0, 0), (ReelTurnSeconds, 360)), angle => reel.Node.LocalRotation = Quaternion.Euler(0, 0, angle));
         reel.Node.Add(new ClipPlayer(turn) { PlaysOnEnable = true, Loops = true });
     }
 }

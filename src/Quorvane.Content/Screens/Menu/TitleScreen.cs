@@ -18,7 +18,8 @@ public sealed class TitleScreen
         Root.Icon(Logo.Name, size: 0).Sized(1040, 260).At(Anchor.Left, Margin - 40, 280).EaseIn(from: new Vector2(-80, 0));
         Root.Label("GameMenu.Tagline", 30, Theme.BodyText).InCapitals(0.24f).Outlined().At(Anchor.Left, Margin, 150).EaseIn(delay: 0.08f);
 
-        _buttons = Root.Area("Buttons").At(Anchor.Left, Margin, 40, pivot: Anchor.TopLeft).Wide(ButtonWidth).AsColumn(gap: 18).EaseIn(delay: 0.12f);
+        _buttons = Root.Area("Buttons").At(Anchor.Left, Margin, 40, pivot: Anchor.TopLeft)
+            .Wide(ButtonWidth).AsColumn(gap: 18).EaseIn(delay: 0.12f);
         _last = Play = _buttons.AmberButton("GameMenu.Play", 48).High(100).Calls(menu => menu.btnEnterMainMenu(true));
     }
 

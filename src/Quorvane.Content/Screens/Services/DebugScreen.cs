@@ -6,7 +6,8 @@ internal static class DebugScreen
     public static void Add(Node root)
     {
         var node = root.AddChild("DebugTool");
-        var panel = node.AddCanvas(CanvasOrder.Developer).Panel().At(Anchor.Left, 48, -70).Wide(440).AsColumn(gap: 8, padding: 20, Anchor.TopLeft).Hidden();
+        var panel = node.AddCanvas(CanvasOrder.Developer).Panel().At(Anchor.Left, 48, -70).Wide(440)
+            .AsColumn(gap: 8, padding: 20, Anchor.TopLeft).Hidden();
         var tool = node.Add(new DebugTool { GUIRoot = panel.EaseIn(from: new Vector2(-60, 0)).Node });
 
         var top = panel.Row();

@@ -91,7 +91,8 @@ internal static class Placards
 
         var card = canvas.Panel(Theme.Card).At(Anchor.Center).Sized(ModePictures.Width, 820).EaseIn();
         var picture = card.Icon(null, size: 0).Across(Anchor.Top, ModePictures.Height).With(image => image.TopRadius = Theme.Radius);
-        picture.Shape(Theme.Card.WithAlpha(0), radius: 0).Across(Anchor.Bottom, 160, margin: Theme.EdgeWidth).Gradient = new Gradient(Theme.Card, End: 0.9f);
+        picture.Shape(Theme.Card.WithAlpha(0), radius: 0)
+            .Across(Anchor.Bottom, 160, margin: Theme.EdgeWidth).Gradient = new Gradient(Theme.Card, End: 0.9f);
 
         var heading = picture.Row(gap: 16).At(Anchor.BottomLeft, Padding);
         heading.Icon("LightbulbOn", 60, Theme.Amber);

@@ -23,7 +23,11 @@ internal static class RankingScreen
         var page = sheet.Body.Row(gap: 36, Anchor.TopLeft);
 
         var side = page.Column(gap: 14).Wide(ModesWidth);
-        Button[] modes = [.. AddModes(side, "DiffInfo.CityTitle", RankModType.normalDiff), .. AddModes(side, "DiffInfo.NestTitle", RankModType.nestNormalDiff)];
+        Button[] modes =
+        [
+            .. AddModes(side, "DiffInfo.CityTitle", RankModType.normalDiff),
+            .. AddModes(side, "DiffInfo.NestTitle", RankModType.nestNormalDiff),
+        ];
 
         var main = page.Column(gap: 18).Flex();
         var ranges = AddRanges(main);
@@ -78,7 +82,8 @@ internal static class RankingScreen
         {
             var hasMedal = place < Medals.Length;
             var color = hasMedal ? Medals[place] : Theme.Quiet;
-            var row = rows.Shape(hasMedal ? Theme.Face : Theme.Face.WithAlpha(0.5f)).High(RowHeight).AsRow(gap: 18, paddingX: 22, align: Anchor.Left);
+            var row = rows.Shape(hasMedal ? Theme.Face : Theme.Face.WithAlpha(0.5f)).High(RowHeight)
+                .AsRow(gap: 18, paddingX: 22, align: Anchor.Left);
             var rank = row.Label(size: 32, color: color).Wide(56).Aligned(Anchor.Center);
             var avatar = row.Icon(hasMedal ? "Medal" : "Account", 38, color).Icon(null, size: 0).Stretched();
             avatar.Node.Add(new RankLeaderboardImage { AvatarImg = avatar });

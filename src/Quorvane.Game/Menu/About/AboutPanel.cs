@@ -36,7 +36,8 @@ public sealed class AboutPanel : MenuPanel
         socialBtn.Node.Active = isSecure(links.socialProfileUrl);
     }
 
-    private static bool isSecure(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps;
+    private static bool isSecure(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps;
 
     private static void openLink(string address)
     {

@@ -88,7 +88,8 @@ public sealed partial class AchievementConfig : IConfigRecord
         checkTiers(check, unlockTowerMoneyArray, 3);
         checkTiers(check, tapesNumArray, 3);
         checkTiers(check, tapesMoneyArray, 3);
-        check.require(tapesNumArray.All(goal => goal <= TapeManager.tapeCount), nameof(tapesNumArray), "asks for more tapes than there are");
+        check.require(
+            tapesNumArray.All(goal => goal <= TapeManager.tapeCount), nameof(tapesNumArray), "asks for more tapes than there are");
 
         check.positive(callFlyBoomCount);
         check.positive(callHeliCount);
@@ -101,7 +102,8 @@ public sealed partial class AchievementConfig : IConfigRecord
         check.positive(finishTimeLimitModeMoney);
     }
 
-    private static void checkTiers(ConfigCheck check, float[] values, int tiers, [CallerArgumentExpression(nameof(values))] string field = "")
+    private static void checkTiers(
+        ConfigCheck check, float[] values, int tiers, [CallerArgumentExpression(nameof(values))] string field = "")
     {
         check.length(values, tiers, field);
         check.positive(values, field);

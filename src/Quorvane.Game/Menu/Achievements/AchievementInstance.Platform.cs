@@ -5,7 +5,8 @@ namespace Quorvane.Game.Menu;
 // The achievements as a store's platform knows them. Of a family it has only the last tier.
 public sealed partial class AchievementInstance
 {
-    public IEnumerable<string> earnedPlatformNames => Enum.GetValues<AchieveType>().Where(getAchieveState).Select(getPlatformName).OfType<string>();
+    public IEnumerable<string> earnedPlatformNames =>
+        Enum.GetValues<AchieveType>().Where(getAchieveState).Select(getPlatformName).OfType<string>();
 
     private static string? getPlatformName(AchieveType achiType) => achiType switch
     {

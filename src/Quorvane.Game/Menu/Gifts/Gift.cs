@@ -9,7 +9,9 @@ public readonly record struct Gift(GiftGroupType tree, int index)
     /// <summary>The colour of a gift at its last level.</summary>
     public static readonly Color maxColor = new(1, 0.92156863f, 0.015686275f);
 
-    public static IEnumerable<Gift> all => Enum.GetValues<GiftGroupType>().SelectMany(of);
+    public static IEnumerable<IEnumerable<Gift>> trees => Enum.GetValues<GiftGroupType>().Select(of);
+
+    public static IEnumerable<Gift> all => trees.SelectMany(tree => tree);
 
     public HeroConfig.GiftInfo info => rowsOf(tree)[index];
 

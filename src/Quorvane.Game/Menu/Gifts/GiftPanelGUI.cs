@@ -16,7 +16,7 @@ public sealed class GiftPanelGUI : MenuPanel
 
     public required Selectable downSelect { get; init; }
 
-    public static bool haveCanBuyItem() => Gift.all.Any(gift => !gift.isMax && gift.nextPrice <= DataSave.instance.goldNum);
+    public static bool haveCanBuyItem() => Gift.trees.Any(haveCanBuyInArray);
 
     public override void init() => refreshGold();
 
@@ -29,7 +29,7 @@ public sealed class GiftPanelGUI : MenuPanel
     /// <summary>The gold is paid back before the levels go, so a crash in between costs the player nothing.</summary>
     public void resetGifts()
     {
-        DataSave.instance.changeGold(Gift.all.Sum(gift => gift.spentGold));
+        DataSave.instance.changeGold(Gift.trees.Sum(resetGiftArray));
         refreshGold();
         DataSave.instance.resetAllGift();
 
@@ -52,6 +52,12 @@ public sealed class GiftPanelGUI : MenuPanel
         giftGroups[0].itemClick(0);
         ChoiceLinks.grid([.. Node.AllInChildren<ToggleItemGUI>().Select(item => item.button)], widthUnit, up: topSelect, down: downSelect);
     }
+
+    private static bool haveCanBuyInArray(IEnumerable<Gift> tree) =>
+        tree.Any(gift => !gift.isMax && gift.nextPrice <= DataSave.instance.goldNum);
+
+    /// <summary>The gold that a reset pays back for one tree.</summary>
+    private static int resetGiftArray(IEnumerable<Gift> tree) => tree.Sum(gift => gift.spentGold);
 
     private void refreshGold() => curGoldText.Text = NumberText.Of(DataSave.instance.goldNum);
 

@@ -3,6 +3,10 @@ namespace Quorvane.Game.Menu;
 /// <summary>The list of heroes. The chosen one stands in the middle of the screen.</summary>
 public sealed class CharacterChoosePanelGUI : ToggleGroupBase
 {
+    public required Label healthText { get; init; }
+
+    public required Label slotNumText { get; init; }
+
     public required HeroAvatar avatarImage { get; init; }
 
     /// <summary>The figure of each hero.</summary>
@@ -16,7 +20,7 @@ public sealed class CharacterChoosePanelGUI : ToggleGroupBase
     public static string getCharacterDesc(int index)
     {
         var row = config.heroTypeInfos[index];
-        return Localization.Format(row.descKey, config.baseHealth + row.extraHealth, row.rewardSlotNum);
+        return Localization.Format(row.descKey, healthOf(row), row.rewardSlotNum);
     }
 
     public override void init()
@@ -31,6 +35,7 @@ public sealed class CharacterChoosePanelGUI : ToggleGroupBase
         var row = config.heroTypeInfos[index];
         var desc = getCharacterDesc(index);
         setLockDesc(desc);
+        (healthText.Text, slotNumText.Text) = (NumberText.Of(healthOf(row)), NumberText.Of(row.rewardSlotNum));
         setToggleText(Localization.Get(row.nameKey), desc, defaultUnlockDesc: true);
         checkAvatarAniStart(forceChange: false);
         checkUnlockBtn(row.unLockGold, chooseIsLock, AchievementConfig.isAchievementLockCharacter(index));
@@ -47,6 +52,8 @@ public sealed class CharacterChoosePanelGUI : ToggleGroupBase
     protected override bool isItemLock(int index) => !DataSave.instance.characterUnlockState[index];
 
     protected override void saveUnlock(int index) => DataSave.instance.unLockCharacter(index);
+
+    private static int healthOf(HeroConfig.HeroTypeInfo row) => config.baseHealth + row.extraHealth;
 
     private void checkAvatarAniStart(bool forceChange)
     {

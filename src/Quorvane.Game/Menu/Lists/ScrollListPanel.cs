@@ -37,6 +37,7 @@ public abstract class ScrollListPanel<TItem> : MenuPanel where TItem : ScrollLis
 
         FocusLinks.Column([.. _items.Select(item => item.button)]);
         Localize();
+        _items[0].onItemClick();
 
         // The first row is about to get the focus, and scrolls by where it stands.
         UiSystem.LayOutNow();

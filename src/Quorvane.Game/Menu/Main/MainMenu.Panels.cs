@@ -19,6 +19,8 @@ public sealed partial class MainMenu
     public required SettingPanel settingPanel { get; init; }
     public required AboutPanel aboutPanel { get; init; }
 
+    private Selectable chapterDefaultSelect => enterDiffcultPanel.getBeginSelectable();
+
     public void openSettingPanel(bool open)
     {
         playOpenSound(open);
@@ -56,7 +58,7 @@ public sealed partial class MainMenu
         playOpenSound(show);
         if (show)
         {
-            takeFocus(enterDiffcultPanel.getBeginSelectable(), close: () => selectDiffcultPanel(false));
+            takeFocus(chapterDefaultSelect, close: () => selectDiffcultPanel(false));
             _menuSelectMark = mainMenuDefaultSelect;
         }
         else

@@ -106,7 +106,8 @@ public sealed partial class MainMenu : Component
     private void linkFocus()
     {
         characterGroup.formatGroupSelectable(right: weaponGrounp.getLeftSelectable(), left: null, up: backSelect, down: startBtn);
-        weaponGrounp.formatGroupSelectable(right: null, left: characterGroup.getRightSelectable(), up: giftSelect, down: skillGrounp.getUpSelectable());
+        weaponGrounp.formatGroupSelectable(
+            right: null, left: characterGroup.getRightSelectable(), up: giftSelect, down: skillGrounp.getUpSelectable());
         skillGrounp.formatGroupSelectable(right: null, left: startBtn, up: weaponGrounp.getDownSelectable(), down: startBtn);
 
         foreach (var control in rightUpSelects)

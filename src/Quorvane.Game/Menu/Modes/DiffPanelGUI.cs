@@ -34,7 +34,8 @@ public sealed class DiffPanelGUI : ToggleGroupBase
         var (titleKey, descKey) = levels.diffStrInfo[index];
         descText?.Color = chooseIsLock ? s_lockColor : s_openColor;
         setToggleText(Localization.Get(titleKey), Localization.Get(chooseIsLock ? "DiffInfo.Lock" : descKey), defaultUnlockDesc: false);
-        carryOutText.Text = Localization.Get(carryOutMoneyKey) + NumberText.Of(levels.getDiffChangeParam(_curChooseMode, index).carryOutMoneyLimit);
+        carryOutText.Text = Localization.Get(carryOutMoneyKey) + NumberText.Of(
+            levels.getDiffChangeParam(_curChooseMode, index).carryOutMoneyLimit);
     }
 
     protected override bool isItemLock(int index) => index > _diffLevel;

@@ -30,13 +30,9 @@ public sealed class UnlockShowPanelGUI : MenuPanel
         _haveInit = true;
         var pool = new BuilderRewardManager();
         pool.init();
-        foreach (var card in pool.builderPoolDict.Values.Where(card => card.isActive))
-            addGainItemMark(card);
-        foreach (var recipe in pool.getUniteItemList())
-            uniteBuildItemList.Add((uniteRowPrefab.Create(uniteBuildInfoRoot.Node), recipe));
-        foreach (var (kind, image) in earnedVehicles.Zip(vehicleImages))
-            image.Active = MapGrid.canGenerateVehicleType(kind);
-
+        initBaseBuildItems(pool);
+        initUniteBuildItems(pool);
+        initVehicleItem();
         Localize();
         linkFocus();
     }
@@ -46,13 +42,35 @@ public sealed class UnlockShowPanelGUI : MenuPanel
     public override void Localize()
     {
         foreach (var (mark, card) in baseBuildItemList)
-            mark.setInfo(card.getNameText(baseLevel, 0), card.getDescribeText(baseLevel, 0), card.getCoreImage(0), frame: default, Color.White);
+            mark.setInfo(
+                card.getNameText(baseLevel, 0), card.getDescribeText(baseLevel, 0), card.getCoreImage(0), frame: default, Color.White);
         foreach (var (row, recipe) in uniteBuildItemList)
         {
             row.setInfo(recipe);
             row.allLight();
         }
     }
+
+    private void initBaseBuildItems(BuilderRewardManager pool)
+    {
+        foreach (var card in pool.builderPoolDict.Values.Where(card => card.isActive))
+            addGainItemMark(card);
+    }
+
+    private void initUniteBuildItems(BuilderRewardManager pool)
+    {
+        foreach (var recipe in pool.getUniteItemList())
+            addGainUniteItemMark(recipe);
+    }
+
+    private void initVehicleItem()
+    {
+        foreach (var (kind, image) in earnedVehicles.Zip(vehicleImages))
+            image.Active = MapGrid.canGenerateVehicleType(kind);
+    }
+
+    private void addGainUniteItemMark(UniteRecipe recipe) =>
+        uniteBuildItemList.Add((uniteRowPrefab.Create(uniteBuildInfoRoot.Node), recipe));
 
     private void addGainItemMark(BuilderRewardItemBase card)
     {

@@ -4,21 +4,30 @@ namespace Quorvane.Game.Services;
 public sealed class OrrinAdsManager(IAdNetwork network) : Component
 {
     private readonly Dictionary<AdsType, Ad> _loaded = [];
+    private string _adInterstitialId = "";
+    private string _adRewardedId = "";
+    private string _adBannerId = "";
     private Action<bool>? RewardedAdClose;
 
     public static OrrinAdsManager Ins { get => field ?? throw new InvalidOperationException("The game has not started."); private set; }
 
     private static OrrinAdsSettings settings => AppSettings.current.ads.orrin;
 
-    private static string _adInterstitialId => OperatingSystem.IsIOS() ? settings.iOsAdUnitId : settings.androidAdUnitId;
+    private static string _gameId => settings.androidGameId;
 
-    private static string _adRewardedId => settings.androidRewardedUnitId;
+    public void InitAdUnit()
+    {
+        _adInterstitialId = OperatingSystem.IsIOS() ? settings.iOsAdUnitId : settings.androidAdUnitId;
+        LoadInterstitialAd();
+    }
 
-    private static string _adBannerId => settings.androidBannerId;
+    public void InitRewardAD()
+    {
+        _adRewardedId = settings.androidRewardedUnitId;
+        LoadRewardedAd();
+    }
 
-    public void InitAdUnit() => LoadInterstitialAd();
-
-    public void InitRewardAD() => LoadRewardedAd();
+    public void InitBanner() => _adBannerId = settings.androidBannerId;
 
     public void LoadInterstitialAd() => load(AdsType.InterstitialAd, _adInterstitialId, "Loading Ads 加载插屏广告ID: ");
 
@@ -79,13 +88,14 @@ public sealed class OrrinAdsManager(IAdNetwork network) : Component
     {
         if (adapters is null)
         {
-            Log.Info($"Orrin Ads 广告初始化失败: INTERNAL_ERROR - game {settings.androidGameId} was not accepted");
+            Log.Info($"Orrin Ads 广告初始化失败: INTERNAL_ERROR - game {_gameId} was not accepted");
             return;
         }
 
         Log.Info("Orrin Ads 广告初始化完成.");
         InitAdUnit();
         InitRewardAD();
+        InitBanner();
     });
 
     private void load(AdsType type, string placement, string logLine)

@@ -7,9 +7,11 @@ namespace Quorvane.Game.Services;
 [SuppressMessage("Performance", "CA1822", Justification = "A build for a platform would answer these from its session.")]
 public sealed partial class FacepunchSteamworksInstance
 {
-    public IReadOnlyList<Leaderboard> leaderboard { get; } = allTimeListsOf(RankModType.normalDiff, RankModType.midDiff, RankModType.hardDiff);
+    public IReadOnlyList<Leaderboard> leaderboard { get; } =
+        allTimeListsOf(RankModType.normalDiff, RankModType.midDiff, RankModType.hardDiff);
 
-    public IReadOnlyList<Leaderboard> nestLeaderboard { get; } = allTimeListsOf(RankModType.nestNormalDiff, RankModType.nestMidDiff, RankModType.nestHardDiff);
+    public IReadOnlyList<Leaderboard> nestLeaderboard { get; } =
+        allTimeListsOf(RankModType.nestNormalDiff, RankModType.nestMidDiff, RankModType.nestHardDiff);
 
     /// <summary>The list that a platform would keep for a mode.</summary>
     public Leaderboard? getRankModSteamLeaderboard(RankModType mode) => mode switch
@@ -28,5 +30,6 @@ public sealed partial class FacepunchSteamworksInstance
     /// <summary>Does nothing: without a platform there is no session to end.</summary>
     public void unInit() { }
 
-    private static Leaderboard[] allTimeListsOf(params RankModType[] modes) => [.. modes.Select(mode => new Leaderboard(mode, RankRangeType.Global))];
+    private static Leaderboard[] allTimeListsOf(params RankModType[] modes) =>
+        [.. modes.Select(mode => new Leaderboard(mode, RankRangeType.Global))];
 }

@@ -24,7 +24,8 @@ public sealed partial class FacepunchSteamworksInstance : Component
     public Dictionary<RankModType, int> MaxDailyLeaderboardDict { get; } = [];
 
     /// <summary>The name panel saves its proposal at once, but only the name that the player leaves it with is theirs.</summary>
-    private static bool nameIsChosen => !string.IsNullOrEmpty(DataSave.instance.UserName) && MainMenu.instance is not { UserNameRoot.Active: true };
+    private static bool nameIsChosen =>
+        !string.IsNullOrEmpty(DataSave.instance.UserName) && MainMenu.instance is not { UserNameRoot.Active: true };
 
     public static void logFailure(string report)
     {
@@ -60,9 +61,11 @@ public sealed partial class FacepunchSteamworksInstance : Component
     }
 
     /// <summary>Posts a value as it stands to the first all-time list.</summary>
-    public void SendScore(int score) => PlayfabSubmitScore(new Leaderboard(RankModType.normalDiff, RankRangeType.Global).statisticName, score);
+    public void SendScore(int score) =>
+        PlayfabSubmitScore(new Leaderboard(RankModType.normalDiff, RankRangeType.Global).statisticName, score);
 
-    public Task<IReadOnlyList<LeaderboardEntry>> readTopOf(Leaderboard list) => backend.GetLeaderboard(list.statisticName, 0, Leaderboard.length);
+    public Task<IReadOnlyList<LeaderboardEntry>> readTopOf(Leaderboard list) =>
+        backend.GetLeaderboard(list.statisticName, 0, Leaderboard.length);
 
     protected override void OnLateFrame()
     {
@@ -93,7 +96,8 @@ public sealed partial class FacepunchSteamworksInstance : Component
         while (!nameIsChosen)
             yield return Wait.Frame;
 
-        this.awaitReply(backend.UpdateUserTitleDisplayName(DataSave.instance.UserName!), () => Log.Info("DisplayName updated successfully"), OnError);
+        this.awaitReply(
+            backend.UpdateUserTitleDisplayName(DataSave.instance.UserName!), () => Log.Info("DisplayName updated successfully"), OnError);
     }
 
     private IEnumerator<Wait> InitGetLeaderboard()
@@ -125,5 +129,6 @@ public sealed partial class FacepunchSteamworksInstance : Component
     private void PlayfabSubmitScore(string statistic, int value) =>
         this.awaitReply(backend.UpdatePlayerStatistics(statistic, value), () => Log.Info("Successful leaderboard sent"), OnError);
 
-    private Dictionary<RankModType, int> thresholdsOf(RankRangeType range) => range == RankRangeType.Friends ? MaxDailyLeaderboardDict : MaxLeaderboardDict;
+    private Dictionary<RankModType, int> thresholdsOf(RankRangeType range) =>
+        range == RankRangeType.Friends ? MaxDailyLeaderboardDict : MaxLeaderboardDict;
 }

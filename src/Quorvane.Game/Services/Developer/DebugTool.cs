@@ -30,7 +30,9 @@ public sealed class DebugTool : Component
 
     public static void generateEnemy() => run.enemyManager.generateEnemy(CharacterType.BigSpider);
 
-    /// <summary>Opens the modes that a Classic win would, and takes the next step of the splitting laser, in a new slot if need be.</summary>
+    /// <summary>
+    /// Opens the modes that a Classic win would, and takes the next step of the splitting laser, in a new slot if need be.
+    /// </summary>
     public static void speacial()
     {
         DataSave.instance.unlockNewGameMode(GamePlayInstance.GameplayMode.Classic);

@@ -21,7 +21,8 @@ public sealed class TakePhoto : Component
 
     /// <summary>The camera's view, encoded as PNG.</summary>
     public static byte[] captureCameraTexture(Camera camera, int rtW, int rtH) =>
-        World.Current.Renderer?.Photograph(camera, new Vector2Int(rtW, rtH)) ?? throw new InvalidOperationException("A world without a window takes no photos.");
+        World.Current.Renderer?.Photograph(camera, new Vector2Int(rtW, rtH))
+            ?? throw new InvalidOperationException("A world without a window takes no photos.");
 
     public static void saveTextureToFile(byte[] texture, string fileName)
     {

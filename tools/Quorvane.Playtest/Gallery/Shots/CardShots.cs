@@ -24,16 +24,33 @@ internal static class CardShots
     {
         StartRun(studio, (life, AllSteps), (bulletDamage, 2), (bulletCapacity, 3), (block, AllSteps), (aim, 1), (agile, 3), (risk, 1));
         Run.extraGainMoney = 408;
-        Run.popupRewardPanel(GetProbablyType.allType);
+        var panel = Run.popupRewardPanel(GetProbablyType.allType)!;
         Press(studio, Key.Right);
         Press(studio, Key.Enter);
         studio.Snap();
+        VisitAllSteps(studio, panel.rewardItems[0]);
 
         StartRun(studio, (life, 1));
         Run.popupRewardPanel(GetProbablyType.upType);
         Press(studio, Key.Down);
         Press(studio, Key.Right);
         studio.Snap("route");
+    }
+
+    /// <summary>Reports the steps of any card whose texts do not fit on a tile, without a picture of each.</summary>
+    private static void VisitAllSteps(Studio studio, RewardItemGUI tile)
+    {
+        (int Level, int Series)[] steps = [(baseLevel, 0), (advanceLevel, 0), (advanceLevel, 1), (ultimateLevel, 0)];
+        foreach (var card in Run.builderRewardManager.builderPoolDict.Values)
+        {
+            foreach (var (level, series) in steps.Take(card.isUnite ? 1 : AllSteps))
+            {
+                var face = CardFace.of(card, level, series);
+                (tile.rewardName.Text, tile.rewardDescribe.Text) = (face.name, face.desc);
+                studio.Wait(0.05f);
+                studio.ReportTextProblems();
+            }
+        }
     }
 
     private static void Fillers(Studio studio)

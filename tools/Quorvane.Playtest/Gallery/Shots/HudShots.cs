@@ -21,7 +21,7 @@ internal static class HudShots
     {
         StartLateRun(studio, GameplayMode.Classic);
         var boss = Run.addBossHealthSlider(showWarning: false);
-        (boss.Value, boss.Words.Text) = (0.7f, "The Butcher");
+        (boss.Value, boss.Words.Key) = (0.7f, "BossName.Melee");
         Run.spawnArrowGUI(isMoveChest: false).setPos(new Vector3(-45, 0, -10));
         Run.unlockMoveChest(Run.getNewMoveChestDest()!.Value);
         studio.Wait(0.3f);

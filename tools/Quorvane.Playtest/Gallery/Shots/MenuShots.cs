@@ -48,6 +48,7 @@ internal static class MenuShots
         Show(studio, "for-sale", () => Choose(menu, hero: 3, weapon: 6, skill: 6));
         Show(studio, "longest", () => Choose(menu, hero: 5, weapon: 7, skill: 2));
         Show(studio, "to-earn", () => Choose(menu, hero: 7, weapon: 5, skill: 4));
+        VisitAll(studio, menu.characterGroup, menu.weaponGrounp, menu.skillGrounp);
     }
 
     private static void Modes(Studio studio)
@@ -63,9 +64,15 @@ internal static class MenuShots
         menu.diffGrounp.itemClick(1);
         foreach (var mode in Enum.GetValues<GameplayMode>())
             Show(studio, mode.ToString(), () => chooser.setModeState(mode));
+        VisitAll(studio, menu.diffGrounp);
     }
 
-    private static void Gifts(Studio studio) => Show(studio, null, OpenChoices(studio).openGiftPanel);
+    private static void Gifts(Studio studio)
+    {
+        var menu = OpenChoices(studio);
+        Show(studio, null, menu.openGiftPanel);
+        VisitAll(studio, menu.giftPanel.giftGroups);
+    }
 
     private static void Unlocks(Studio studio)
     {
@@ -81,6 +88,17 @@ internal static class MenuShots
         menu.weaponGrounp.itemClick(weapon);
         menu.skillGrounp.itemClick(skill);
         menu.sController.setCurFocusSelect(menu.skillGrounp.toggleItems[skill].button);
+    }
+
+    /// <summary>Reports the texts that do not fit in any item's details, without a picture of each.</summary>
+    private static void VisitAll(Studio studio, params IEnumerable<ToggleGroupBase> lists)
+    {
+        foreach (var item in lists.SelectMany(list => list.toggleItems))
+        {
+            item.onItemClick();
+            studio.Wait(0.05f);
+            studio.ReportTextProblems();
+        }
     }
 
     private static void Show(Studio studio, string? suffix, Action arrange)

@@ -19,7 +19,8 @@ public sealed class PlacardNetwork : Component, IAdNetwork
 
     public void gatherConsent(Action<string?> done) => done(null);
 
-    public void initialize(Action<IReadOnlyDictionary<string, string>?> done) => done(new Dictionary<string, string> { [nameof(PlacardNetwork)] = "Ready" });
+    public void initialize(Action<IReadOnlyDictionary<string, string>?> done) =>
+        done(new Dictionary<string, string> { [nameof(PlacardNetwork)] = "Ready" });
 
     public void load(AdsType type, string unitId, Action<Ad?, string?> done) => done(new PlacardAd(this, type), null);
 

@@ -14,7 +14,8 @@ public sealed class PerformanceRoot : Component
 
     protected override void OnStart()
     {
-        var templates = enemyInfos.SelectMany(info => Enumerable.Repeat(info.enemyPrefab, info.num)).Concat(Enumerable.Repeat(testObj, testNum));
+        var templates = enemyInfos.SelectMany(info => Enumerable.Repeat(info.enemyPrefab, info.num))
+            .Concat(Enumerable.Repeat(testObj, testNum));
         foreach (var (i, template) in templates.Index())
         {
             var (column, row) = Math.DivRem(i, width + 1);

@@ -57,5 +57,6 @@ public sealed class SpiderScript : Component
 
     private void playEither(string clip, string otherClip) => a.CrossFade(Rng.Looks.Chance(0.5f) ? clip : otherClip, fadeSeconds);
 
-    private float angleToward(Vector3 way) => AngleDir(Node.Forward, way, Vector3.UnitY) * Math.Abs(Scalars.AngleBetween(Node.Yaw, way.Yaw));
+    private float angleToward(Vector3 way) =>
+        AngleDir(Node.Forward, way, Vector3.UnitY) * Math.Abs(Scalars.AngleBetween(Node.Yaw, way.Yaw));
 }

@@ -14,6 +14,7 @@ public sealed class @movex : Component
     protected override void OnFrame()
     {
         var position = Node.Position;
-        Node.Position = new Vector3(position.X + speed * Time.Delta, oldY + MathF.Sin((float)(Time.Now - _sceneLoadedAt) * yspeed), position.Z);
+        Node.Position = new Vector3(
+            position.X + speed * Time.Delta, oldY + MathF.Sin((float)(Time.Now - _sceneLoadedAt) * yspeed), position.Z);
     }
 }
