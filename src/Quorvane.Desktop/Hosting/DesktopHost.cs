@@ -10,6 +10,7 @@ public sealed class DesktopHost : IDisposable
     {
         BrushSheet.Preload();
         Icon.Preload();
+        SystemFonts.Preload();
         Window = GameWindow.Open(options);
         Platform = new DesktopPlatform(Window, dataFolder, silent: options.Hidden);
         World = new World(Platform);

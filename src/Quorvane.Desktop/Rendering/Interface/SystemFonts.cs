@@ -16,6 +16,9 @@ public sealed class SystemFonts : IGlyphMetrics, IDisposable
     private readonly Dictionary<(int CodePoint, bool Bold, bool Traditional), FontGlyph> _glyphs = [];
     private readonly string? _family = Families.FirstOrDefault(IsInstalled);
 
+    /// <summary>Has the system list its fonts on another thread, while the window opens.</summary>
+    public static void Preload() => Task.Run(() => IsInstalled(Families[0]));
+
     public float Advance(int codePoint, bool bold) => Find(codePoint, bold).Advance;
 
     public bool HasGlyph(int codePoint) => Find(codePoint, bold: false).Id != 0;

@@ -81,6 +81,12 @@ public sealed partial class SoundManager : Component
         SettingPanel.SFXVolumeTotal = DataSave.instance.SFXValue;
         changeBGMVolume();
 
+        // Making the clips keeps the collector busy, which would hold up the first picture.
+        After(Wait.EndOfFrame, preloadClips);
+    }
+
+    private void preloadClips()
+    {
         // Two queues, so that neither the first click nor the first tune waits behind the other kind.
         var audio = Application.Platform.Audio;
         audio.Preload([.. soundInfos.SelectMany(info => info.sound), .. ambInfos.Select(info => info.amb)]);
