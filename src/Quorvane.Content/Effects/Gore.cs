@@ -5,9 +5,9 @@ public static class Gore
 {
     public static readonly Template<VFXBase> Blood = Remains(nameof(Blood), Palette.Blood, Palette.SickGreen);
 
-    public static readonly Template<VFXBase> Ichor = Remains(nameof(Ichor), Color.Hex("#4E2472"), Palette.Violet);
+    public static readonly Template<VFXBase> Ichor = Remains(nameof(Ichor), Color.Hex("#35204A"), Palette.Violet);
 
-    public static readonly Template<VFXBase> Pus = Remains(nameof(Pus), Color.Hex("#74481A"), Palette.Orange);
+    public static readonly Template<VFXBase> Pus = Remains(nameof(Pus), Color.Hex("#5A3C1E"), Palette.Orange);
 
     private static Template<VFXBase> Remains(string name, Color fluid, Color flesh) => Vfx.Pooled(
         name,

@@ -20,5 +20,10 @@ internal static class LineBreaks
         return (IsWide(before) || IsWide(after)) && !IsAmong(NeverEndALine, before) && !IsAmong(NeverStartALine, after);
     }
 
+    /// <summary>Whether a lone letter follows a figure, as in "2 s". The two stay on one line.</summary>
+    public static bool IsUnitAt(ReadOnlySpan<Glyph> glyphs, int index) =>
+        glyphs[..index] is [.., { CodePoint: >= '0' and <= '9' }, { CodePoint: ' ' }]
+        && glyphs[(index + 1)..] is [] or [{ CodePoint: ' ' or '.' or ',' or '\n' }, ..];
+
     private static bool IsAmong(string characters, int codePoint) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 }

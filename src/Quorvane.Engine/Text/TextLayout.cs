@@ -105,7 +105,7 @@ public sealed class TextLayout
             int codePoint = glyphs[i].CodePoint;
             if (codePoint == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.IsAllowedBetween(glyphs[i - 1].CodePoint, codePoint))
+            if (i > start && LineBreaks.IsAllowedBetween(glyphs[i - 1].CodePoint, codePoint) && !LineBreaks.IsUnitAt(glyphs, i))
                 lastBreak = i;
 
             pen += glyphs[i].Advance;

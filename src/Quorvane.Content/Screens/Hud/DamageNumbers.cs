@@ -6,13 +6,13 @@ internal static class DamageNumbers
     private static readonly Curve Rise = Curve.Linear((0, 0.8f), (0.15f, 1.7f), (0.4f, 2.2f), (1, 2.6f));
 
     private static readonly Template<GameNumPop> Normal =
-        Number(nameof(Normal), Color.White, size: 30, swell: 1.25f, seconds: 0.6f, capacity: 40);
+        Number(nameof(Normal), Color.White, size: 27, swell: 1.25f, seconds: 0.5f, capacity: 40);
 
     private static readonly Template<GameNumPop> Critical =
-        Number(nameof(Critical), Color.Hex("#FFD23C"), size: 46, swell: 1.5f, seconds: 0.8f, capacity: 16);
+        Number(nameof(Critical), Color.Hex("#FFD23C"), size: 38, swell: 1.3f, seconds: 0.65f, capacity: 16);
 
     private static readonly Template<GameNumPop> Weak =
-        Number(nameof(Weak), Color.Hex("#E08CFF"), size: 32, swell: 1.25f, seconds: 0.6f, capacity: 24);
+        Number(nameof(Weak), Color.Hex("#E08CFF"), size: 28, swell: 1.25f, seconds: 0.5f, capacity: 24);
 
     public static PopNumManager Manager() => new() { damagePopPool = Normal, cirticalDamagePopPool = Critical, weakDamagePopPool = Weak };
 

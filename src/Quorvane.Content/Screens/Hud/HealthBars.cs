@@ -1,26 +1,28 @@
 namespace Quorvane.Content.Screens;
 
-/// <summary>The long bars under the clock, each with a name above it.</summary>
+/// <summary>The bars that hang under the clock. Each is one low line with its name beside it, for there may be four at once.</summary>
 internal static class HealthBars
 {
-    private const float Width = 640;
+    private const float Height = 34;
 
-    public static readonly Template<Slider> Boss = Named(nameof(Boss), Theme.Health, key: null);
-    public static readonly Template<Slider> Core = Named(nameof(Core), Theme.Objective, "Hud.Core", counted: true);
+    public static readonly Template<Slider> Boss = Named(nameof(Boss), Theme.Health, key: null, nameWidth: 190);
+    public static readonly Template<Slider> Core = Named(nameof(Core), Theme.Objective, "Hud.Core", nameWidth: 70, counted: true);
 
-    private static Template<Slider> Named(string name, Color color, string? key, bool counted = false) => new(name, node =>
+    private static Template<Slider> Named(string name, Color color, string? key, float nameWidth, bool counted = false) => new(name, node =>
     {
-        var block = node.AsWidget().Wide(Width).AsColumn(gap: 0).FadeIn();
+        var line = node.AsWidget().Sized(ThreatBar.Width, Height).AsPanel().AsRow(gap: 8, paddingX: 14).FadeIn();
 
         // The game writes to the first label that it finds.
         if (counted)
-            block.Label(size: 24).Outlined().At(Anchor.TopRight, y: -2);
-        block.Label(key, 26).InCapitals(0.04f).Outlined();
+            line.Label(size: Theme.SmallSize).At(Anchor.Right, x: -14);
+        line.Label(key, Theme.SmallSize).InCapitals(0.02f).Wide(nameWidth).Aligned(Anchor.Left);
 
-        var track = block.Shape(Theme.Well.WithAlpha(0.85f), radius: 5).High(20);
+        var track = line.Shape(Theme.Well, radius: 5).High(18).Flex();
         track.Border = (1, Theme.Edge);
         var fill = track.Shape(color, radius: 3).Stretched(2);
         fill.Gradient = new Gradient(color.Shaded(0.75f));
+        if (counted)
+            line.Area("RoomForCount").Wide(110);
         return node.Add(new Slider { Bar = fill, Interactable = false, Value = 1 });
     });
 }

@@ -25,8 +25,8 @@ public sealed class HudScreen
         DestinationMark = GoalMarks.Destination.Create(arrows.Node);
 
         // One stack, so that the tips stay clear of however many bars there are.
-        var middle = Canvas.Column(gap: 24).At(Anchor.Top, y: -Top).Wide(HudTips.Width);
-        var (bars, tips) = (middle.Column(gap: 4), middle.Column(gap: 8));
+        var middle = Canvas.Column(gap: 14).At(Anchor.Top, y: -Top).Wide(HudTips.Width);
+        var (bars, tips) = (middle.Column(gap: 4), middle.Column(gap: 6));
         Threat = ThreatBar.Add(bars, HudTips.ThreatUp.Create(tips.Node).Hidden());
         GuardHealth = HealthBars.Core.Create(bars.Node).Hidden();
 

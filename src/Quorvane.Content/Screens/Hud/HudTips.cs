@@ -3,7 +3,7 @@ namespace Quorvane.Content.Screens;
 /// <summary>The banners that announce a turn in the run, and the red flash of a hit.</summary>
 internal static class HudTips
 {
-    public const float Width = 1100;
+    public const float Width = 860;
 
     private const float BloodSeconds = 0.7f;
 
@@ -13,7 +13,7 @@ internal static class HudTips
 
     public static readonly Template<TipShowGUI> ThreatUp = new(nameof(ThreatUp), node => node.Add(new TipShowGUI
     {
-        cg = AddBanner(node, "Tips.ThreatUp", "Biohazard", Theme.Warning, size: 34),
+        cg = AddBanner(node, "Tips.ThreatUp", "Biohazard", Theme.Warning, size: 28),
         ac = Steady,
         autoDestroy = false,
         appearSound = SoundType.ThreanUp,
@@ -21,7 +21,7 @@ internal static class HudTips
 
     public static readonly Template<TipShowGUI> TowerTaken = new(nameof(TowerTaken), node => node.Add(new TipShowGUI
     {
-        cg = AddBanner(node, "Tips.TowerTaken", GoalMarks.TowerIcon, Theme.Objective, size: 44),
+        cg = AddBanner(node, "Tips.TowerTaken", GoalMarks.TowerIcon, Theme.Objective, size: 34),
         ac = Steady,
         showTime = 3,
     }));
@@ -33,7 +33,7 @@ internal static class HudTips
     public static readonly Template<Image> Blood = new(nameof(Blood), node =>
     {
         var red = Color.Hex("#D80F24");
-        var towardEdges = new Gradient(red.WithAlpha(0.65f), GradientDirection.Outward, 0.75f, 1.45f);
+        var towardEdges = new Gradient(red.WithAlpha(0.55f), GradientDirection.Outward, 0.85f, 1.45f);
         var rim = node.Add(new Image { Color = red.WithAlpha(0), Gradient = towardEdges });
         var fade = rim.Stretched().SlideClip(Vector2.Zero, Curve.Smooth((0, 1), (BloodSeconds, 0))).Event(BloodSeconds, node.Destroy);
         node.Add(new ClipPlayer(fade) { PlaysOnEnable = true });
@@ -43,7 +43,7 @@ internal static class HudTips
     private static Template<TipShowGUI> Warning(string key, string icon, SoundType sound, float seconds) =>
         new(key, node => node.Add(new TipShowGUI
         {
-            cg = AddBanner(node, key, icon, Theme.Health, size: 48),
+            cg = AddBanner(node, key, icon, Theme.Health, size: 38),
             ac = Alarm,
             showTime = seconds,
             appearSound = sound,
@@ -51,8 +51,8 @@ internal static class HudTips
 
     private static CanvasGroup AddBanner(Node node, string key, string icon, Color color, float size)
     {
-        var banner = node.AsWidget().Sized(Width, size * 1.6f);
-        AddBand(banner.Area("Band").Stretched(), Theme.Well.WithAlpha(0.8f));
+        var banner = node.AsWidget().Sized(Width, size * 1.5f);
+        AddBand(banner.Area("Band").Stretched(), Theme.Well.WithAlpha(0.9f));
         AddBand(banner.Area("Edge").Across(Anchor.Top, Theme.EdgeWidth), color);
         AddBand(banner.Area("Edge").Across(Anchor.Bottom, Theme.EdgeWidth), color);
 

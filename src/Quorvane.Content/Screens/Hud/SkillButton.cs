@@ -23,16 +23,29 @@ internal static class SkillButton
         face.Border = (RimWidth, Theme.Quiet);
         var icon = face.Icon(null, 66, Theme.Text).At(Anchor.Center, y: 15);
         var mask = face.Shape(Theme.Well.WithAlpha(0.66f), Image.Round).Stretched().With(image => image.FillMode = FillMode.Clockwise);
+        var light = face.Frame(Theme.Amber, RimWidth);
+        AddKeys(light);
         return corner.Node.Add(new SkillController
         {
             skillInstant = skill,
             skillIcon = icon,
             keyMask = mask,
-            lightTip = face.Frame(Theme.Amber, RimWidth).Node,
+            lightTip = light.Node,
             tipsText = face.Label(size: 24, color: Theme.BodyText).At(Anchor.Center, y: -34).With(label => label.Plain = true),
             readyVFX = ripple,
             button = face.Clickable(),
         });
+    }
+
+    /// <summary>Spells out what the face's short hint means at a keyboard: the mouse's right button, or the space bar.</summary>
+    private static void AddKeys(Image light)
+    {
+        var keys = light.Shape(Theme.Face, Image.Round).Named("Keys").At(Anchor.Top, y: 8, pivot: Anchor.Center);
+        keys.High(34).AsRow(gap: 2, paddingX: 12).Border = (Theme.EdgeWidth, Theme.Amber);
+        keys.Icon("MouseRightClickOutline", 26, Theme.Text);
+        keys.Label(size: Theme.SmallSize, color: Theme.Quiet).Showing("/ ");
+        keys.Label("Control.Space", Theme.SmallSize);
+        light.Node.Add(new ShownWhile(keys.Node, () => Devices.All.LastUsed == DeviceKind.KeyboardAndMouse));
     }
 
     private static Node AddRipple(UiRect corner)

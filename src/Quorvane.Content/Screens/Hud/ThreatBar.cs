@@ -3,6 +3,8 @@ namespace Quorvane.Content.Screens;
 /// <summary>The clock over a strip of stages, which slides past a needle from green to red and ends in a skull.</summary>
 internal static class ThreatBar
 {
+    public const float Width = 464;
+
     private const float StageLength = 30;
     private const float StageGap = 3;
     private const float StripWidth = 384;
@@ -17,7 +19,7 @@ internal static class ThreatBar
 
     public static ThreatenGUI Add(UiRect column, TipShowGUI threatUpTip)
     {
-        var panel = column.Panel().Named("Threat").Sized(464, 100);
+        var panel = column.Panel().Named("Threat").Sized(Width, 100);
         var track = panel.Shape(Calm, radius: 4).Sized(StripWidth + 8, StripHeight + 8).At(Anchor.BottomRight, -16, 14);
         track.Stroke = 1.5f;
 
@@ -36,9 +38,27 @@ internal static class ThreatBar
             progress = strip,
             itemLength = StageLength,
             timeText = panel.Label(size: 46).At(Anchor.Top, y: -4),
-            commonTipText = column.Label(size: 44, color: Theme.Objective).Outlined().Hidden(),
+            commonTipText = AddCountdown(column),
             threatenUpTips = threatUpTip,
         });
+    }
+
+    /// <summary>The line that the modes count down on, on a plate that comes and goes with it.</summary>
+    private static Label AddCountdown(UiRect column)
+    {
+        // The waves' text names a size of its own, so the words are set in that size and scaled down as a whole.
+        const float TextSize = 40;
+        const float TextScale = 0.72f;
+
+        var plate = column.Panel().Named("Countdown").Sized(Width, 44).Hidden();
+        var words = plate.Row().At(Anchor.Center);
+        words.Node.SetUniformScale(TextScale);
+        if (GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.TimeLimit)
+            words.Label("Hud.RescueIn", TextSize);
+
+        var countdown = words.Label(size: TextSize, color: Theme.Objective).Hidden();
+        column.Node.Add(new ShownWhile(plate.Node, () => countdown.Node.Active && GamePlayInstance.instance is { gameIsOver: false }));
+        return countdown;
     }
 
     private static UiRect AddStages(UiRect strip)

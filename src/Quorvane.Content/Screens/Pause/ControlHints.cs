@@ -9,8 +9,8 @@ internal static class ControlHints
     private static readonly Hint[] All =
     [
         new("Control.Move", "WASD", "LS", "Control.Drag"),
-        new("Control.Aim", "Control.Mouse", "RS", "Control.Automatic"),
-        new("Control.Attack", "Control.LeftClick", "RT", "Control.Automatic"),
+        new("Control.Aim", "Control.Mouse", "RS", "Control.Automatic") { IsAutomatic = () => SettingPanel.autoAim },
+        new("Control.Attack", "Control.LeftClick", "RT", "Control.Automatic") { IsAutomatic = () => SettingPanel.autoAtk },
         new("Control.Skill", "Control.RightClickOrSpace", "LB", "Control.Tap"),
         new("Control.Vehicle", "E", "X", "Control.Tap"),
         new("Control.Use", "F", "Y", "Control.Tap"),
@@ -40,7 +40,7 @@ internal static class ControlHints
         {
             var row = strip.Row(gap: 28);
             foreach (var hint in All.Take(OpeningHints))
-                AddCap(row, control(hint)).Paragraph(hint.Action, 24);
+                AddCap(row, hint.IsAutomatic() ? "Control.Automatic" : control(hint)).Paragraph(hint.Action, 24);
             return row;
         });
     }
@@ -62,5 +62,9 @@ internal static class ControlHints
     }
 
     /// <summary>An action and its control on each device: what is printed on the key, or the key of a text that describes it.</summary>
-    private sealed record Hint(string Action, string Keyboard, string Gamepad, string Touch);
+    private sealed record Hint(string Action, string Keyboard, string Gamepad, string Touch)
+    {
+        /// <summary>Whether the settings leave the action to the game.</summary>
+        public Func<bool> IsAutomatic { get; init; } = () => false;
+    }
 }

@@ -40,8 +40,8 @@ internal static class ResultScreen
         var time = AddLine(sheet, "TimerOutline", "Result.Time", order: 2);
         var goals = AddLine(sheet, "FlagVariant", key: null, order: 3);
         sheet.Divider();
-        var total = AddSum(sheet, "Result.Money", Theme.BodyText, size: 34, order: 4);
-        var carried = AddSum(sheet, "Result.CarryOut", Theme.Text, size: 60, order: 5);
+        var total = AddSum(sheet, "Result.Money", "Result.MoneyNote", Theme.BodyText, size: 34, order: 4);
+        var carried = AddSum(sheet, "Result.CarryOut", "Result.CarryOutNote", Theme.Text, size: 60, order: 5);
         var swell = carried.Holder.ScaleClip(Curve.Smooth((0, 1), (0.2f, 1.15f), (1.8f, 1.15f), (2, 1.3f), (2.2f, 1)));
 
         return canvas.Node.Add(new GameOverPanel
@@ -74,10 +74,12 @@ internal static class ResultScreen
         return (name, line.Label(size: 40), line.Label(size: 32, color: Theme.Gold).Wide(240).Aligned(Anchor.Right));
     }
 
-    private static Label AddSum(Image sheet, string key, Color color, float size, int order)
+    private static Label AddSum(Image sheet, string key, string noteKey, Color color, float size, int order)
     {
-        var line = sheet.Row().High(size + 24).EaseIn(order * LineSeconds);
-        line.Label(key, 32, color).Flex();
+        var line = sheet.Row().High(80).EaseIn(order * LineSeconds);
+        var words = line.Column(gap: 0, Anchor.Left).Flex();
+        words.Label(key, 32, color);
+        words.Paragraph(noteKey, Theme.SmallSize, Theme.Quiet);
         return line.Price(size);
     }
 }

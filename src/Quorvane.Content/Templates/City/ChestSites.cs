@@ -60,10 +60,20 @@ public static class ChestSites
 
     public static readonly Template<GridObj> Airdrop = CityBlocks.Core(nameof(Airdrop), m =>
     {
-        m.PaveLot(Color.Hex("#62605C"), slab: 3.6f);
-        m.Group(default, corner => corner.Ring(new(0, Level.Paint, 0), 4, 4.4f, Palette.RoadYellow.Shaded(0.85f), sides: 4, degrees: 50))
-            .Around(4);
-        m.Group(new(-6, 0.1f, 4.5f), canopy =>
+        m.TarLot();
+        m.Disc(new(0, Level.Inlay + Level.Gap, 0), 5.2f, Color.Hex("#4C5058"), sides: 24);
+        m.Ring(new(0, Level.Paint, 0), 5, 5.25f, Palette.RoadYellow.Shaded(0.85f), sides: 24);
+        m.Tile(new(0, Level.Paint, 3.6f), new(0.5f, 2), Palette.RoadYellow.Shaded(0.85f)).Around(4);
+        m.Group(default, beacon => beacon.Gem(new(4.3f, 0.25f, 4.3f), new(0.4f), Palette.Mint).Unlit()).Around(4);
+        m.GroundLetters(new(1, Level.Paint, -7.2f), "DROP ZONE", 1.4f, Palette.RoadPaint.Shaded(0.9f));
+        m.HazardStripe(-1.5f, -10.2f, stripes: 14);
+        m.Stain(new(-6.5f, Level.Inlay, 8.2f), 2.6f, Palette.Soot.Shaded(1.6f));
+        m.Stones(new(-5, Level.Paint, 7.5f), new(9, 4), 16, Palette.Steel.Shaded(0.7f));
+        m.Put(Yards.Cases, 7.2f, -2.8f, yaw: 20);
+        m.Put(Yards.Cases, 5.6f, 9.6f, yaw: -15);
+        m.Put(Yards.Cases, 9.6f, -6, yaw: 100);
+        m.Put(Yards.Tyres, -9.8f, -4.4f);
+        m.Group(new(7, 0.2f, 5.4f), canopy =>
         {
             for (var gore = 0; gore < 10; gore++)
                 canopy.Sheet(
@@ -71,18 +81,17 @@ public static class ChestSites
                     new(0, 0.55f, 0),
                     Vector3.FromYaw(gore * 36) * 2.8f,
                     Vector3.FromYaw(gore * 36 + 36) * 2.8f).Rough(0.09f);
-        }).Scale(new Vector3(1, 1, 0.75f)).Turn(y: -40);
+        }).Scale(new Vector3(1, 1, 0.75f)).Turn(y: 50);
         for (var cord = 0; cord < 3; cord++)
-            m.Line(new(-1, Level.Litter, 0.8f), new(-5.8f + cord * 1.1f, Level.Litter, 2.4f + cord * 1.2f), 0.06f, Palette.RoadPaint);
+            m.Line(new(1, Level.Litter, 0.8f), new(6.8f - cord * 1.1f, Level.Litter, 3.3f + cord * 1.2f), 0.06f, Palette.RoadPaint);
         m.Put(Furniture.Pallet, 7, -3, yaw: 20);
-        m.Put(Furniture.Pallet, 4.5f, 9.5f, yaw: -10);
+        m.Put(Furniture.Pallet, 3.2f, 9.5f, yaw: -10);
         m.Put(Furniture.Floodlight, 9.6f, 2, yaw: -110);
-        m.Stain(new(4, Level.Inlay, -6.5f), 1.3f, Surfaces.OldBlood);
     }, lot =>
     {
         lot.Node.AddLight(new Vector3(9.6f, 0, 2) + Furniture.LanternHead, Palette.Ice, poolSize: 12);
         lot.Put(Props.Crates, 8.8f, 9.2f, yaw: 200);
-        lot.Put(Props.Crates, -9.4f, 9.6f, yaw: 160);
+        lot.Put(Props.Helicopter, -7, 9.6f, Lot.North);
         lot.Put(Props.Barrier, 8.8f, -9.8f, yaw: 170);
         lot.Put(Props.BurningWreck, 3, -22.5f, yaw: 200);
         lot.Barrels((10.2f, 7), (-10, -1), (-10.1f, -2.3f));
@@ -94,7 +103,16 @@ public static class ChestSites
     {
         var brass = Color.Hex("#A88840");
         m.PaveLot(Color.Hex("#5E586A"));
-        m.Disc(new(0, Level.Inlay, 0), 6.4f, Color.Hex("#363248"), sides: 24);
+        m.Disc(new(0, Level.Inlay, 0), 8.6f, Color.Hex("#48425A"), sides: 8).Turn(y: 22.5f);
+        m.Ring(new(0, Level.Paint, 0), 8.4f, 8.7f, Palette.Concrete, sides: 8).Turn(y: 22.5f);
+        m.Disc(new(0, Level.Inlay + Level.Gap, 0), 6.4f, Color.Hex("#2C2A3E"), sides: 24);
+        m.Group(default, plate => plate.Ring(new(0, Level.Paint - Level.Gap, 0), 3.5f, 5.9f, Color.Hex("#464C62"), sides: 2, degrees: 30))
+            .Around(6);
+        m.Cylinder(new(0, 0.17f, 7.1f), 0.26f, 0.14f, Palette.Steel, sides: 6).NoBottom().NoShadow().Around(16);
+        m.Line(new(5.7f, Level.Litter, 5.7f), new(8.2f, Level.Litter, 8.2f), 0.16f, brass).Unlit().Around(4);
+        m.Tile(new(0, Level.Inlay, 9.4f), new(3.4f, 3.2f), Color.Hex("#4C3444")).Around(4);
+        m.Put(Furniture.Bush, 5, 10).Mirror().Around(4);
+        m.Strew(new(0, Level.Litter, 0), new(17), 36, (point, _) => m.Disc(point, 0.13f, brass.Shaded(1.15f), sides: 6));
         m.Ring(new(0, Level.Paint, 0), 5.9f, 6.2f, brass, sides: 24);
         m.Ring(new(0, Level.Paint, 0), 3.3f, 3.5f, brass, sides: 24);
         m.Tile(new(0, Level.Paint, 5.3f), new(0.5f, 1.2f), brass).Around(12);

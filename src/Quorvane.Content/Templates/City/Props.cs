@@ -26,6 +26,8 @@ public static class Props
     public static readonly Breakable BurningWreck = Tinted(Wreck, "#7C6C64") with { Dress = node => node.AddFire(new(1.4f, 0.8f, 0)) };
     public static readonly Breakable Bus =
         new(WreckModels.Bus, new(8, 2.7f, 2.5f), Palette.RoadYellow) { Dress = node => node.AddFire(new(2.2f, 2.5f, 0), 1.2f) };
+    public static readonly Breakable Helicopter =
+        new(WreckModels.Helicopter, new(7, 2.4f, 2.2f), Palette.Steel) { Dress = node => node.AddFire(new(-0.6f, 1.4f, 0)) };
 
     public static readonly Breakable Tree =
         Tinted(new(TreeModels.Broadleaf, new(2.4f, 4.6f, 2.4f), default) { Radius = 0.45f, Infested = TreeModels.Infested }, "#5C9858");

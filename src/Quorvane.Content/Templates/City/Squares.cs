@@ -86,8 +86,22 @@ public static class Squares
     public static readonly Template<GridObj> Roadblock = CityBlocks.Core(nameof(Roadblock), m =>
     {
         m.PaveLot(Color.Hex("#5C6058"), slab: 3.6f);
+        m.Mottled(new(-1.5f, Level.Lot + 2 * Level.Gap, 3), new(6, 16), Palette.Asphalt.Shaded(1.25f));
+        m.Tile(new(-1.5f, Level.Paint, 2), new(0.16f, 1.2f), Palette.RoadPaint).Repeat(4, new(0, 0, 2.4f));
+        m.HazardStripe(0, -5.4f, stripes: 18);
+        m.Put(Yards.Wire, -7.6f, -1.2f, yaw: -12);
+        m.Put(Yards.Wire, 7, -3, yaw: -10);
+        m.Put(Yards.Wire, 10.2f, 3.6f, yaw: 90);
+        m.Put(Yards.Cases, 7, 1.8f, yaw: 160);
+        m.Put(Yards.Cases, -6.8f, 2.8f, yaw: 200);
+        m.Put(Yards.Cases, 6.6f, 6.6f, yaw: 80);
+        m.Put(Yards.Tyres, -10, 4.8f);
+        m.Put(Furniture.Cone, -4.2f, -4.2f).Repeat(2, new(5.4f, 0, 0));
+        m.Strew(new(5, Level.Litter, 1.5f), new(6, 3), 40, (point, rng) =>
+            m.Tile(point, new(0.08f, 0.2f), Palette.RoadYellow.Shaded(1.2f)).Turn(y: rng.Range(0, 180)));
+        m.Put(Yards.Boom, -4.8f, -3);
         m.GroundLetters(new(1.5f, Level.Paint, -7.6f), "KEEP OUT", 1.6f, Palette.RoadYellow.Shaded(0.9f));
-        m.Stain(new(-1, Level.Inlay, -1), 2.2f, Palette.Asphalt);
+        m.Stain(new(-1, Level.Inlay, -1), 2.2f, Palette.Asphalt.Shaded(0.7f));
         m.Stain(new(5, Level.Inlay, -4.6f), 1, Surfaces.OldBlood);
         m.Stones(new(-1, Level.Paint, -1), new(6, 6), 14, Palette.Pavement);
         m.Put(Furniture.Cone, 3, -18.6f).Repeat(3, new(0.2f, 0, -1.4f));
@@ -126,7 +140,7 @@ public static class Squares
         m.Put(Yards.Tyres, 9, 3.8f);
         m.FlowerBed(4.5f, -10, new(10, 1.2f));
         m.Limb(new(-10, 0, -10), new(-10, 3, -10), 0.25f, Palette.Steel);
-        m.Sign(new(-10, 3.4f, -10), "24", 0.9f, Palette.Yellow, Palette.Rust).Turn(y: 180);
+        m.Sign(new(-10, 3.4f, -10), "FUEL", 0.7f, Palette.Yellow, Palette.Rust).Turn(y: 180);
     }, lot =>
     {
         lot.Node.AddPool(new(4.5f, 0, -3), Palette.Ice.WithAlpha(0.4f), 15);

@@ -77,7 +77,7 @@ internal static class Guns
         {
             var model = node.AddChild("Model");
             model.SetUniformScale(HeldScale);
-            model.Add(new MeshView(GunModels.All[type].Mesh));
+            model.Add(new MeshView(GunModels.All[type].Mesh, Material.Foremost));
             return node.Add(weapon(model));
         }));
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Templates;
 
-/// <summary>The bits of interface that belong to the hero: the crosshair, the reload bar and the floating texts.</summary>
+/// <summary>The bits of interface that belong to the hero: the crosshair, the pointer, the reload bar and the floating texts.</summary>
 internal static class HeroMarks
 {
     /// <summary>How many canvas units one unit of ground takes up around the hero.</summary>
@@ -11,12 +11,15 @@ internal static class HeroMarks
 
     private const float FloatSeconds = 0.9f;
 
+    private const float OverHead = 4.1f;
+
     public static readonly Template<Label> MissText = Floating(nameof(MissText), canvas => canvas.Label(size: 36, color: Palette.Ice));
     public static readonly Template<Label> MoneyNumber = Floating(nameof(MoneyNumber), canvas => canvas.Price(38));
 
     public static AimGUI AddCrosshair(Node parent)
     {
         var crosshair = parent.AddChild("Crosshair").AddCanvas(CanvasOrder.Crosshair).Area("Aim").Sized(0, 0);
+        crosshair.Node.Add(new YieldToHero());
         var range = crosshair.Area("Range").Sized(AimGUI._originRange * GroundUnit, AimGUI._originRange * GroundUnit);
         var rim = Theme.Well.WithAlpha(0.5f);
 
@@ -32,7 +35,15 @@ internal static class HeroMarks
         return crosshair.Node.Add(new AimGUI { rangeTrans = range, circleImage = dot });
     }
 
-    public static Slider AddReloadBar(Node hero) => hero.AddWorldCanvas(height: 3.3f).Bar(Palette.Yellow, 76, 10).Hidden();
+    public static Slider AddReloadBar(Node hero) => hero.AddWorldCanvas(OverHead).Bar(Palette.Yellow, 76, 10).Hidden();
+
+    /// <summary>A pointer over the head, which no crowd and no blast can hide.</summary>
+    public static void AddPointer(Node figure)
+    {
+        var place = figure.AddWorldCanvas(OverHead).Area("Pointer").Sized(0, 0).At(Anchor.Center, y: 22);
+        place.Icon("TriangleDown", 38, Theme.Well).At(Anchor.Center, y: -2);
+        place.Icon("TriangleDown", 25, Palette.White).At(Anchor.Center);
+    }
 
     private static Template<Label> Floating(string name, Func<UiElement, Label> addLabel) => new(name, node =>
     {

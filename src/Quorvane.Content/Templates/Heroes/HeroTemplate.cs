@@ -8,8 +8,8 @@ internal static class HeroTemplate
     private const int MateSlots = 6;
     private const float MateDistance = 2.6f;
 
-    /// <summary>A little larger than life, to stand out from the crowd.</summary>
-    private const float FigureScale = 1.1f;
+    /// <summary>Larger than life, to stand out from the crowd.</summary>
+    private const float FigureScale = 1.28f;
 
     /// <summary>In line with the barrel, and near enough that an enemy pressing on the hero is still in front of it.</summary>
     private static readonly Vector3 Muzzle = new(0.15f, 1.25f, 0.6f);
@@ -23,8 +23,9 @@ internal static class HeroTemplate
     {
         var body = node.AddChild("Body");
         var model = body.AddChild("Model");
-        var modelChange = AddFigures(model);
-        model.Add(new SpotView(Brush.Ring, Palette.Ice, 2));
+        var modelChange = AddFigures(model.AddChild("Figure").Add(new FaceTheCamera()).Node);
+        model.Add(new SpotView(Brush.Ring, Palette.Ice, 2.4f));
+        HeroMarks.AddPointer(model);
         node.Add(new SpotView(Brush.Light, Palette.Ice.WithAlpha(0.3f), 11));
 
         var hero = node.Add(new Hero
@@ -75,13 +76,13 @@ internal static class HeroTemplate
         });
 
         MeshView AddPart(Figure figure, Mesh mesh) =>
-            (figure.Rig == HumanRig.Man ? man : woman).Node.AddChild(mesh.Name).SwitchedOff().Add(new MeshView(mesh));
+            (figure.Rig == HumanRig.Man ? man : woman).Node.AddChild(mesh.Name).SwitchedOff().Add(new MeshView(mesh, Material.Foremost));
     }
 
     private static HeroEffects AddEffects(Node node, Node model)
     {
-        var bubble = model.AddChild("Shield", new(0, 1, 0.1f)).SwitchedOff();
-        bubble.LocalScale = new Vector3(2.1f, 2.6f, 2.1f);
+        var bubble = model.AddChild("Shield", new(0, 1.3f, 0.1f)).SwitchedOff();
+        bubble.LocalScale = new Vector3(2.8f, 3.3f, 2.8f);
         bubble.Add(new MeshView(Primitives.Sphere, Material.ForceField) { Color = Palette.Blue.WithAlpha(0.55f) });
 
         return node.Add(new HeroEffects

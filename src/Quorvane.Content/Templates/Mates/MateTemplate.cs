@@ -27,7 +27,7 @@ internal sealed record MateTemplate(MateType Type, attackType Attack)
         turning.SetUniformScale(FigureScale);
         var figure = turning.AddChild("Figure");
         figure.Add(new SpotView(Brush.Ring, Palette.Blue.WithAlpha(0.8f), 1.6f));
-        var animator = model.AddTo(figure);
+        var animator = model.AddTo(figure.AddChild("Tipped").Add(new FaceTheCamera()).Node);
         var mate = node.Add(new MateController { rigid = node.Add(new Body { Mass = 0.1f, Drag = 10 }), animator = animator });
 
         node.Add(new MateAttackAttach

@@ -8,6 +8,9 @@ public sealed record Material(RenderPass Pass)
     /// <summary>Solid and bright in any light, with just enough shading to show its facets: fireballs, shots.</summary>
     public static readonly Material Bright = Lit with { Shading = 0.35f };
 
+    /// <summary>For the hero: the crowd and the blasts around him do not hide him.</summary>
+    public static readonly Material Foremost = Lit with { Pull = 4.5f };
+
     /// <summary>Burnt out.</summary>
     public static readonly Material Charred = Lit with { Color = new Color(0.3f, 0.28f, 0.3f) };
 

@@ -34,7 +34,10 @@ internal static class HeroShots
         foreach (var (column, figure) in HeroFigures.All.Index())
         {
             for (var row = 0; row < 4; row++)
-                studio.Place(Armed(figure, column), new Vector3(column - 4, 0, row - 1.8f) * 3.6f, yaw: 160 + 90 * row);
+            {
+                var place = studio.Place(_ => { }, new Vector3(column - 4, 0, row - 1.8f) * 3.6f, yaw: 160 + 90 * row);
+                Armed(figure, column)(place.AddChild("Figure").Add(new FaceTheCamera()).Node);
+            }
         }
     }
 

@@ -29,8 +29,39 @@ public static class Yards
         m.Torus(new(0.95f, 0.25f, -0.3f), 0.35f, 0.32f, Palette.Rubber.Shaded(1.4f), sides: 8);
     });
 
+    /// <summary>Army cases, one of them open on its brass.</summary>
+    public static readonly Mesh Cases = new(nameof(Cases), m =>
+    {
+        m.Box(new(0, 0.35f, 0), new(1.3f, 0.5f, 0.75f), Palette.Olive).NoBottom();
+        m.Tile(new(0.35f, 0.61f, 0), new(0.16f, 0.75f), Palette.RoadYellow).Mirror();
+        m.Box(new(0.5f, 0.28f, -0.95f), new(0.9f, 0.36f, 0.6f), Palette.Olive.Shaded(0.8f)).Top(Palette.Soot).NoBottom();
+        m.Tile(new(0.23f, 0.47f, -0.95f), new(0.1f, 0.42f), Palette.RoadYellow).Repeat(4, new(0.18f, 0, 0));
+    });
+
+    /// <summary>The barrier of a checkpoint, left standing open.</summary>
+    public static readonly Mesh Boom = new(nameof(Boom), m =>
+    {
+        var (hinge, band) = (Vector3.UnitY, new Vector3(0.55f, 0.55f, 0));
+        m.Box(new(0, 0.6f, 0), new(0.6f, 1.2f, 0.6f), Palette.RoadYellow, bevel: 0.08f);
+        m.Limb(hinge, hinge + band, 0.24f, Palette.RoadPaint).Repeat(3, 2 * band);
+        m.Limb(hinge + band, hinge + 2 * band, 0.24f, Palette.Rust).Repeat(3, 2 * band);
+    });
+
+    /// <summary>A trampled coil of razor wire, five long.</summary>
+    public static readonly Mesh Wire = new(nameof(Wire), m =>
+        m.Torus(new(-2.4f, 0.3f, 0), 0.42f, 0.07f, Palette.Steel, sides: 6).Turn(y: 18, z: 52).NoShadow().Repeat(9, new(0.6f, 0, 0)));
+
     extension(MeshBuilder m)
     {
+        /// <summary>A band of slanted yellow on black along x, centred on a point.</summary>
+        public void HazardStripe(float x, float z, int stripes)
+        {
+            const float pitch = 1.2f;
+            m.Tile(new(x, Level.Inlay + Level.Gap, z), new(stripes * pitch, 0.9f), Palette.Rubber.Shaded(1.5f));
+            m.Tile(new(x - (stripes - 1) * pitch / 2, Level.Paint, z), new(0.4f, 0.85f), Palette.RoadYellow)
+                .Turn(y: 30).Repeat(stripes, new(pitch, 0, 0));
+        }
+
         /// <summary>Covers the whole lot with slabs, and litters them.</summary>
         public void PaveLot(Color color, float slab = 2.2f)
         {

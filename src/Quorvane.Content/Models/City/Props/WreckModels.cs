@@ -25,6 +25,15 @@ public static class WreckModels
         car.Cylinder(new(-0.9f, 0.28f, 1.3f), 0.38f, 0.3f, Palette.Rubber).Turn(z: 72).NoShadow();
     }).Turn(x: 2.5f, y: 90, z: -3));
 
+    /// <summary>The rescue that came before: on its side, with its blades bent into the ground.</summary>
+    public static readonly Mesh Helicopter = new("HelicopterWreck", m => m.Group(new(1, 0.85f, 0), wreck =>
+    {
+        wreck.Add(HelicopterModels.Rescue).Shade((corner, color) => Color.Lerp(color, Burnt, corner.Z is > -2 and < -1 ? 0.7f : 0.15f)).Rough(0.06f);
+        wreck.Limb(HelicopterModels.Mast, new(-2.2f, 1.1f, 1.6f), 0.2f, Palette.Gunmetal);
+        wreck.Limb(HelicopterModels.Mast, new(1.5f, 1.7f, -0.8f), 0.2f, Palette.Gunmetal);
+        wreck.Limb(new(1.5f, 1.7f, -0.8f), new(2.6f, 0.6f, -1.8f), 0.2f, Palette.RoadYellow);
+    }).Scale(0.9f).Turn(x: 5, y: 90, z: 22));
+
     public static readonly Mesh Bus = new("BusWreck", m =>
     {
         var paint = Color.Hex("#9A7C34");
