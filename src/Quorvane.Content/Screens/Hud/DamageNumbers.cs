@@ -22,7 +22,14 @@ internal static class DamageNumbers
             popDuration = seconds,
             moveCurve = Rise,
             scaleCurve = Curve.Smooth((0, 0.75f), (0.1f, swell), (0.28f, 1), (0.78f, 1), (1, 0.2f)),
-            numText = node.AddWorldCanvas().Label(size: size, color: color).Outlined(),
+            numText = AddText(node, color, size),
         }))
         { Pooling = new PoolRules { Prefill = capacity, Capacity = capacity, MostKept = capacity } };
+
+    private static Label AddText(Node node, Color color, float size)
+    {
+        var text = node.AddWorldCanvas().Label(size: size, color: color).Outlined();
+        text.Node.Add(new YieldToHero(camera => camera.WorldToScreen(node.Position)));
+        return text;
+    }
 }

@@ -40,12 +40,10 @@ internal static class SkillButton
     /// <summary>Spells out what the face's short hint means at a keyboard: the mouse's right button, or the space bar.</summary>
     private static void AddKeys(Image light)
     {
-        var keys = light.Shape(Theme.Face, Image.Round).Named("Keys").At(Anchor.Top, y: 8, pivot: Anchor.Center);
-        keys.High(34).AsRow(gap: 2, paddingX: 12).Border = (Theme.EdgeWidth, Theme.Amber);
+        var keys = ControlHints.AddTag(light, Theme.Amber, DeviceKind.KeyboardAndMouse);
         keys.Icon("MouseRightClickOutline", 26, Theme.Text);
         keys.Label(size: Theme.SmallSize, color: Theme.Quiet).Showing("/ ");
         keys.Label("Control.Space", Theme.SmallSize);
-        light.Node.Add(new ShownWhile(keys.Node, () => Devices.All.LastUsed == DeviceKind.KeyboardAndMouse));
     }
 
     private static Node AddRipple(UiRect corner)

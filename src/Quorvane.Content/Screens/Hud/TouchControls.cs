@@ -24,6 +24,8 @@ internal static class TouchControls
     {
         var vehicle = AddRoundButton(canvas, "Steering", "Button.OnCar", Theme.Objective).At(Anchor.BottomRight, -PastSkill, Margin);
         var use = AddRoundButton(canvas, "GestureTap", "Button.Use", Theme.Gold).At(Anchor.BottomRight, -Margin, PastSkill);
+        ControlHints.AddTags(vehicle, Theme.Objective, "Control.Vehicle");
+        ControlHints.AddTags(use, Theme.Gold, "Control.Use");
         canvas.Node.Add(new VehicleUI { Vehicle = vehicle, VehicleTxt = vehicle.Words, Shop = use });
     }
 

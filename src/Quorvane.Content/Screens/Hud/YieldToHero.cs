@@ -1,17 +1,19 @@
 namespace Quorvane.Content.Screens;
 
-/// <summary>Fades the crosshair where it rests on the hero, as it does while the automatic aim has no target.</summary>
-internal sealed class YieldToHero : UiElement
+/// <summary>Fades a widget where it would lie on the hero.</summary>
+/// <param name="screenPoint">Where the widget is on the screen, or null while it is to stay whole.</param>
+internal sealed class YieldToHero(Func<Camera, Vector3?> screenPoint) : UiElement
 {
-    /// <summary>How far from the hero's feet it is whole again, in canvas units.</summary>
-    private const float Clearance = 60;
+    /// <summary>It is gone this near to the hero's middle, and whole at twice as far. In canvas units.</summary>
+    private const float Clearance = 42;
 
     protected override void Prepare(ref Placement placement)
     {
-        if (!SettingPanel.autoAim || GamePlayInstance.instance is not { } run)
+        if (GamePlayInstance.instance is not { } run || screenPoint(run.curCamera) is not { } point)
             return;
 
-        var away = (Node.Position - run.curCamera.WorldToScreen(run.getHeroPos())).AsVector2().Length() / Canvas.Scale;
-        placement.Opacity *= Scalars.Clamp01(2 * away / Clearance - 1);
+        var hero = run.curCamera.WorldToScreen(run.hero.pos.Flat + Vector3.UnitY * 1.3f);
+        var away = (point - hero).AsVector2().Length() / Canvas.Scale;
+        placement.Opacity *= Scalars.Clamp01(away / Clearance - 1);
     }
 }

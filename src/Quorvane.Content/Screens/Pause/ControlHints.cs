@@ -45,6 +45,23 @@ internal static class ControlHints
         });
     }
 
+    /// <summary>A row on the rim of a round button that names its key, for as long as one device is in use.</summary>
+    public static Image AddTag(UiElement button, Color rim, DeviceKind device)
+    {
+        var tag = button.Shape(Theme.Face, Image.Round).Named("Keys").At(Anchor.Top, y: 4, pivot: Anchor.Center).Hidden();
+        tag.High(34).AsRow(gap: 2, paddingX: 12).Border = (Theme.EdgeWidth, rim);
+        button.Node.Add(new ShownWhile(tag.Node, () => Devices.All.LastUsed == device));
+        return tag;
+    }
+
+    /// <summary>Tags a round button with the key and the gamepad's button of an action.</summary>
+    public static void AddTags(UiElement button, Color rim, string action)
+    {
+        var hint = All.Single(hint => hint.Action == action);
+        AddTag(button, rim, DeviceKind.KeyboardAndMouse).Label(size: Theme.SmallSize).Showing(hint.Keyboard);
+        AddTag(button, rim, DeviceKind.Gamepad).Label(size: Theme.SmallSize).Showing(hint.Gamepad);
+    }
+
     private static void AddForEachDevice(UiElement parent, Func<Func<Hint, string>, UiRect> addHints) =>
         parent.Node.Add(new InputHints
         {

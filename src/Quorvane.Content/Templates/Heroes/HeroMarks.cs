@@ -19,7 +19,6 @@ internal static class HeroMarks
     public static AimGUI AddCrosshair(Node parent)
     {
         var crosshair = parent.AddChild("Crosshair").AddCanvas(CanvasOrder.Crosshair).Area("Aim").Sized(0, 0);
-        crosshair.Node.Add(new YieldToHero());
         var range = crosshair.Area("Range").Sized(AimGUI._originRange * GroundUnit, AimGUI._originRange * GroundUnit);
         var rim = Theme.Well.WithAlpha(0.5f);
 
@@ -30,6 +29,9 @@ internal static class HeroMarks
             var isUpright = side.X == Anchor.Top.X;
             ring.Shape(Theme.Text, radius: 2).Sized(isUpright ? 4 : 14, isUpright ? 14 : 4).At(side, pivot: Anchor.Center);
         }
+
+        // Without a target, the automatic aim rests on the hero.
+        crosshair.Node.Add(new YieldToHero(_ => SettingPanel.autoAim ? crosshair.Node.Position : null));
 
         var dot = crosshair.Shape(Theme.Text, Image.Round).Sized(9, 9).With(image => image.Border = (2, rim));
         return crosshair.Node.Add(new AimGUI { rangeTrans = range, circleImage = dot });

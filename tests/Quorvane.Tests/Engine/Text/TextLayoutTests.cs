@@ -9,6 +9,7 @@ public sealed class TextLayoutTests
     [InlineData("one two three", 70, "one two|three")]
     [InlineData("one two three", 69, "one|two|three")]
     [InlineData("one\ntwo three", 500, "one|two three")]
+    [InlineData("every 10 s.", 90, "every|10 s.")]
     [InlineData("Mini-Drohne -25", 80, "Mini-|Drohne|-25")]
     [InlineData("子弹造成伤害", 80, "子弹造成|伤害")]
     [InlineData("子弹造成。伤害", 80, "子弹造|成。伤害")]
