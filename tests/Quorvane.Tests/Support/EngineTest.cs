@@ -8,12 +8,11 @@ public abstract class EngineTest : IDisposable
 {
     private const float FrameSeconds = 1 / 60f;
 
-    private readonly List<LogEntry> _errors = [];
+    private readonly ErrorWatch _errors = new();
 
     protected EngineTest()
     {
         World = new World(Platform);
-        Log.Written += Record;
         Rng.Rules.Seed(1);
         Rng.Looks.Seed(1);
     }
@@ -25,11 +24,10 @@ public abstract class EngineTest : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
-        Log.Written -= Record;
         if (Directory.Exists(Platform.DataFolder))
             Directory.Delete(Platform.DataFolder, recursive: true);
         GC.SuppressFinalize(this);
-        Assert.True(_errors.Count == 0, string.Join('\n', _errors.Take(3)));
+        _errors.Dispose();
     }
 
     protected Node NewNode(string name = "Node", Vector3 position = default) => World.Add(new Node(name) { Position = position });
@@ -50,16 +48,8 @@ public abstract class EngineTest : IDisposable
     }
 
     /// <summary>The errors and exceptions logged so far, which then no longer fail the test.</summary>
-    protected LogEntry[] TakeErrors()
-    {
-        LogEntry[] errors = [.. _errors];
-        _errors.Clear();
-        return errors;
-    }
+    protected LogEntry[] TakeErrors() => _errors.Take();
 
-    private void Record(LogEntry entry)
-    {
-        if (entry.Type is LogType.Error or LogType.Exception)
-            _errors.Add(entry);
-    }
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(actual.IsWithin(tolerance, expected), $"Expected {expected}, found {actual}.");
 }

@@ -41,11 +41,14 @@ public abstract class GameTest : EngineTest
         Assert.True(happened(), $"It did not happen within {withinSeconds} s.");
     }
 
-    /// <summary>Presses and releases a key, and plays the two frames that this takes.</summary>
-    protected void Tap(Key key)
+    /// <summary>Presses and releases keys in turn, and plays the two frames that each takes.</summary>
+    protected void Tap(params Key[] keys)
     {
-        Devices.Keyboard.Tap(key);
-        Frames(2);
+        foreach (var key in keys)
+        {
+            Devices.Keyboard.Tap(key);
+            Frames(2);
+        }
     }
 
     /// <summary>The save as the next start of the program would find it.</summary>

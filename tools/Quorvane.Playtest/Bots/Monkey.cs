@@ -71,7 +71,7 @@ public sealed class Monkey : IBot
         if (IsFighting)
             return;
 
-        var controls = World.Current.Roots.SelectMany(root => root.AllInChildren<Selectable>()).Where(control => control.IsLive).ToList();
+        var controls = World.Current.FindAll<Selectable>().Where(control => control.IsLive).ToList();
         if (controls.Count > 0)
             Devices.Mouse.Click(_rng.Pick(controls).Rect.ScreenBounds.Center);
     }

@@ -28,7 +28,7 @@ public abstract class WholeRunTest : WindowTest
         PlayUntil(() => Run.gameOverGUI.IsLive);
         Seconds(SettleSeconds);
         Press(Run.gameOverGUI.firstSelectable);
-        Dismiss(World.Current.Roots.SelectMany(root => root.AllInChildren<Placard>()).Single().Node.GetInChildren<Button>()!);
+        Dismiss(World.Current.FindAll<Placard>().Single().Node.GetInChildren<Button>()!);
         Dismiss(Menu.Node.AllInChildren<Button>().Single(button => button.IsLive && button.Node.Name == "GameMenu.Back"));
         Assert.True(Menu.firstDefaultSelect.IsLive);
     }

@@ -1,10 +1,11 @@
 using Quorvane.Desktop.Hosting;
+using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Quorvane.Tests.Desktop;
 
 /// <summary>
-/// Gives each test the game in a real window on a desktop of its own, on a new save, and fails it on any error.
+/// Gives each test the game in a real window on a desktop of its own, on a new save, and fails it on any error, OpenGL's too.
 /// The test steps the frames, so a slow machine changes nothing.
 /// </summary>
 public abstract class WindowTest : IDisposable
@@ -15,12 +16,11 @@ public abstract class WindowTest : IDisposable
     private const int FramesPerPicture = 120;
 
     private readonly ScratchFolder _data = new();
-    private readonly List<LogEntry> _errors = [];
+    private readonly ErrorWatch _errors = new();
     private int _frames;
 
     protected WindowTest()
     {
-        Log.Written += Record;
         SDL_setenv_unsafe("DISPLAY", Display.Name, overwrite: 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "none");
@@ -39,13 +39,15 @@ public abstract class WindowTest : IDisposable
 
     public void Dispose()
     {
+        if (Host.Window.Gl.GetError() is var refused and not GLEnum.NoError)
+            Log.Error($"OpenGL refused a call: {refused}.");
+
         Game.Dispose();
         Host.Dispose();
         Display.Dispose();
         _data.Dispose();
-        Log.Written -= Record;
         GC.SuppressFinalize(this);
-        Assert.True(_errors.Count == 0, string.Join('\n', _errors.Take(3)));
+        _errors.Dispose();
     }
 
     protected void Seconds(float seconds)
@@ -84,10 +86,4 @@ public abstract class WindowTest : IDisposable
     }
 
     private void Frame() => Frame(FrameSeconds, draws: ++_frames % FramesPerPicture == 0);
-
-    private void Record(LogEntry entry)
-    {
-        if (entry.Type is LogType.Error or LogType.Exception)
-            _errors.Add(entry);
-    }
 }

@@ -18,7 +18,4 @@ public abstract class StageTest : EngineTest
         World.Stage.Collect(_list, Camera.View);
         return _list;
     }
-
-    protected static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(expected.IsWithin(0.01f, actual), $"Expected {expected}, found {actual}.");
 }

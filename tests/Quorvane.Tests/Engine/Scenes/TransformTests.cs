@@ -39,7 +39,4 @@ public sealed class TransformTests : EngineTest
 
         AssertNear(Vector3.UnitX * drawnAt, child.DrawMatrix.Translation);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(actual.IsWithin(tolerance, expected), $"Expected {expected}, got {actual}.");
 }

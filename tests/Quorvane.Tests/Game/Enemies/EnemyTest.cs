@@ -18,7 +18,7 @@ public abstract class EnemyTest : GameTest
     /// <summary>Lets everything pass through the buildings and props around the hero.</summary>
     protected void ClearStreet()
     {
-        foreach (var collider in World.Roots.SelectMany(root => root.AllInChildren<Collider>()))
+        foreach (var collider in World.FindAll<Collider>())
             collider.Enabled &= collider.Layer != Layer.Obstacle;
     }
 

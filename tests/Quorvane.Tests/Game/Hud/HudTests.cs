@@ -162,7 +162,7 @@ public sealed class HudTests : GameTest
         (frames.Count(pip => pip.ActiveInTree), lights.Count(light => light.ActiveInTree));
 
     private int[] NumbersShown() =>
-        [.. World.Roots.SelectMany(root => root.AllInChildren<GameNumPop>()).Where(number => number.IsLive).Select(number => Convert.ToInt32(number.numText.Text, 10)).Order()];
+        [.. World.FindAll<GameNumPop>().Where(number => number.IsLive).Select(number => Convert.ToInt32(number.numText.Text, 10)).Order()];
 
     private void StartQuietRun(GameplayMode mode = GameplayMode.Classic)
     {

@@ -37,12 +37,6 @@ public abstract class MenuTest(AppSettings? settings = null) : GameTest(settings
 
     protected void Choose(ToggleGroupBase list, int index) => Click(list.toggleItems[index]);
 
-    protected void Tap(params Key[] keys)
-    {
-        foreach (var key in keys)
-            base.Tap(key);
-    }
-
     /// <summary>The shown button with these words on it.</summary>
     protected static Button ButtonOf(string key) =>
         Menu.Node.AllInChildren<Button>().Single(button => button.IsLive && button.Node.Name == key);

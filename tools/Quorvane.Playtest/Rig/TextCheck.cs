@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quorvane.Engine.Ui;
+namespace Quorvane.Playtest;
 
 /// <summary>Finds the texts on screen that a player could not read in full.</summary>
 public static class TextCheck
@@ -8,7 +8,7 @@ public static class TextCheck
     /// <summary>One line for each showing label that is clipped, too small, or has a character that no font draws.</summary>
     public static IEnumerable<string> Problems(float smallestFontSize = 0)
     {
-        var labels = World.Current.Roots.SelectMany(root => root.AllInChildren<Label>());
+        var labels = World.Current.FindAll<Label>();
         foreach (var label in labels.Where(label => label.IsLive))
         {
             if (label.IsClipped)
