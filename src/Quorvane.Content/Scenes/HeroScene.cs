@@ -3,17 +3,7 @@ namespace Quorvane.Content.Scenes;
 /// <summary>The hero of a run and the factories of its arms.</summary>
 internal static class HeroScene
 {
-    /// <summary>Wider than any view.</summary>
-    private const float AimGroundSize = 400;
-
-    public static Hero AddHero(Node root)
-    {
-        var node = root.AddChild("Hero");
-
-        // It travels with the hero, so the aim finds ground in every mode, whatever the map has built.
-        node.AddChild("AimGround").AddSolid(Layer.GridCheck, size: new Vector3(AimGroundSize, 1, AimGroundSize), center: new Vector3(0, -0.5f, 0));
-        return HeroTemplate.Build(node, HeroMarks.AddCrosshair(root));
-    }
+    public static Hero AddHero(Node root) => HeroTemplate.Build(root.AddChild("Hero"), HeroMarks.AddCrosshair(root));
 
     public static EquipFactory Equipment() => new()
     {

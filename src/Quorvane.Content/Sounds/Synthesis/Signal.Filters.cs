@@ -8,7 +8,7 @@ internal sealed partial class Signal
 
     public Signal LowPass(Contour cutoff, double resonance = Flat) => Filter(cutoff, resonance, low: 1, band: 0, high: 0);
 
-    public Signal HighPass(Contour cutoff, double resonance = Flat) => Filter(cutoff, resonance, low: 0, band: 0, high: 1);
+    public Signal HighPass(Contour cutoff) => Filter(cutoff, Flat, low: 0, band: 0, high: 1);
 
     public Signal BandPass(Contour centre, double resonance = 1.5) => Filter(centre, resonance, low: 0, band: 1 / resonance, high: 0);
 

@@ -12,8 +12,8 @@ public static class ColliderExtensions
         node.Add(new Collider(layer) { IsTrigger = true, Core = size, Center = center });
 
     /// <summary>Adds a round solid, or with a length (tip to tip) a capsule that lies along z.</summary>
-    public static Collider AddSolid(this Node node, CollisionLayer layer, float radius, float length = 0, Vector3 center = default) =>
-        node.Add(new Collider(layer) { Radius = radius, Core = CapsuleCore(radius, length), Center = center });
+    public static Collider AddSolid(this Node node, CollisionLayer layer, float radius, float length = 0) =>
+        node.Add(new Collider(layer) { Radius = radius, Core = CapsuleCore(radius, length) });
 
     /// <summary>Adds a box-shaped solid.</summary>
     public static Collider AddSolid(this Node node, CollisionLayer layer, Vector3 size, Vector3 center = default) =>
