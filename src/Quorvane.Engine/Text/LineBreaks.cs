@@ -25,10 +25,5 @@ internal static class LineBreaks
         glyphs[..index] is [.., { CodePoint: >= '0' and <= '9' }, { CodePoint: ' ' }]
         && glyphs[(index + 1)..] is [] or [{ CodePoint: ' ' or '.' or ',' or '\n' }, ..];
 
-    /// <summary>Whether this is a lone letter after a figure, like the s of "60 s", which stays on the figure's line.</summary>
-    public static bool IsUnit(ReadOnlySpan<Glyph> glyphs, int index) =>
-        glyphs[..index] is [.., { CodePoint: >= '0' and <= '9' }, { CodePoint: ' ' }]
-        && glyphs[(index + 1)..] is [] or [{ CodePoint: ' ' or '.' or ',' or '\n' }, ..];
-
     private static bool IsAmong(string characters, int codePoint) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 }

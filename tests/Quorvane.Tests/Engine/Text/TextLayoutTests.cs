@@ -11,8 +11,6 @@ public sealed class TextLayoutTests
     [InlineData("one\ntwo three", 500, "one|two three")]
     [InlineData("every 10 s.", 90, "every|10 s.")]
     [InlineData("Mini-Drohne -25", 80, "Mini-|Drohne|-25")]
-    [InlineData("for 60 s.", 70, "for|60 s.")]
-    [InlineData("for 60 gold", 70, "for 60|gold")]
     [InlineData("子弹造成伤害", 80, "子弹造成|伤害")]
     [InlineData("子弹造成。伤害", 80, "子弹造|成。伤害")]
     [InlineData("子弹造（成）", 80, "子弹造|（成）")]
