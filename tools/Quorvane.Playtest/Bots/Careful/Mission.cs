@@ -14,7 +14,10 @@ internal sealed class Mission(GamePlayInstance run, Sight sight)
     private const int LevelsPerTower = 4;
     private const float CloseRange = 6.5f;
     private const float RoamRadius = 70;
-    private const float RoamDegreesPerSecond = 2.5f;
+    private const float RoundLeadDegrees = 50;
+
+    /// <summary>How far the bot strays from the fallen tracker while it waits for it to rise.</summary>
+    private const float VigilRadius = 28;
 
     /// <summary>How far from the guarded core the bot goes to meet what is heading for it.</summary>
     private const float PicketDistance = 9;
@@ -23,19 +26,23 @@ internal sealed class Mission(GamePlayInstance run, Sight sight)
 
     private MapGridCreator Map => run.mapCreator;
 
+    /// <summary>After the last tower or nest the horde is too strong for waiting to pay.</summary>
+    private bool NeedsLevels => run.hero.curLevel < OpeningLevel + LevelsPerTower * Math.Min(Map.unlockTower, MapGridCreator.totalTower - 1);
+
     public Goal Choose()
     {
         if (Map.guardCore is { } core)
             return Picket(core);
-        if (run.hero.curLevel < OpeningLevel + LevelsPerTower * Map.unlockTower && !run.hero.inDriving)
+        if (NeedsLevels && !run.hero.inDriving)
             return Hunt();
 
         return gameplayMode switch
         {
             GameplayMode.Classic => Tower(Map.getRemainDest() > 0 ? Map.curArrowDest : Map.finalDestPos!.Value),
             GameplayMode.BroodWar when Map.getRemainDest() > 0 => Beside(AlienNest.s_curActiveNest?.pos ?? MapGrid.positionOf(Map.curArrowDest)),
-            GameplayMode.BroodWar => Beside(run.enemyManager.enemySet.OfType<BossNestTracker>().FirstOrDefault()?.pos ?? run.hero.pos),
-            _ => Roam(),
+            GameplayMode.BroodWar when run.enemyManager.enemySet.OfType<BossNestTracker>().FirstOrDefault() is { } tracker =>
+                tracker.isDead ? Round(tracker.pos, VigilRadius) : Beside(tracker.pos),
+            _ => Round(Vector3.Zero, RoamRadius),
         };
     }
 
@@ -50,8 +57,9 @@ internal sealed class Mission(GamePlayInstance run, Sight sight)
         ? Goal.Inside(tower.standProgress.Node.Require<Collider>())
         : InRangeOf(MapGrid.positionOf(cell));
 
-    /// <summary>A slow round of the city, which keeps the horde behind and brings new chests into view.</summary>
-    private Goal Roam() => InRangeOf(Vector3.FromYaw(run.runSeconds * RoamDegreesPerSecond) * RoamRadius);
+    /// <summary>Running in a wide circle keeps the horde behind, and brings new chests into view.</summary>
+    private Goal Round(Vector3 center, float radius) =>
+        InRangeOf(center + Vector3.FromYaw((run.hero.pos - center).Yaw + RoundLeadDegrees) * radius);
 
     /// <summary>On the side where the radar shows the most harm closest to the core.</summary>
     private Goal Picket(GuardDefenseCore core)
