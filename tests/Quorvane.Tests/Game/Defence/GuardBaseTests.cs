@@ -4,6 +4,8 @@ public sealed class GuardBaseTests : DefenceTest
 {
     public GuardBaseTests() => EnterArena();
 
+    private static int FullHealth => ConfigInstance.instance.getLevelConfig().guardModeDiffParam[0].towerHealth;
+
     private static string HealthText => Run.guardTowerHealth.Node.GetInChildren<Label>()!.Text;
 
     [Fact]
@@ -54,7 +56,7 @@ public sealed class GuardBaseTests : DefenceTest
         var walker = Spawn(x: 5, z: 12);
         PlayUntil(() => walker.isDead);
 
-        Assert.Equal("899/900", HealthText);
+        Assert.Equal($"{FullHealth - 1}/{FullHealth}", HealthText);
     }
 
     [Theory]
@@ -73,18 +75,18 @@ public sealed class GuardBaseTests : DefenceTest
 
         Steps(5);
 
-        Assert.Equal((isCorpse, 900), (enemy.isDead, Core.curHealth));
+        Assert.Equal((isCorpse, FullHealth), (enemy.isDead, Core.curHealth));
     }
 
     [Fact]
     public void The_run_is_lost_with_the_core_and_no_rest_follows()
     {
-        Assert.False(Core.gainDamage(899));
+        Assert.False(Core.gainDamage(FullHealth - 1));
         Assert.True(Core.gainDamage(5));
         Assert.False(Core.gainDamage(5));
         Seconds(61);
 
-        Assert.Equal("0/900", HealthText);
+        Assert.Equal($"0/{FullHealth}", HealthText);
         Assert.False(Run.result!.isComplete);
         Assert.Empty(Spawned<ChestReward>());
     }
@@ -92,13 +94,14 @@ public sealed class GuardBaseTests : DefenceTest
     [Fact]
     public void A_repair_beyond_full_health_is_kept_in_reserve()
     {
+        var reserve = (int)(FullHealth * ConfigInstance.instance.getAutoCannonConfig().guardRecoverConfig.recoverRatio[0]);
         Spawned<AutoCannon>()[0].doLevelUp(AutoCannonConfig.AutoCannonType.RecoverGuard);
         Frames();
-        Core.gainDamage(100);
-        Assert.Equal("900/900", HealthText);
+        Core.gainDamage(reserve - 1);
+        Assert.Equal($"{FullHealth}/{FullHealth}", HealthText);
 
-        Core.gainDamage(100);
-        Assert.Equal("880/900", HealthText);
+        Core.gainDamage(2);
+        Assert.Equal($"{FullHealth - 1}/{FullHealth}", HealthText);
     }
 
     [Theory]

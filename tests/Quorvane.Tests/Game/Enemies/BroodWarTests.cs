@@ -108,18 +108,18 @@ public sealed class BroodWarTests : EnemyTest
     [InlineData(true)]
     public void After_the_last_nest_the_tracker_rises_once_more_and_its_death_wins(bool alreadyDown)
     {
+        var ownRebirth = Time.Now + 2 * ConfigInstance.instance.getLevelConfig().nestDiffChangeParam[0].trackerRebornLevelTime;
         _tracker.rewardScale = 0;
         if (alreadyDown)
             Fell(_tracker);
         foreach (var cell in Run.mapCreator.curTowerPosSet.ToArray())
             Fell(Visit(cell)!);
-        Seconds(9.5f);
+        Seconds((alreadyDown ? (float)(ownRebirth - Time.Now) : 10) - 0.5f);
         Assert.True(_tracker.isDead);
         Assert.Contains(Manager.enemySet, enemy => enemy.characterType == CharacterType.BossSpecial);
 
         Seconds(1);
-        Assert.Equal(alreadyDown, _tracker.isDead);
-        PlayUntil(() => !_tracker.isDead);
+        Assert.False(_tracker.isDead);
         Assert.False(Run.gameIsOver);
 
         Fell(_tracker);

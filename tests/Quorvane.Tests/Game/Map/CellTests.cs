@@ -18,12 +18,15 @@ public sealed class CellTests : MapTest
     [InlineData(GameplayMode.TimeLimit, 0, false)]
     public void Each_mode_lays_out_its_own_goals(GameplayMode mode, int towers, bool hasFinalDest)
     {
+        // A drawn point is cut to its cell, which can bring it a cell's diagonal nearer.
+        var levels = ConfigInstance.instance.getLevelConfig();
+        var nearest = levels.destCellDistanceMin - MathF.Sqrt(2);
         for (ulong seed = 1; seed <= 10; seed++)
         {
             StartInCity(mode, seed);
 
             Assert.Equal((towers, hasFinalDest, 0), (Map.getRemainDest(), Map.finalDestPos is not null, Map.unlockTower));
-            Assert.All(Map.curTowerPosSet, tower => Assert.InRange(tower.Length(), 5.5f, 8));
+            Assert.All(Map.curTowerPosSet, tower => Assert.InRange(tower.Length(), nearest, levels.destCellDistanceMax));
             Assert.DoesNotContain(Map.curTowerPosSet, tower => Map.isFinalDestPos(tower) || Map.isMoveChestDest(tower));
         }
     }

@@ -4,7 +4,7 @@ public sealed class BalanceTests : GameTest
 {
     [Theory]
     [InlineData("Levels", "\"moveChestNum\"", "\"moveChestCount\"", "moveChestCount")]
-    [InlineData("Levels", "\"enemyManagerStageSecond\": 45", "\"enemyManagerStageSecond\": 0", "guardModeDiffParam[0].baseDiffChangeParam.enemyManagerStageSecond")]
+    [InlineData("Levels", "\"enemyManagerStageSecond\": ", "\"enemyManagerStageSecond\": -", "guardModeDiffParam[0].baseDiffChangeParam.enemyManagerStageSecond")]
     [InlineData("Levels", "\"finalCellDistanceMin\": ", "\"finalCellDistanceMin\": 9", "finalCellDistanceMax")]
     [InlineData("Levels", "\"diffStrInfo\": [", "\"diffStrInfo\": [{ \"titleKey\": \"a\", \"descKey\": \"b\" },", "nestDiffChangeParam must have")]
     [InlineData("Weapons", "\"bulletPierceNum\": ", "\"bulletPierceNum\": -", "weaponTypeInfos[0].bulletPierceNum")]
