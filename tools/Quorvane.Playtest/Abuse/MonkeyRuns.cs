@@ -15,6 +15,7 @@ public static class MonkeyRuns
         using var data = new ScratchFolder();
         using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
         using var game = new GameRig(world);
+        world.Renderer = new DrawListRenderer();
 
         var rng = new Rng(seed);
         var plan = AnyPlan(seed, rng);

@@ -21,7 +21,7 @@ internal sealed class ListeningSession(GameRig game, string file)
 
     private static readonly (string Name, Action Play)[] Cues =
     [
-        ("bomber primes", () => SoundType.RushBoomTip.play()),
+        ("bomber primes", () => SoundType.RushBoomTip.play(dodgeTime: 0)),
         ("charger winds up", () => SoundType.BossMeleeAtk.play()),
         ("gunner winds up", () => SoundType.BossRangeAtk.play()),
         ("roller winds up", () => SoundType.BossSpRangeAtk.play()),
@@ -59,6 +59,11 @@ internal sealed class ListeningSession(GameRig game, string file)
     private void HearLateScene()
     {
         _frame = new LateScene(game).Frame;
+
+        // The scene's own cues would count as part of the horde. A repeat window that never ends keeps them out.
+        SoundType.RushBoomTip.play(dodgeTime: float.MaxValue);
+        SoundType.GroupRushTip.play(dodgeTime: float.MaxValue);
+
         var muted = Hear(music: 0, effects: 0);
         Judge("late scene, both sliders at zero", muted.Level, muted.Peak == 0);
 
