@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Screens;
 
-/// <summary>The bars that hang under the clock. Each is one low line with its name beside it, for there may be four at once.</summary>
+/// <summary>The bars that hang under the clock. Each is one low line with its name beside it, for there may be many at once.</summary>
 internal static class HealthBars
 {
     private const float Height = 34;

@@ -22,6 +22,7 @@ public sealed class HudScreen
 
         ArrowArea = Canvas.Area("ArrowArea").Inset(left: 150, top: 290, right: 150, bottom: 190);
         var arrows = Canvas.Area("Arrows").Stretched();
+        Canvas.Node.Add(new ShownWhile(arrows.Node, () => IsRunOn));
         DestinationMark = GoalMarks.Destination.Create(arrows.Node);
 
         // One stack, so that the tips stay clear of however many bars there are.
@@ -49,6 +50,9 @@ public sealed class HudScreen
             bloodGUIPrefab = HudTips.Blood,
         };
     }
+
+    /// <summary>What tells the player where to go is put away once the run is decided.</summary>
+    internal static bool IsRunOn => GamePlayInstance.instance is { gameIsOver: false };
 
     public Canvas Canvas { get; }
 

@@ -51,6 +51,7 @@ internal static class HudTips
 
     private static CanvasGroup AddBanner(Node node, string key, string icon, Color color, float size)
     {
+        node.Add(new ReplacesItsLike());
         var banner = node.AsWidget().Sized(Width, size * 1.5f);
         AddBand(banner.Area("Band").Stretched(), Theme.Well.WithAlpha(0.9f));
         AddBand(banner.Area("Edge").Across(Anchor.Top, Theme.EdgeWidth), color);

@@ -7,7 +7,7 @@ internal static class ObjectiveLine
     {
         var column = canvas.Area("Objectives").At(Anchor.TopLeft, HudScreen.Margin, -HudScreen.Top - HeroStatus.Height - 20);
         column.AsColumn(gap: 8, align: Anchor.TopLeft, stretch: false);
-        canvas.Node.Add(new ShownWhile(column.Node, () => GamePlayInstance.instance is { gameIsOver: false }));
+        canvas.Node.Add(new ShownWhile(column.Node, () => HudScreen.IsRunOn));
         var (objective, key) = (AddLine(column), AddLine(column).Hidden());
 
         key.Icon(GoalMarks.KeyIcon, 30, GoalMarks.KeyColor);

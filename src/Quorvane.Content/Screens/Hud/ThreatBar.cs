@@ -57,7 +57,7 @@ internal static class ThreatBar
             words.Label("Hud.RescueIn", TextSize);
 
         var countdown = words.Label(size: TextSize, color: Theme.Objective).Hidden();
-        column.Node.Add(new ShownWhile(plate.Node, () => countdown.Node.Active && GamePlayInstance.instance is { gameIsOver: false }));
+        column.Node.Add(new ShownWhile(plate.Node, () => countdown.Node.Active && HudScreen.IsRunOn));
         return countdown;
     }
 
