@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvane.Engine.Maths;
 
-/// <summary>Helpers for single numbers. Angles are degrees.</summary>
+/// <summary>Arithmetic on single numbers. Angles are degrees.</summary>
 public static class Scalars
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);

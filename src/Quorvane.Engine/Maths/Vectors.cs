@@ -1,6 +1,6 @@
 namespace Quorvane.Engine.Maths;
 
-/// <summary>Vector helpers for a world whose ground is the x-z plane, with x to the right and z forward.</summary>
+/// <summary>Vectors in a world whose ground is the x-z plane, with x to the right and z forward.</summary>
 public static class Vectors
 {
     private const float Tiny = 1e-10f;
