@@ -9,7 +9,9 @@ public static class GameContent
 
     private static readonly Lazy<ConfigInstance> Records = new(() => Balance.Read(DataFiles.Shipped));
 
-    /// <summary>Begins to read the data files on another thread, while the host opens its window. A fault shows in <see cref="Install"/>.</summary>
+    /// <summary>
+    /// Begins to read the data files on another thread, while the host opens its window. A fault shows in <see cref="Install"/>.
+    /// </summary>
     public static void Preload() => Task.Run(() => Records.Value);
 
     /// <summary>Starts the game's services in a world and makes its scenes known. The host then loads the first.</summary>

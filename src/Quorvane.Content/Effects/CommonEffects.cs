@@ -100,7 +100,9 @@ public static class CommonEffects
         Debris(color, 12, size: 0.45f, speed: 8) with { Life = (0.7f, 1), Offset = new(0, 0.7f, 0), Radius = (0, 0.7f) },
         Puffs(DustColor, 2.1f) with { Burst = 9, Offset = new(0, 0.5f, 0), Radius = (0.2f, 0.8f), Outward = (1, 3), Drag = 3 });
 
-    /// <summary>Motes that rise around a figure over a ring at its feet: <see cref="Brush.Cross"/> heals, <see cref="Brush.Star"/> rewards.</summary>
+    /// <summary>
+    /// Motes that rise around a figure over a ring at its feet: <see cref="Brush.Cross"/> heals, <see cref="Brush.Star"/> rewards.
+    /// </summary>
     public static ParticleEffect BlessingOf(Brush mote, Color color) => new(
         GroundLight(color.WithAlpha(0.55f), 6, life: 0.9f) with { Attached = true },
         Shockwave(color, 3.4f, life: 0.6f) with { Attached = true },

@@ -8,7 +8,8 @@ public static class Emitters
         new(Brush.Glow) { Burst = 1, Life = life, Size = size, Colors = [color], FadeFrom = 0.2f };
 
     /// <summary>A flash with four points.</summary>
-    public static Emitter Glint(Color color, float size, float life = 0.12f) => Flash(color, size, life) with { Brush = Brush.Star, Growth = Growth.Pop };
+    public static Emitter Glint(Color color, float size, float life = 0.12f) =>
+        Flash(color, size, life) with { Brush = Brush.Star, Growth = Growth.Pop };
 
     /// <summary>Lights up the ground and what stands on it.</summary>
     public static Emitter GroundLight(Color color, float size, float life = 0.4f) => Flash(color, size, life) with { Brush = Brush.Light };

@@ -11,6 +11,7 @@ public static class Gore
 
     private static Template<VFXBase> Remains(string name, Color fluid, Color flesh) => Vfx.Pooled(
         name,
-        new([.. CommonEffects.SplatterOf(fluid).Emitters, Emitters.Debris(flesh, count: 4, size: 0.3f, speed: 7) with { Offset = Vector3.UnitY }]),
+        new([.. CommonEffects.SplatterOf(fluid).Emitters,
+            Emitters.Debris(flesh, count: 4, size: 0.3f, speed: 7) with { Offset = Vector3.UnitY }]),
         type: VFXBase.VFXType.VFXBlood);
 }

@@ -52,5 +52,13 @@ public static class HeroParticles
         Flash(Palette.Red, 4, 0.25f) with { Offset = Chest },
         Shockwave(Palette.Red, 6, 0.6f),
         Debris(Palette.Rust, 24, 0.36f, 9) with { Offset = Chest, Life = (0.8f, 1.4f) },
-        new Emitter(Brush.Splat) { Burst = 4, Life = 20, Size = (1.6f, 2.6f), Radius = (0, 0.8f), Growth = Growth.Spill, Colors = [Palette.Blood] });
+        new Emitter(Brush.Splat)
+        {
+            Burst = 4,
+            Life = 20,
+            Size = (1.6f, 2.6f),
+            Radius = (0, 0.8f),
+            Growth = Growth.Spill,
+            Colors = [Palette.Blood],
+        });
 }

@@ -17,7 +17,14 @@ public static class ShotParticles
 
     public static readonly ParticleEffect BurningGround = new(
         Flames(rate: 90, size: 0.46f, radius: 0.9f) with { Burst = 16 },
-        Flash(Palette.Ember.WithAlpha(0.5f), 1.1f, 0.6f) with { Brush = Brush.Soft, Rate = 18, Radius = (0.2f, 0.7f), Offset = new(0, 0.2f, 0), FadeIn = 0.3f },
+        Flash(Palette.Ember.WithAlpha(0.5f), 1.1f, 0.6f) with
+        {
+            Brush = Brush.Soft,
+            Rate = 18,
+            Radius = (0.2f, 0.7f),
+            Offset = new(0, 0.2f, 0),
+            FadeIn = 0.3f,
+        },
         Motes(Palette.Flame, 0.9f) with { Rate = 10, Size = (0.06f, 0.12f), Speed = (0.8f, 1.6f) },
         Puffs(Palette.Smoke.WithAlpha(0.35f), 0.8f) with { Rate = 4, Offset = new(0, 0.5f, 0), Radius = (0, 0.7f) });
 

@@ -53,9 +53,19 @@ public static class SkillParticles
     public static readonly ParticleEffect Learning = new(
         Shockwave(Palette.Cyan, 8),
         Rays(Palette.Cyan, 10, 1.3f) with { Rate = 12, Attached = true },
-        Motes(Palette.Cyan, 4) with { Brush = Brush.Star, Rate = 24, Life = 0.7f, Size = (0.7f, 1.1f), Radius = (3, 4), Outward = -4.5f, Attached = true });
+        Motes(Palette.Cyan, 4) with
+        {
+            Brush = Brush.Star,
+            Rate = 24,
+            Life = 0.7f,
+            Size = (0.7f, 1.1f),
+            Radius = (3, 4),
+            Outward = -4.5f,
+            Attached = true,
+        });
 
-    public static readonly ParticleEffect Sonar = new(Shockwave(Palette.Gold.WithAlpha(0.55f), 34, life: 1.6f) with { Burst = 0, Rate = 0.8f, Attached = true });
+    public static readonly ParticleEffect Sonar =
+        new(Shockwave(Palette.Gold.WithAlpha(0.55f), 34, life: 1.6f) with { Burst = 0, Rate = 0.8f, Attached = true });
 
     /// <summary>Something arrives out of thin air.</summary>
     public static readonly ParticleEffect Summon = new(

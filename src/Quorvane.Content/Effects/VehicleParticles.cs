@@ -13,7 +13,8 @@ public static class VehicleParticles
         Puffs(Palette.Concrete.WithAlpha(0.45f), 2) with { Burst = 2, Life = 0.4f, FadeIn = 0 });
 
     public static readonly ParticleEffect Cannon = new(
-        [.. CommonEffects.Muzzle.Emitters, Puffs(Palette.Concrete.WithAlpha(0.6f), 0.8f) with { Burst = 6, Direction = Vector3.UnitZ, Speed = (1, 4), Spread = 60, Drag = 4 }]);
+        [.. CommonEffects.Muzzle.Emitters, Puffs(Palette.Concrete.WithAlpha(0.6f), 0.8f) with { Burst = 6, Direction = Vector3.UnitZ,
+            Speed = (1, 4), Spread = 60, Drag = 4 }]);
 
     public static readonly ParticleEffect Shrapnel = new(
         Debris(Palette.Gunmetal, 16, size: 0.6f, speed: 15) with { Life = (0.9f, 1.4f), Offset = Vector3.UnitY, Radius = (0, 1.2f) },
@@ -32,7 +33,12 @@ public static class VehicleParticles
             Colors = [Palette.Soot.WithAlpha(0.07f / tyreWidth)],
         };
         return new(
-            Puffs(Palette.Smoke.Shaded(2.4f).WithAlpha(0.6f), 0.95f) with { Rate = 24, Offset = new(0.55f, 0.45f, -0.2f), Direction = new(0, 0.6f, -0.8f) },
+            Puffs(Palette.Smoke.Shaded(2.4f).WithAlpha(0.6f), 0.95f) with
+            {
+                Rate = 24,
+                Offset = new(0.55f, 0.45f, -0.2f),
+                Direction = new(0, 0.6f, -0.8f),
+            },
             dust with { Offset = side },
             dust with { Offset = -side },
             mark with { Offset = side + Vector3.UnitZ },

@@ -4,7 +4,8 @@ namespace Quorvane.Content.Effects;
 public static class Vfx
 {
     /// <summary>An effect that plays once where it is spawned and then goes back to its pool.</summary>
-    public static Template<VFXBase> Pooled(string name, ParticleEffect effect, float scale = 1, VFXBase.VFXType type = VFXBase.VFXType.VFXDefault) =>
+    public static Template<VFXBase> Pooled(
+        string name, ParticleEffect effect, float scale = 1, VFXBase.VFXType type = VFXBase.VFXType.VFXDefault) =>
         new(name, node =>
         {
             node.AddEffect(effect, scale);
@@ -13,7 +14,9 @@ public static class Vfx
 
     extension(Node node)
     {
-        /// <summary>A child that plays an effect whenever it is switched on. With <paramref name="lingers"/> its particles outlive it.</summary>
+        /// <summary>
+        /// A child that plays an effect whenever it is switched on. With <paramref name="lingers"/> its particles outlive it.
+        /// </summary>
         public Node AddEffect(ParticleEffect effect, float scale = 1, Vector3 at = default, bool lingers = false)
         {
             var child = node.AddChild("Effect", at);

@@ -16,19 +16,44 @@ public static class VictoryEffects
 
     /// <summary>The dust that a rotor drives over the ground.</summary>
     public static readonly ParticleEffect RotorWash = new(
-        Puffs(Palette.Concrete.Shaded(1.2f).WithAlpha(0.3f), 2.4f) with { Rate = 34, Radius = (2.5f, 3.5f), Outward = (7, 11), Speed = 0.4f, Drag = 1.5f },
+        Puffs(Palette.Concrete.Shaded(1.2f).WithAlpha(0.3f), 2.4f) with
+        {
+            Rate = 34,
+            Radius = (2.5f, 3.5f),
+            Outward = (7, 11),
+            Speed = 0.4f,
+            Drag = 1.5f,
+        },
         Shockwave(Palette.White.WithAlpha(0.12f), 17, life: 0.8f) with { Burst = 0, Rate = 3 });
 
-    public static readonly ParticleEffect[] Fireworks = [Firework(Palette.Gold), Firework(Palette.Cyan), Firework(Palette.Mint), Firework(Palette.Flame)];
+    public static readonly ParticleEffect[] Fireworks =
+        [Firework(Palette.Gold), Firework(Palette.Cyan), Firework(Palette.Mint), Firework(Palette.Flame)];
 
     /// <summary>A rocket that climbs from the ground and bursts into a ball of stars.</summary>
     private static ParticleEffect Firework(Color color)
     {
         const float climb = 0.45f;
         var top = Vector3.UnitY * FireworkHeight;
-        var stars = new Emitter(Brush.Streak with { Additive = 0.3f }) { Delay = climb, Offset = top, Spread = 180, Drag = 3.5f, Gravity = 3, Colors = [color] };
+        var stars = new Emitter(Brush.Streak with { Additive = 0.3f })
+        {
+            Delay = climb,
+            Offset = top,
+            Spread = 180,
+            Drag = 3.5f,
+            Gravity = 3,
+            Colors = [color],
+        };
         return new(
-            new Emitter(Brush.Streak) { Burst = 1, Life = climb, Size = 0.3f, Stretch = 8, Speed = FireworkHeight / climb, FadeFrom = 0.9f, Colors = [Palette.Yellow] },
+            new Emitter(Brush.Streak)
+            {
+                Burst = 1,
+                Life = climb,
+                Size = 0.3f,
+                Stretch = 8,
+                Speed = FireworkHeight / climb,
+                FadeFrom = 0.9f,
+                Colors = [Palette.Yellow],
+            },
             Flash(color.WithAlpha(0.7f), 5, life: 0.3f) with { Delay = climb, Offset = top },
             GroundLight(color.WithAlpha(0.7f), 20, life: 0.9f) with { Delay = climb },
             stars with { Burst = 60, Life = (0.7f, 1), Size = (0.2f, 0.28f), Stretch = 4.5f, Speed = (10, 12) },

@@ -18,7 +18,8 @@ public static class TestSpiderModel
         {
             var outward = Vector3.FromYaw(38 + 34 * i);
             var hip = Legs[i].Pivot.Flat;
-            m.JointedLeg(Legs[i], hip + outward * 0.9f + Vector3.UnitY * 1.4f, hip + outward * 1.7f, 0.16f, Palette.Steel, Palette.Gunmetal);
+            m.JointedLeg(
+                Legs[i], hip + outward * 0.9f + Vector3.UnitY * 1.4f, hip + outward * 1.7f, 0.16f, Palette.Steel, Palette.Gunmetal);
         }
     });
 

@@ -53,7 +53,8 @@ public static class TestScene
         node.Add(new MeshView(TestSpiderModel.Body));
         node.Add(new SpiderScript
         {
-            a = node.Add(new Animator(TestSpiderModel.Body.Data.Skeleton!, TestSpiderModel.Idle) { Loops = [("curSpeed", EnemyClips.move)] }),
+            a = node.Add(
+                new Animator(TestSpiderModel.Body.Data.Skeleton!, TestSpiderModel.Idle) { Loops = [("curSpeed", EnemyClips.move)] }),
             ag = node.Add(new NavigationAgent()),
         });
         return node;

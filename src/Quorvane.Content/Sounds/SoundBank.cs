@@ -139,7 +139,8 @@ public static class SoundBank
     /// <param name="takes">The number of variants, for a sound that repeats.</param>
     /// <param name="trim">Scales the clip itself, for a sound that the rules play at a volume of their own.</param>
     /// <param name="isCue">Whether it must be heard through a full horde.</param>
-    private static SoundInfo Effect(SoundType type, Func<Take, Signal> recipe, Room room, float volume, int takes = 1, double trim = 1, bool isCue = false)
+    private static SoundInfo Effect(
+        SoundType type, Func<Take, Signal> recipe, Room room, float volume, int takes = 1, double trim = 1, bool isCue = false)
     {
         var clips = TakeSpeeds[..takes].Select((speed, take) => new AudioClip(type.ToString(), () =>
         {

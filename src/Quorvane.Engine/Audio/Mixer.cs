@@ -87,7 +87,9 @@ public sealed class Mixer : IAudioOutput
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
-    /// <summary>Left as it is, a full horde would drown the music and every cue. Unrelated sounds add up as the root of their number.</summary>
+    /// <summary>
+    /// Left as it is, a full horde would drown the music and every cue. Unrelated sounds add up as the root of their number.
+    /// </summary>
     private void WriteDin(Span<float> buffer)
     {
         var count = 0;

@@ -16,8 +16,11 @@ public class SoundBankTests
     [Fact]
     public void Every_type_has_one_row_with_a_clip()
     {
-        Assert.Equal(Enum.GetValues<SoundType>().Except([SoundType.none]), SoundBank.Effects.Where(row => row.sound.Length > 0).Select(row => row.soundType).Order());
-        Assert.Equal(Enum.GetValues<SoundManager.BGMType>(), SoundBank.Music.Where(row => row.bgm.Length > 0).Select(row => row.bgmType).Order());
+        Assert.Equal(
+            Enum.GetValues<SoundType>().Except([SoundType.none]),
+            SoundBank.Effects.Where(row => row.sound.Length > 0).Select(row => row.soundType).Order());
+        Assert.Equal(
+            Enum.GetValues<SoundManager.BGMType>(), SoundBank.Music.Where(row => row.bgm.Length > 0).Select(row => row.bgmType).Order());
         Assert.Equal(Enum.GetValues<SoundManager.AmbType>(), SoundBank.Ambience.Select(row => row.ambType).Order());
     }
 

@@ -37,7 +37,8 @@ internal static partial class TextKeys
         RewardItemConfig card => OfCard(card),
         IEnumerable rows => rows.Cast<object>().SelectMany(row => InRecord(row, name)),
         not null when value.GetType() is { IsEnum: false } type && type.Assembly == typeof(ConfigInstance).Assembly =>
-            type.GetProperties().Where(property => property.CanWrite).SelectMany(property => InRecord(property.GetValue(value), property.Name)),
+            type.GetProperties().Where(property => property.CanWrite)
+                .SelectMany(property => InRecord(property.GetValue(value), property.Name)),
         _ => [],
     };
 

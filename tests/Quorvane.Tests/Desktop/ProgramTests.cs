@@ -98,7 +98,8 @@ public sealed class ProgramTests : IDisposable
     {
         File.SetUnixFileMode(_data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         using var display = new VirtualDisplay();
-        using var game = ChildProcess.UnprivilegedGame(["--scene", "GameScene"], $"QUORVANE_DataFolder={_data.Path}", display.Variable, NoSound);
+        using var game = ChildProcess.UnprivilegedGame(
+            ["--scene", "GameScene"], $"QUORVANE_DataFolder={_data.Path}", display.Variable, NoSound);
 
         PauseAndResume(display, game);
         game.Terminate();
@@ -127,6 +128,7 @@ public sealed class ProgramTests : IDisposable
         var (exitCode, _, errors) = game.Finish();
 
         Assert.Equal(1, exitCode);
-        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.OrdinalIgnoreCase);
+        Assert.Contains(
+            reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.OrdinalIgnoreCase);
     }
 }

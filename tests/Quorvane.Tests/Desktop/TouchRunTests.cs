@@ -36,7 +36,13 @@ public sealed class TouchRunTests : WholeRunTest
 
     private static unsafe void Send(SDL_EventType type, Vector2 point)
     {
-        var finger = new SDL_TouchFingerEvent { type = type, fingerID = (SDL_FingerID)1, x = point.X / Screen.Width, y = 1 - point.Y / Screen.Height };
+        var finger = new SDL_TouchFingerEvent
+        {
+            type = type,
+            fingerID = (SDL_FingerID)1,
+            x = point.X / Screen.Width,
+            y = 1 - point.Y / Screen.Height,
+        };
         var happened = new SDL_Event { tfinger = finger };
         Assert.True(SDL_PushEvent(&happened));
     }

@@ -41,7 +41,8 @@ public sealed class HttpBackendTests
     [InlineData("hang", "Timeout")]
     public async Task A_misbehaving_server_gives_a_report_without_the_ticket(string fault, string report)
     {
-        using var server = new LoopbackHttpServer((request, response) => request.Ticket is null ? Reply(response, LoggedIn) : Misbehave(fault, response));
+        using var server = new LoopbackHttpServer(
+            (request, response) => request.Ticket is null ? Reply(response, LoggedIn) : Misbehave(fault, response));
         using var backend = new HttpBackend("AB12", server.Url, TimeSpan.FromSeconds(fault == "hang" ? 4 : 60));
         await backend.LoginWithCustomID("me");
 

@@ -20,7 +20,8 @@ public sealed class LocalBackendTests : IDisposable
     {
         var ada = await LogIn("ada");
         await ada.UpdateUserTitleDisplayName("Ada");
-        await Task.WhenAll(ada.UpdatePlayerStatistics(AllTime, 5), ada.UpdatePlayerStatistics(AllTime, 8), ada.UpdatePlayerStatistics(AllTime, 6));
+        await Task.WhenAll(
+            ada.UpdatePlayerStatistics(AllTime, 5), ada.UpdatePlayerStatistics(AllTime, 8), ada.UpdatePlayerStatistics(AllTime, 6));
         var bob = await LogIn("bob");
         await bob.UpdatePlayerStatistics(AllTime, 9);
 

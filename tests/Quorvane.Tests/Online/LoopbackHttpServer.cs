@@ -44,7 +44,8 @@ internal sealed class LoopbackHttpServer : IDisposable
     private async Task Serve(HttpListenerContext context, Func<Request, HttpListenerResponse, Task> answer)
     {
         using var reader = new StreamReader(context.Request.InputStream);
-        var request = new Request(context.Request.Url!.AbsolutePath, await reader.ReadToEndAsync(), context.Request.Headers["X-Authorization"]);
+        var request = new Request(
+            context.Request.Url!.AbsolutePath, await reader.ReadToEndAsync(), context.Request.Headers["X-Authorization"]);
         Requests.Enqueue(request);
         await answer(request, context.Response);
     }

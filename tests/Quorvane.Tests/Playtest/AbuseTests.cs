@@ -7,7 +7,8 @@ public sealed class AbuseTests
     public void A_monkey_among_surprises_breaks_no_mode() => Assert.Empty(Tally.Of(MonkeyRuns.Play, count: 4).Failures);
 
     [Fact]
-    public void The_game_starts_on_a_damaged_save_and_keeps_what_it_cannot_read() => Assert.Empty(Tally.Of(DamagedSaves.Play, count: 12).Failures);
+    public void The_game_starts_on_a_damaged_save_and_keeps_what_it_cannot_read() =>
+        Assert.Empty(Tally.Of(DamagedSaves.Play, count: 12).Failures);
 
     [Fact]
     public void A_kill_while_saving_leaves_the_old_record_or_the_new() => Assert.Empty(Tally.Of(KilledSaver.Play, count: 3).Failures);

@@ -1,6 +1,9 @@
 namespace Quorvane.Playtest;
 
-/// <summary>A Classic run without an end. The careful bot takes the towers with a hero whom nothing hurts, and then roams instead of flying out.</summary>
+/// <summary>
+/// A Classic run without an end. The careful bot takes the towers with a hero whom nothing hurts, and then roams instead of flying
+/// out.
+/// </summary>
 public sealed class LongRun
 {
     private const float RoamDegreesPerSecond = 3;
@@ -24,7 +27,8 @@ public sealed class LongRun
         get
         {
             var (hero, horde) = (Run.hero, Run.enemyManager);
-            var areSound = AreSound(hero.pos.Length(), hero.curEXP, hero.curLevel, hero.curHealth, Run.DPS, Run.getGainMoney(), horde.killEnemyCount);
+            var areSound = AreSound(
+                hero.pos.Length(), hero.curEXP, hero.curLevel, hero.curHealth, Run.DPS, Run.getGainMoney(), horde.killEnemyCount);
             foreach (var enemy in horde.enemySet)
                 areSound &= AreSound(enemy.pos.Length(), enemy.health, Math.Abs(enemy.curHealth));
             return areSound;

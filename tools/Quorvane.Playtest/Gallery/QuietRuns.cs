@@ -20,7 +20,8 @@ internal static class QuietRuns
         {
             var run = GamePlayInstance.current;
             for (var i = 0; i < count; i++)
-                run.enemyManager.generateEnemy(CharacterType.NormalZomb, run.hero.pos + offset + Rng.Looks.InCircle(radius), absoluteGenerate: true, rewardScale: 0);
+                run.enemyManager.generateEnemy(
+                    CharacterType.NormalZomb, run.hero.pos + offset + Rng.Looks.InCircle(radius), absoluteGenerate: true, rewardScale: 0);
         }
     }
 }

@@ -22,7 +22,8 @@ internal static class Sheets
         public void ModelSheet(params (string Name, Action<Node> Build)[] models)
         {
             var nodes = Array.ConvertAll(models, model => studio.Place(model.Build, yaw: ShowingYaw));
-            var places = studio.Grid(nodes.Length, ColumnsFor(nodes.Length), nodes.Max(SizeOf) * 1.3f, i => $"{models[i].Name} ({TrianglesOf(nodes[i])})");
+            var places = studio.Grid(
+                nodes.Length, ColumnsFor(nodes.Length), nodes.Max(SizeOf) * 1.3f, i => $"{models[i].Name} ({TrianglesOf(nodes[i])})");
             foreach (var (node, place) in nodes.Zip(places))
                 node.Position += place;
         }
@@ -46,11 +47,16 @@ internal static class Sheets
         public void EffectSheet(float cell, params (string Name, ParticleEffect Effect, float Scale)[] effects)
         {
             float[] ages = [0.04f, 0.15f, 0.35f, 0.8f];
-            var places = studio.Grid(effects.Length * ages.Length, effects.Length, cell, i => $"{effects[i % effects.Length].Name} {ages[i / effects.Length]} s");
+            var places = studio.Grid(
+                effects.Length * ages.Length,
+                effects.Length,
+                cell,
+                i => $"{effects[i % effects.Length].Name} {ages[i / effects.Length]} s");
             for (var row = ages.Length - 1; row >= 0; row--)
             {
                 foreach (var (column, (_, effect, scale)) in effects.Index())
-                    studio.Place(node => node.Add(new ParticleSystem(effect)), places[row * effects.Length + column], yaw: 90).SetUniformScale(scale);
+                    studio.Place(node => node.Add(new ParticleSystem(effect)), places[row * effects.Length + column], yaw: 90)
+                        .SetUniformScale(scale);
                 studio.Wait(ages[row] - (row > 0 ? ages[row - 1] : 0));
             }
         }

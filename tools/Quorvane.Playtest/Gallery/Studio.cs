@@ -64,7 +64,8 @@ internal sealed class Studio : IDisposable
     public Camera Look(Vector3 at = default, float distance = PlayingDistance, float pitch = PlayingPitch, float yaw = 0)
     {
         var rotation = Quaternion.Euler(pitch, yaw, 0);
-        return World.Add(new Node("Camera") { Position = at - rotation.Rotate(Vector3.UnitZ) * distance, Rotation = rotation }).Add(new Camera());
+        return World.Add(new Node("Camera") { Position = at - rotation.Rotate(Vector3.UnitZ) * distance, Rotation = rotation })
+            .Add(new Camera());
     }
 
     /// <summary>Lets real time pass, in frames that are not drawn.</summary>
@@ -91,7 +92,8 @@ internal sealed class Studio : IDisposable
             Report.Progress(problem);
     }
 
-    public void Snap(Picture picture, string? suffix = null) => Report.Result(new { file = Save(_host.Renderer.Pictures.Encode(picture), suffix) });
+    public void Snap(Picture picture, string? suffix = null) =>
+        Report.Result(new { file = Save(_host.Renderer.Pictures.Encode(picture), suffix) });
 
     public void Dispose()
     {

@@ -29,7 +29,8 @@ public static class DroneModels
     {
         m.Ball(default, new Vector3(0.5f, 0.42f, 0.58f), Palette.Yellow, detail: 1);
         m.Gem(new(0, 0.1f, 0.22f), new(0.26f, 0.22f, 0.2f), Palette.Ice).Unlit();
-        m.Sheet(Palette.White, new(0.15f, 0.02f, 0.15f), new(0.62f, 0.12f, -0.2f), new(0.6f, 0.12f, -0.4f), new(0.15f, 0.02f, -0.2f)).Mirror();
+        m.Sheet(Palette.White, new(0.15f, 0.02f, 0.15f), new(0.62f, 0.12f, -0.2f), new(0.6f, 0.12f, -0.4f), new(0.15f, 0.02f, -0.2f))
+            .Mirror();
         m.Box(new(0.62f, 0.12f, -0.28f), new(0.07f, 0.12f, 0.34f), Palette.Blue).Mirror();
         m.Tube(0.2f, MiniMuzzle.Z, 0.04f, Palette.Gunmetal, y: MiniMuzzle.Y);
     });

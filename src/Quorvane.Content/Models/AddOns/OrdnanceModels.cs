@@ -40,6 +40,7 @@ public static class OrdnanceModels
     {
         m.Ring(default, 0.988f, 1, Color.White, sides: 64);
         m.Ring(default, 0.93f, 0.96f, Color.White.WithAlpha(0.7f), sides: 6, degrees: 30).Around(8);
-        m.Sheet(Color.White, new(-0.03f, 0, 0.97f), new(0.03f, 0, 0.97f), new(0, 0, 0.89f)).Shade((_, color) => color.WithAlpha(0.8f)).Around(8);
+        m.Sheet(Color.White, new(-0.03f, 0, 0.97f), new(0.03f, 0, 0.97f), new(0, 0, 0.89f))
+            .Shade((_, color) => color.WithAlpha(0.8f)).Around(8);
     });
 }

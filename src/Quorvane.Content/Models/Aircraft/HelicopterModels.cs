@@ -18,7 +18,8 @@ public static class HelicopterModels
     public static readonly Mesh Gunship = new("Gunship", m =>
     {
         var hull = Color.Hex("#5E8CCC");
-        m.Prism(default, 1.1f, hull, new(-1.8f, -0.2f), new(-1.8f, 0.7f), new(0.7f, 0.75f), new(3, -0.15f), new(2.7f, -0.6f), new(-0.8f, -0.65f));
+        m.Prism(default, 1.1f, hull, new(-1.8f, -0.2f), new(-1.8f, 0.7f), new(0.7f, 0.75f), new(3, -0.15f), new(2.7f, -0.6f),
+            new(-0.8f, -0.65f));
         m.Prism(default, 0.85f, Windscreen, new(0.5f, 0.3f), new(0.6f, 1), new(1.5f, 0.85f), new(2.4f, 0.05f));
         m.Cylinder(new(0.62f, 0.65f, -0.7f), 0.34f, 1.7f, Palette.Gunmetal).Turn(x: 90).Mirror();
         m.Box(new(0, 0.9f, -0.4f), new(0.8f, 0.5f, 1.6f), hull.Shaded(1.2f), bevel: 0.12f);

@@ -66,7 +66,8 @@ public static class GunModels
         m.Box(new(0, 0.16f, 0.42f), new(0.14f, 0.035f, 0.05f), Palette.Gunmetal).Repeat(3, new(0, 0, 0.085f));
         m.Tube(0.66f, 0.86f, 0.028f, Chrome);
         m.Tube(0.83f, 0.92f, 0.045f, Palette.Gunmetal);
-        m.Prism(default, 0.08f, Palette.Gunmetal, new(0.21f, 0.08f), new(0.33f, 0.08f), new(0.41f, -0.17f), new(0.29f, -0.22f), new(0.23f, -0.08f));
+        m.Prism(default, 0.08f, Palette.Gunmetal, new(0.21f, 0.08f), new(0.33f, 0.08f), new(0.41f, -0.17f), new(0.29f, -0.22f),
+            new(0.23f, -0.08f));
         m.Block(0.02f, 0.2f, 0.08f, 0.1f, Palette.Gunmetal, y: 0.27f).Top(Chrome);
         m.Sight(0.64f, 0.24f);
     });
@@ -89,7 +90,8 @@ public static class GunModels
     public static GunModel LaserGun { get; } = Gun(nameof(LaserGun), 0.85f, m =>
     {
         m.Grip(Palette.Navy);
-        m.Prism(default, 0.16f, Palette.White, new(-0.32f, 0.06f), new(-0.24f, 0.27f), new(0.2f, 0.27f), new(0.38f, 0.19f), new(0.34f, 0.06f));
+        m.Prism(
+            default, 0.16f, Palette.White, new(-0.32f, 0.06f), new(-0.24f, 0.27f), new(0.2f, 0.27f), new(0.38f, 0.19f), new(0.34f, 0.06f));
         m.Block(-0.14f, 0.18f, 0.17f, 0.05f, Palette.Cyan, y: 0.17f).Unlit();
         m.Prism(default, 0.04f, Palette.Blue, new(-0.32f, 0.36f), new(-0.02f, 0.27f), new(-0.24f, 0.25f));
         m.Tube(0.3f, 0.78f, 0.045f, Palette.Cyan).Unlit();

@@ -8,7 +8,8 @@ public static class Skyline
 
     private static readonly (float Height, Color Color)[] Bands =
     [
-        (-2, Color.Hex("#FFE0A0")), (9, Color.Hex("#FFB060")), (19, Color.Hex("#F0605C")), (31, Color.Hex("#7A3488")), (48, Color.Hex("#141848")), (90, Color.Black),
+        (-2, Color.Hex("#FFE0A0")), (9, Color.Hex("#FFB060")), (19, Color.Hex("#F0605C")), (31, Color.Hex("#7A3488")),
+        (48, Color.Hex("#141848")), (90, Color.Black),
     ];
 
     public static readonly Mesh Mesh = new(nameof(Skyline), m =>

@@ -42,7 +42,8 @@ public sealed class Figure(string name, HumanRig rig, Outfit outfit, Action<Mesh
     public Picture Portrait() => new(256, 256, node => AddTo(node)) { Framing = (new(0, 1.72f, 0), 1.36f), Pitch = 6 };
 
     /// <summary>From head to foot, turned far enough to show what is held.</summary>
-    public Picture FullLength(Mesh held) => new(768, 960, node => AddTo(node, held)) { Framing = (new(0, 1.15f, 0.3f), 2.6f), Yaw = 142, Pitch = 6 };
+    public Picture FullLength(Mesh held) =>
+        new(768, 960, node => AddTo(node, held)) { Framing = (new(0, 1.15f, 0.3f), 2.6f), Yaw = 142, Pitch = 6 };
 
     private static void AddLegs(MeshBuilder m, HumanRig rig, Outfit outfit)
     {
@@ -70,7 +71,12 @@ public sealed class Figure(string name, HumanRig rig, Outfit outfit, Action<Mesh
     {
         var shoulder = new Vector3(rig.ChestWidth * outfit.Bulk / 2 + 0.05f, HumanRig.ShoulderHeight, 0);
         AddArm(m, outfit, shoulder, new(shoulder.X + 0.06f, 0.98f, 0.16f), HumanRig.Grip + new Vector3(0.02f, -0.01f, -0.01f));
-        AddArm(m, outfit, shoulder with { X = -shoulder.X }, new(0.06f - shoulder.X, 1.02f, 0.32f), HumanRig.Grip + new Vector3(-0.07f, 0.02f, 0.2f));
+        AddArm(
+            m,
+            outfit,
+            shoulder with { X = -shoulder.X },
+            new(0.06f - shoulder.X, 1.02f, 0.32f),
+            HumanRig.Grip + new Vector3(-0.07f, 0.02f, 0.2f));
     }
 
     private static void AddArm(MeshBuilder m, Outfit outfit, Vector3 shoulder, Vector3 elbow, Vector3 hand)

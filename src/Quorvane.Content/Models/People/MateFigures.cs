@@ -74,7 +74,13 @@ internal static class MateFigures
         });
 
     public static Figure Bomber { get; } = new(nameof(Bomber), HumanRig.Man,
-        new Outfit(HeadParts.Tan, Palette.Gunmetal, Palette.Wood, Palette.Rubber) { Sleeves = HeadParts.Tan, Forearms = HeadParts.Tan, Hands = Crimson, Bulk = 1.28f },
+        new Outfit(HeadParts.Tan, Palette.Gunmetal, Palette.Wood, Palette.Rubber)
+        {
+            Sleeves = HeadParts.Tan,
+            Forearms = HeadParts.Tan,
+            Hands = Crimson,
+            Bulk = 1.28f,
+        },
         head: m =>
         {
             m.ManFace(HeadParts.Tan, Crimson, Palette.Wood, frown: -10);
@@ -88,7 +94,8 @@ internal static class MateFigures
             m.Cylinder(new(-0.21f, 1.06f, Chest + 0.04f), 0.06f, 0.3f, Crimson, sides: 6).Repeat(4, new(0.14f, 0, 0));
             m.Box(new(0, 1.06f, Chest + 0.05f), new(0.6f, 0.06f, 0.13f), Palette.Rubber);
             m.Box(new(0, 1, -0.44f), new(0.72f, 0.5f, 0.42f), Palette.Wood, 0.03f);
-            m.Cylinder(new(-0.22f, 1.4f, -0.54f), 0.09f, 0.44f, Crimson, sides: 6).Top(Palette.Ivory).Turn(x: -14).Repeat(3, new(0.22f, 0, 0));
+            m.Cylinder(new(-0.22f, 1.4f, -0.54f), 0.09f, 0.44f, Crimson, sides: 6).Top(Palette.Ivory)
+                .Turn(x: -14).Repeat(3, new(0.22f, 0, 0));
         });
 
     public static Figure Sniper { get; } = new(nameof(Sniper), HumanRig.Woman,
@@ -110,7 +117,13 @@ internal static class MateFigures
         });
 
     public static Figure Engineer { get; } = new(nameof(Engineer), HumanRig.Man,
-        new Outfit(HeadParts.Pale, Palette.White, Palette.Blue, Palette.Wood) { Forearms = HeadParts.Pale, Hands = Hazard, Belt = Palette.Wood, Bulk = 1.12f },
+        new Outfit(HeadParts.Pale, Palette.White, Palette.Blue, Palette.Wood)
+        {
+            Forearms = HeadParts.Pale,
+            Hands = Hazard,
+            Belt = Palette.Wood,
+            Bulk = 1.12f,
+        },
         head: m =>
         {
             var hair = Color.Hex("#7A4A28");

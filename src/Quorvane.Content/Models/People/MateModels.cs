@@ -21,7 +21,8 @@ public static class MateModels
     {
         sword.Block(-0.14f, 0.3f, 0.08f, 0.09f, Palette.Rust, y: 0);
         sword.Tube(0.3f, 0.34f, 0.14f, Palette.Gold, y: 0);
-        sword.Prism(default, 0.07f, Chrome, new(0.34f, 0.05f), new(1.62f, 0.14f), new(1.42f, 0), new(0.9f, -0.06f), new(0.34f, -0.06f)).Unlit();
+        sword.Prism(default, 0.07f, Chrome, new(0.34f, 0.05f), new(1.62f, 0.14f), new(1.42f, 0), new(0.9f, -0.06f), new(0.34f, -0.06f))
+            .Unlit();
     }).Turn(x: -32, y: 14);
 
     private static void SyringeGun(MeshBuilder m)

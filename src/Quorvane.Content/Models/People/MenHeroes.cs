@@ -33,7 +33,12 @@ internal static class MenHeroes
         });
 
     public static Figure Bulwark { get; } = new(nameof(Bulwark), Rig,
-        new Outfit(HeadParts.Brown, Palette.Navy, Palette.Navy, Palette.Gunmetal) { Forearms = Armour, Hands = Palette.Gunmetal, Bulk = 1.22f },
+        new Outfit(HeadParts.Brown, Palette.Navy, Palette.Navy, Palette.Gunmetal)
+        {
+            Forearms = Armour,
+            Hands = Palette.Gunmetal,
+            Bulk = 1.22f,
+        },
         head: m =>
         {
             m.ManFace(HeadParts.Brown, Palette.Soot, Palette.Wood, frown: 14);
@@ -101,7 +106,8 @@ internal static class MenHeroes
         {
             m.Box(new(0, 1.34f, 0), new(0.46f, 0.11f, 0.46f), Palette.Yellow, 0.04f);
             m.Box(new(-0.16f, 1.07f, 0), new(0.09f, 0.48f, 0.435f), Palette.White);
-            m.Panel(new(0.06f, 1.23f, Chest + 0.004f), new(0.05f, 0.05f), Palette.White).Repeat(2, new(0.1f, 0, 0)).Repeat(2, new(0.05f, -0.05f, 0));
+            m.Panel(new(0.06f, 1.23f, Chest + 0.004f), new(0.05f, 0.05f), Palette.White)
+                .Repeat(2, new(0.1f, 0, 0)).Repeat(2, new(0.05f, -0.05f, 0));
             m.Torus(new(0, 1.02f, -0.36f), 0.27f, 0.26f, Palette.Gunmetal).Turn(x: 90);
             m.Cylinder(new(0, 1.02f, -0.36f), 0.19f, 0.18f, Palette.Steel).Turn(x: 90);
         });

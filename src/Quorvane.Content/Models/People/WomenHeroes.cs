@@ -13,7 +13,13 @@ internal static class WomenHeroes
     private static readonly Color Lemon = Color.Hex("#FFD23A");
 
     public static Figure Courier { get; } = new(nameof(Courier), Rig,
-        new Outfit(Palette.Skin, Lemon, Palette.Navy, Palette.White) { Shins = Palette.Skin, Soles = Palette.Blue, Hands = Palette.Navy, Bulk = 0.92f },
+        new Outfit(Palette.Skin, Lemon, Palette.Navy, Palette.White)
+        {
+            Shins = Palette.Skin,
+            Soles = Palette.Blue,
+            Hands = Palette.Navy,
+            Bulk = 0.92f,
+        },
         head: m =>
         {
             var hair = Color.Hex("#B8482A");
@@ -68,7 +74,12 @@ internal static class WomenHeroes
         });
 
     public static Figure Scholar { get; } = new(nameof(Scholar), Rig,
-        new Outfit(HeadParts.Pale, Palette.White, Palette.Gunmetal, Palette.Wood) { Hands = Palette.Ice, Belt = Palette.White, Bulk = 0.95f },
+        new Outfit(HeadParts.Pale, Palette.White, Palette.Gunmetal, Palette.Wood)
+        {
+            Hands = Palette.Ice,
+            Belt = Palette.White,
+            Bulk = 0.95f,
+        },
         head: m =>
         {
             var hair = Color.Hex("#5CB4E8");
@@ -85,7 +96,8 @@ internal static class WomenHeroes
         {
             m.Box(new(0, 1.1f, Chest), new(0.08f, 0.46f, 0.02f), Teal).Taper(3, 1);
             m.Box(new(0.12f, 1.24f, Chest + 0.01f), new(0.09f, 0.24f, 0.04f), Palette.White.Shaded(0.9f)).Turn(z: -20).Mirror();
-            m.Box(new(0.18f, 0.63f, -0.02f), new(0.32f, 0.42f, 0.46f), Palette.White, 0.03f).Taper(0.8f, 0.9f).Lean(x: -0.04f).On(Rig.Hips).Mirror();
+            m.Box(new(0.18f, 0.63f, -0.02f), new(0.32f, 0.42f, 0.46f), Palette.White, 0.03f)
+                .Taper(0.8f, 0.9f).Lean(x: -0.04f).On(Rig.Hips).Mirror();
             m.Box(new(0, 1.02f, -0.27f), new(0.46f, 0.44f, 0.12f), Palette.Steel, 0.03f);
             m.Group(new(0.13f, 1.05f, -0.42f), flask =>
             {
@@ -95,7 +107,13 @@ internal static class WomenHeroes
         });
 
     public static Figure Duellist { get; } = new(nameof(Duellist), Rig,
-        new Outfit(HeadParts.Pale, Indigo, Palette.Navy, Palette.Gunmetal) { Forearms = Palette.White, Shins = Palette.White, Belt = Scarlet, Bulk = 0.92f },
+        new Outfit(HeadParts.Pale, Indigo, Palette.Navy, Palette.Gunmetal)
+        {
+            Forearms = Palette.White,
+            Shins = Palette.White,
+            Belt = Scarlet,
+            Bulk = 0.92f,
+        },
         head: m =>
         {
             var (hair, straw) = (Color.Hex("#E6EAF6"), Color.Hex("#E2C078"));
@@ -114,7 +132,8 @@ internal static class WomenHeroes
         {
             m.Box(new(0.07f, 1.18f, Chest), new(0.06f, 0.36f, 0.03f), Palette.White).Turn(z: -26).Mirror();
             m.Box(new(0, 0.87f, 0), new(0.5f, 0.15f, 0.47f), Scarlet, 0.03f);
-            m.Box(new(HumanRig.HipWidth + 0.02f, 0.56f, 0), new(0.34f, 0.4f, 0.42f), Indigo, 0.03f).Taper(0.72f, 0.85f).On(Rig.Thigh).Mirror();
+            m.Box(new(HumanRig.HipWidth + 0.02f, 0.56f, 0), new(0.34f, 0.4f, 0.42f), Indigo, 0.03f)
+                .Taper(0.72f, 0.85f).On(Rig.Thigh).Mirror();
             m.Group(new(0, 1.02f, -0.28f), sword =>
             {
                 sword.Box(new(0, -0.1f, 0), new(0.1f, 1.15f, 0.07f), Scarlet.Shaded(0.75f), 0.02f);
@@ -124,7 +143,12 @@ internal static class WomenHeroes
         });
 
     public static Figure Mechanic { get; } = new(nameof(Mechanic), Rig,
-        new Outfit(HeadParts.Tan, Palette.White, Teal, Palette.Wood) { Forearms = HeadParts.Tan, Hands = Palette.Amber, Belt = Palette.Wood },
+        new Outfit(HeadParts.Tan, Palette.White, Teal, Palette.Wood)
+        {
+            Forearms = HeadParts.Tan,
+            Hands = Palette.Amber,
+            Belt = Palette.Wood,
+        },
         head: m =>
         {
             var hair = Color.Hex("#42281E");

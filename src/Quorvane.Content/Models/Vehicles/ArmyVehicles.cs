@@ -14,16 +14,19 @@ internal static class ArmyVehicles
         Turret = new(new("JeepMount", JeepMount), new("JeepGun", JeepGun), At: new(0, 2.1f, -0.45f), Muzzle: new(0, 0.42f, 1.6f)),
     };
 
-    public static VehicleModel Tank { get; } = new(new Mesh(nameof(Tank), TankHull), new(3, 2.6f, 4.7f), 0.4f, [1.35f, 0.45f, -0.45f, -1.35f])
-    {
-        Turret = new(new("TankTurret", TankTurret), new("TankGun", TankGun), At: new(0, 1.5f, -0.1f), Muzzle: new(0, 0.42f, 3.3f)),
-        IsTracked = true,
-    };
+    public static VehicleModel Tank { get; } =
+        new(new Mesh(nameof(Tank), TankHull), new(3, 2.6f, 4.7f), 0.4f, [1.35f, 0.45f, -0.45f, -1.35f])
+        {
+            Turret = new(new("TankTurret", TankTurret), new("TankGun", TankGun), At: new(0, 1.5f, -0.1f), Muzzle: new(0, 0.42f, 3.3f)),
+            IsTracked = true,
+        };
 
-    public static VehicleModel ArmedCar { get; } = new(new Mesh(nameof(ArmedCar), ArmedCarHull), new(2.6f, 2.6f, 4.8f), 0.58f, [1.45f, -0.2f, -1.5f])
-    {
-        Turret = new(new("ArmedCarTurret", ArmedCarTurret), new("ArmedCarGuns", ArmedCarGuns), At: new(0, 1.9f, -0.3f), Muzzle: new(0, 0.36f, 2.1f)),
-    };
+    public static VehicleModel ArmedCar { get; } =
+        new(new Mesh(nameof(ArmedCar), ArmedCarHull), new(2.6f, 2.6f, 4.8f), 0.58f, [1.45f, -0.2f, -1.5f])
+        {
+            Turret = new(
+            new("ArmedCarTurret", ArmedCarTurret), new("ArmedCarGuns", ArmedCarGuns), At: new(0, 1.9f, -0.3f), Muzzle: new(0, 0.36f, 2.1f)),
+        };
 
     private static void JeepBody(MeshBuilder m)
     {
@@ -62,7 +65,8 @@ internal static class ArmyVehicles
 
     private static void TankHull(MeshBuilder m)
     {
-        m.Prism(new(1.14f, 0, 0), 0.66f, Palette.Rubber, new(-2.3f, 0.6f), new(-2.1f, 1), new(2.15f, 1), new(2.35f, 0.6f), new(1.7f, 0), new(-1.7f, 0)).Mirror();
+        m.Prism(new(1.14f, 0, 0), 0.66f, Palette.Rubber, new(-2.3f, 0.6f), new(-2.1f, 1), new(2.15f, 1), new(2.35f, 0.6f), new(1.7f, 0),
+            new(-1.7f, 0)).Mirror();
         m.Box(new(1.14f, 1, -2.03f), new(0.72f, 0.08f, 0.14f), Palette.Steel.Shaded(0.7f)).Repeat(15, new(0, 0, 0.293f)).Mirror();
         m.Box(new(1.2f, 1.08f, -0.1f), new(0.8f, 0.34f, 3), Drab.Shaded(0.85f), 0.06f).Mirror();
         m.Prism(default, 1.8f, Drab, new(-2.15f, 0.5f), new(-2.1f, 1.5f), new(1.1f, 1.5f), new(2.3f, 0.9f), new(1.9f, 0.35f));
@@ -100,11 +104,13 @@ internal static class ArmyVehicles
     private static void ArmedCarHull(MeshBuilder m)
     {
         m.Prism(default, 1.9f, Slate.Shaded(0.55f), new(-2.3f, 1.15f), new(2.4f, 1.15f), new(1.8f, 0.45f), new(-2.1f, 0.45f));
-        m.Prism(new(0, 1.15f, 0), 2.5f, Slate, new(-2.35f, 0), new(-2.15f, 0.75f), new(0.9f, 0.75f), new(2.4f, 0.16f), new(2.4f, 0)).Taper(0.76f, 1);
+        m.Prism(new(0, 1.15f, 0), 2.5f, Slate, new(-2.35f, 0), new(-2.15f, 0.75f), new(0.9f, 0.75f), new(2.4f, 0.16f), new(2.4f, 0))
+            .Taper(0.76f, 1);
         m.Box(new(0, 1.17f, -0.1f), new(2.7f, 0.14f, 4.3f), Slate.Shaded(0.7f), 0.04f);
         m.Box(new(0.42f, 1.8f, 1.2f), new(0.66f, 0.06f, 0.36f), Palette.Cyan.Shaded(0.75f)).Turn(x: 21.5f).Unlit().Mirror();
         m.Box(new(0.3f, 1.5f, 1.92f), new(0.7f, 0.04f, 0.18f), Palette.White).Turn(y: 28).Turn(x: 21.5f).Mirror();
-        m.Box(new(1.14f, 1.52f, -1.6f), new(0.14f, 0.46f, 0.66f), Slate.Shaded(1.25f), 0.04f).Turn(z: 22).Repeat(3, new(0, 0, 0.85f)).Mirror();
+        m.Box(new(1.14f, 1.52f, -1.6f), new(0.14f, 0.46f, 0.66f), Slate.Shaded(1.25f), 0.04f)
+            .Turn(z: 22).Repeat(3, new(0, 0, 0.85f)).Mirror();
         m.Box(new(0.44f, 1.92f, -1.65f), new(0.7f, 0.08f, 0.7f), Slate.Shaded(0.75f), 0.03f).Mirror();
         m.Cone(new(-0.7f, 0.85f, 2.4f), 0.13f, 0.55f, Chrome).Turn(x: 90).Repeat(5, new(0.35f, 0, 0));
         m.Lamps(0.92f, 1.3f, 2.36f);

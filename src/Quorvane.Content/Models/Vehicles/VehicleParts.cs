@@ -22,7 +22,8 @@ public static class VehicleParts
         {
             const float Narrowing = 0.86f;
             var top = at + new Vector3(0, size.Y, roofShift);
-            m.Box(at + Vector3.UnitY * size.Y / 2, size, Window).Taper(Narrowing, roofLength / size.Z).Lean(z: roofShift).Fade(Window.Shaded(1.9f));
+            m.Box(at + Vector3.UnitY * size.Y / 2, size, Window).Taper(Narrowing, roofLength / size.Z)
+                .Lean(z: roofShift).Fade(Window.Shaded(1.9f));
             m.Box(top, new(size.X * Narrowing + 0.1f, 0.14f, roofLength + 0.12f), roof, 0.05f);
             foreach (var end in (float[])[-0.5f, -0.05f, 0.5f])
             {
@@ -52,12 +53,14 @@ public static class VehicleParts
         public void BullBar(Vector3 foot, float width, float height, Color color)
         {
             m.Box(foot + new Vector3(width * 0.3f, height / 2, 0), new(0.12f, height, 0.2f), color, 0.03f).Mirror();
-            m.Cylinder(foot + Vector3.UnitY * height * 0.3f, 0.07f, width, color, sides: 6).Turn(z: 90).Repeat(2, new(0, height * 0.55f, 0));
+            m.Cylinder(foot + Vector3.UnitY * height * 0.3f, 0.07f, width, color, sides: 6).Turn(z: 90)
+                .Repeat(2, new(0, height * 0.55f, 0));
         }
 
         /// <summary>A white star that faces up.</summary>
         public Part Star(Vector3 at, float radius) => m.Group(at, star =>
-            star.Sheet(Palette.White, default, new(-0.24f, 0, 0.32f), Vector3.UnitZ, new(0.24f, 0, 0.32f)).NoShadow().Around(5)).Scale(radius);
+            star.Sheet(Palette.White, default, new(-0.24f, 0, 0.32f), Vector3.UnitZ, new(0.24f, 0, 0.32f))
+                .NoShadow().Around(5)).Scale(radius);
 
         public void Aerial(Vector3 foot, float height)
         {

@@ -13,7 +13,9 @@ internal static class MenuHorde
         for (var i = 0; i < CrowdSize; i++)
         {
             var place = new Vector3((i % CrowdColumns - CrowdColumns / 2) * 1.35f, 0, 9.6f + i / CrowdColumns * 1.9f) + rng.InCircle(0.45f);
-            var walker = i is 21 or 42 ? Scenery.Figure(stage, BruteModel.Body, place, 180) : Scenery.Walker(stage, place, rng.Range(160f, 200f), rng);
+            var walker = i is 21 or 42
+                ? Scenery.Figure(stage, BruteModel.Body, place, 180)
+                : Scenery.Walker(stage, place, rng.Range(160f, 200f), rng);
             walker.Add(new Sway { Reach = new Vector3(0.2f, 0, 0.4f), Seconds = rng.Range(3f, 6f) });
         }
 

@@ -19,7 +19,8 @@ internal sealed class MenuStage
     };
 
     // The title keeps the hero to the right of the logo; the choice screen has them in the gap between its lists.
-    private static readonly Framing TitleView = new(Eye: new(-2.3f, 2.1f, -6.2f), Aim: new(-2.25f, 1.95f, 0), FieldOfView: 44, HeroYaw: 228);
+    private static readonly Framing TitleView =
+        new(Eye: new(-2.3f, 2.1f, -6.2f), Aim: new(-2.25f, 1.95f, 0), FieldOfView: 44, HeroYaw: 228);
     private static readonly Framing CloseView = new(Eye: new(0.3f, 1.9f, -5.3f), Aim: new(0.3f, 1.1f, 0), FieldOfView: 38, HeroYaw: 138);
 
     public MenuStage(Node root)

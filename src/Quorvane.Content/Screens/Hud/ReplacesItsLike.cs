@@ -1,6 +1,8 @@
 namespace Quorvane.Content.Screens;
 
-/// <summary>Takes the place of the banners of its kind that are still up, so that three bosses make one warning and not a wall of them.</summary>
+/// <summary>
+/// Takes the place of the banners of its kind that are still up, so that three bosses make one warning and not a wall of them.
+/// </summary>
 internal sealed class ReplacesItsLike : Component
 {
     protected override void OnStart()

@@ -50,7 +50,8 @@ public static class Buttons
             track.Border = Theme.Border;
             var fill = track.Shape(Theme.Objective, Image.Round).Stretched();
             var handle = slider.Shape(Theme.Text, Image.Round).Named("Handle").Sized(30, 30);
-            return slider.Node.Add(new Slider { Bar = fill, Handle = handle.Rect }).With(control => handle.Node.Add(new ControlLook(control)));
+            return slider.Node.Add(new Slider { Bar = fill, Handle = handle.Rect })
+                .With(control => handle.Node.Add(new ControlLook(control)));
         }
 
         /// <summary>A text with a switch behind it.</summary>

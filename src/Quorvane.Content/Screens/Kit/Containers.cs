@@ -78,7 +78,8 @@ public static class Containers
         /// <summary>Stacks what is added to the widget from now on. Texts, rows and grids in it take over its alignment.</summary>
         /// <param name="stretch">Whether buttons and other things that fit their content are widened to the column.</param>
         public T AsColumn(float gap = Theme.Gap, float padding = 0, Vector2? align = null, bool stretch = true) =>
-            widget.LaidOutBy(new ColumnLayout { Gap = gap, Padding = new Vector2(padding), Alignment = align ?? Anchor.Top, Stretches = stretch });
+            widget.LaidOutBy(
+                new ColumnLayout { Gap = gap, Padding = new Vector2(padding), Alignment = align ?? Anchor.Top, Stretches = stretch });
 
         private T LaidOutBy(LayoutGroup layout)
         {

@@ -8,7 +8,8 @@ public static class Motions
 
     /// <summary>From 0 to 1, fast at first and settling gently.</summary>
     public static Curve EaseOut(float seconds = Theme.EaseSeconds, float delay = 0) => Curve.Linear(
-        (delay, 0), (delay + seconds * 0.2f, 0.49f), (delay + seconds * 0.4f, 0.78f), (delay + seconds * 0.7f, 0.97f), (delay + seconds, 1));
+        (delay, 0), (delay + seconds * 0.2f, 0.49f), (delay + seconds * 0.4f, 0.78f), (delay + seconds * 0.7f, 0.97f),
+        (delay + seconds, 1));
 
     extension<T>(T widget) where T : UiElement
     {

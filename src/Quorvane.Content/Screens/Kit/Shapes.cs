@@ -6,7 +6,8 @@ public static class Shapes
     extension(UiElement parent)
     {
         /// <summary>A box in one colour; <see cref="Image.Round"/> makes it a circle or a pill.</summary>
-        public Image Shape(Color color, float radius = Theme.Radius) => parent.Area("Shape").Node.Add(new Image { Color = color, Radius = radius });
+        public Image Shape(Color color, float radius = Theme.Radius) =>
+            parent.Area("Shape").Node.Add(new Image { Color = color, Radius = radius });
 
         /// <summary>A dark box with a thin light edge, which keeps the pointer from what lies beneath.</summary>
         public Image Panel(Color? color = null) => parent.Area("Panel").AsPanel(color);
@@ -29,7 +30,8 @@ public static class Shapes
 
         /// <summary>A line around the inside of the parent's edge, such as the amber mark of what is chosen.</summary>
         public Image Frame(Color color, float width = 4) =>
-            parent.Shape(color, parent.Node.Get<Image>()?.Radius ?? Theme.Radius).Named("Frame").Stretched().With(frame => frame.Stroke = width);
+            parent.Shape(color, parent.Node.Get<Image>()?.Radius ?? Theme.Radius).Named("Frame")
+                .Stretched().With(frame => frame.Stroke = width);
 
         /// <summary>A line across a column.</summary>
         public Image Divider() => parent.Shape(Theme.Edge, radius: 0).Named("Divider").High(Theme.EdgeWidth);

@@ -53,7 +53,10 @@ public static class Texts
             return row;
         }
 
-        /// <summary>What floats over something usable: its icon and the key. It returns the key's text; the pill, its <c>Holder</c>, starts hidden.</summary>
+        /// <summary>
+        /// What floats over something usable: its icon and the key. It returns the key's text; the pill, its <c>Holder</c>, starts
+        /// hidden.
+        /// </summary>
         public Label KeyPill(string icon, float gap = 8)
         {
             var pill = parent.Shape(Theme.Panel, Image.Round).High(50).AsRow(gap, paddingX: 16).Hidden();

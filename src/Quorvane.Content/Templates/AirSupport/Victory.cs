@@ -23,7 +23,13 @@ public static class Victory
         var ladder = helicopter.AddChild("Ladder", HelicopterModels.Door).SwitchedOff();
         ladder.Add(new MeshView(HelicopterModels.Ladder));
         var hover = path.AddChild("Hover", Hover);
-        path.Add(new RescueLook { Helicopter = helicopter, Hover = hover, Ladder = ladder, Wash = path.AddEffect(VictoryEffects.RotorWash, lingers: true).SwitchedOff() });
+        path.Add(new RescueLook
+        {
+            Helicopter = helicopter,
+            Hover = hover,
+            Ladder = ladder,
+            Wash = path.AddEffect(VictoryEffects.RotorWash, lingers: true).SwitchedOff()
+        });
         path.Add(new FireworkShow());
 
         return node.Add(new FinishGameLogic

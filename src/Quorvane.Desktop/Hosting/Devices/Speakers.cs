@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Quorvane.Desktop.Hosting;
 
-/// <summary>The system's sound device. It pulls from the <see cref="Mixer"/> on a thread of its own, so a slow frame is never heard.</summary>
+/// <summary>
+/// The system's sound device. It pulls from the <see cref="Mixer"/> on a thread of its own, so a slow frame is never heard.
+/// </summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int ChunkSamples = 256 * AudioClip.Channels;

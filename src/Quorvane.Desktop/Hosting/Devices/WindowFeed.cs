@@ -54,7 +54,13 @@ internal sealed unsafe class WindowFeed(GameWindow window, InputDevices devices)
 
         if (wanted is { } caret)
         {
-            var area = new SDL_Rect { x = (int)(caret.X / window.Density), y = (int)((window.Size.Y - caret.Y) / window.Density), w = 1, h = 1 };
+            var area = new SDL_Rect
+            {
+                x = (int)(caret.X / window.Density),
+                y = (int)((window.Size.Y - caret.Y) / window.Density),
+                w = 1,
+                h = 1,
+            };
             SDL_SetTextInputArea(window.Handle, &area, 0);
             if (_caret is null)
                 SDL_StartTextInput(window.Handle);

@@ -71,7 +71,8 @@ internal sealed unsafe class WindowScreen(GameWindow window) : IScreen
             FitWindow();
     }
 
-    private static Vector2Int PixelsOf(SDL_DisplayMode* mode) => new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+    private static Vector2Int PixelsOf(SDL_DisplayMode* mode) =>
+        new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
 
     private void FillDisplay()
     {

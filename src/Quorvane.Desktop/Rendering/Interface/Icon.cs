@@ -23,7 +23,8 @@ internal sealed class Icon(MaterialIconKind kind) : IOutline
     }
 
     /// <summary>Loads the package's thousands of names and paths on another thread, while the window opens.</summary>
-    public static void Preload() => Task.Run(() => MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(nameof(MaterialIconKind.Lock))));
+    public static void Preload() =>
+        Task.Run(() => MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(nameof(MaterialIconKind.Lock))));
 
     public SKPath? Trace()
     {

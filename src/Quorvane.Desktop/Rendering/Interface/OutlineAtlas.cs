@@ -65,7 +65,8 @@ internal sealed class OutlineAtlas(GL gl) : IDisposable
         var inset = new Vector2(-0.5f);
         var texels = new Box(corner, corner + new Vector2Int(area.Width, area.Height)).Grown(inset);
         var bounds = new Box(new Vector2(area.Left, -area.Bottom), new Vector2(area.Right, -area.Top)).Grown(inset);
-        return new Cell(new Box(bounds.Min / em, bounds.Max / em), new Vector4(texels.Min.X, texels.Max.Y, texels.Max.X, texels.Min.Y) / Side);
+        return new Cell(
+            new Box(bounds.Min / em, bounds.Max / em), new Vector4(texels.Min.X, texels.Max.Y, texels.Max.X, texels.Min.Y) / Side);
     }
 
     private static SKBitmap Rasterise(SKPath path, SKRectI area)

@@ -44,11 +44,13 @@ public sealed class SystemFonts : IGlyphMetrics, IDisposable
         return styles.Count > 0;
     }
 
-    private static SKFont FontOf(SKTypeface typeface) => new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    private static SKFont FontOf(SKTypeface typeface) =>
+        new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     private SKFont FontFor(int codePoint, bool bold, bool traditional)
     {
-        using var style = new SKFontStyle(bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal, SKFontStyleWidth.Condensed, SKFontStyleSlant.Upright);
+        using var style = new SKFontStyle(
+            bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal, SKFontStyleWidth.Condensed, SKFontStyleSlant.Upright);
         if (!_chains.TryGetValue((bold, traditional), out var chain))
             _chains[(bold, traditional)] = chain = [FontOf(SKTypeface.FromFamilyName(_family, style) ?? SKTypeface.Default)];
 

@@ -61,15 +61,18 @@ internal static class BrushSheet
             BrushShape.Blob => new(Motion.Ease(radius, 0.97f, 0.3f)),
             BrushShape.Ring => Ring(Math.Abs(radius - 0.89f)),
             BrushShape.Wave => new(Inside(radius, 0.95f) * MathF.Pow(radius / 0.95f, 7), Falloff(Math.Abs(radius - 0.94f), 0.05f)),
-            BrushShape.Star => new(Motion.Ease(MathF.Sqrt(across) + MathF.Sqrt(along), 1, 0.75f) + 0.5f * Falloff(radius, 0.7f), Falloff(radius, 0.4f)),
+            BrushShape.Star =>
+                new(Motion.Ease(MathF.Sqrt(across) + MathF.Sqrt(along), 1, 0.75f) + 0.5f * Falloff(radius, 0.7f), Falloff(radius, 0.4f)),
             BrushShape.Streak => Comet(across, point.Y),
             BrushShape.Beam => Stroke(across, 0.97f, Motion.Ease(along, 0.99f, 0.95f)),
             BrushShape.Bolt => Stroke(Math.Abs(point.X - Zigzag.Evaluate(point.Y)), 0.42f, Motion.Ease(along, 0.99f, 0.9f)),
             BrushShape.Flame => Flame(point),
-            BrushShape.Puff => new(Motion.Ease(DistanceTo(PuffLobes, point), 0.08f, -0.2f), Light: 0.8f + 0.22f * (point.Y - point.X * 0.5f)),
+            BrushShape.Puff =>
+                new(Motion.Ease(DistanceTo(PuffLobes, point), 0.08f, -0.2f), Light: 0.8f + 0.22f * (point.Y - point.X * 0.5f)),
             BrushShape.Splat => Splat(DistanceTo(SplatDrops, point)),
             BrushShape.Scorch => new(Motion.Ease(radius, 0.8f + Ragged(point), 0.2f)),
-            BrushShape.Cross => new(Inside(Math.Min(across, along), 0.24f) * Inside(Math.Max(across, along), 0.8f), 0.5f * Falloff(radius, 0.7f)),
+            BrushShape.Cross =>
+                new(Inside(Math.Min(across, along), 0.24f) * Inside(Math.Max(across, along), 0.8f), 0.5f * Falloff(radius, 0.7f)),
             BrushShape.Slash => Crescent(point, radius),
             _ => throw new ArgumentOutOfRangeException(nameof(shape)),
         };
@@ -83,7 +86,8 @@ internal static class BrushSheet
         return left * left * left;
     }
 
-    private static Ink Ring(float distance) => new(Inside(distance, 0.025f) + 0.3f * Falloff(distance, 0.1f), 0.4f * Inside(distance, 0.012f));
+    private static Ink Ring(float distance) =>
+        new(Inside(distance, 0.025f) + 0.3f * Falloff(distance, 0.1f), 0.4f * Inside(distance, 0.012f));
 
     private static Ink Splat(float distance) => new(Inside(distance, 0), Light: 0.72f + 0.28f * Motion.Ease(distance, -0.25f, 0));
 

@@ -13,7 +13,8 @@ internal sealed class GpuMesh : IDisposable
 
     public GpuMesh(GL gl, MeshData data)
     {
-        (_gl, _layout, _vertices, _indices) = (gl, new VertexArray(gl), new GpuBuffer(gl), new GpuBuffer(gl, BufferTargetARB.ElementArrayBuffer));
+        (_gl, _layout, _vertices, _indices) =
+            (gl, new VertexArray(gl), new GpuBuffer(gl), new GpuBuffer(gl, BufferTargetARB.ElementArrayBuffer));
         _layout.Bind();
         _indices.Write<int>(data.Indices, BufferUsageARB.StaticDraw);
         _vertices.Write<MeshVertex>(data.Vertices, BufferUsageARB.StaticDraw);

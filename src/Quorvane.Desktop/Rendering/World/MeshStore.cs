@@ -13,7 +13,8 @@ internal sealed class MeshStore(GL gl) : IDisposable
     public GpuMesh Get(Mesh mesh) => _meshes.TryGetValue(mesh, out var found) ? found : _meshes[mesh] = new GpuMesh(gl, mesh.Data);
 
     /// <summary>A row of the texture for each baked frame. Making it disturbs texture unit 0.</summary>
-    public Texture Get(Skeleton skeleton) => _skeletons.TryGetValue(skeleton, out var found) ? found : _skeletons[skeleton] = Upload(skeleton);
+    public Texture Get(Skeleton skeleton) =>
+        _skeletons.TryGetValue(skeleton, out var found) ? found : _skeletons[skeleton] = Upload(skeleton);
 
     public void Dispose()
     {

@@ -58,7 +58,8 @@ internal sealed class QuadRenderer : IDisposable
         _shapes.Write<uint>(0, 0, BrushSheet.Size, BrushSheet.Size, BrushSheet.Pixels);
         _shapes.MakeMipmaps();
 
-        (_layout, _vertexBuffer, _indexBuffer) = (new VertexArray(gl), new GpuBuffer(gl), new GpuBuffer(gl, BufferTargetARB.ElementArrayBuffer));
+        (_layout, _vertexBuffer, _indexBuffer) =
+            (new VertexArray(gl), new GpuBuffer(gl), new GpuBuffer(gl, BufferTargetARB.ElementArrayBuffer));
         _layout.Bind();
         _vertexBuffer.Bind();
         var stride = Unsafe.SizeOf<QuadVertex>();

@@ -27,7 +27,9 @@ internal readonly record struct SeenGround(Vector3 Center, float Radius)
         return new SeenGround(center, MathF.Ceiling(Vector3.Distance(center, max) / RadiusStep + 0.1f) * RadiusStep);
     }
 
-    /// <summary>A parallel view of the circle that moves by whole pixels only, so that nothing in it shimmers as the camera walks.</summary>
+    /// <summary>
+    /// A parallel view of the circle that moves by whole pixels only, so that nothing in it shimmers as the camera walks.
+    /// </summary>
     public Matrix4x4 SeenAlong(Quaternion rotation, int pixels, float halfDepth)
     {
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));

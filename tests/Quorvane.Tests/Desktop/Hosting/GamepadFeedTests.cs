@@ -20,11 +20,15 @@ public sealed unsafe class GamepadFeedTests
         pad.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
         pad.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
         Frame(feed);
-        Assert.Equal((true, true, Vector2.UnitY), (gamepad.IsDown(GamepadButton.X), gamepad.IsDown(GamepadButton.RightTrigger), gamepad.Read(Stick.Left)));
+        Assert.Equal(
+            (true, true, Vector2.UnitY),
+            (gamepad.IsDown(GamepadButton.X), gamepad.IsDown(GamepadButton.RightTrigger), gamepad.Read(Stick.Left)));
 
         pad.PullOut();
         Frame(feed);
-        Assert.Equal((false, false, Vector2.Zero), (gamepad.IsDown(GamepadButton.X), gamepad.IsDown(GamepadButton.RightTrigger), gamepad.Read(Stick.Left)));
+        Assert.Equal(
+            (false, false, Vector2.Zero),
+            (gamepad.IsDown(GamepadButton.X), gamepad.IsDown(GamepadButton.RightTrigger), gamepad.Read(Stick.Left)));
         Assert.True(_devices.WasReset);
     }
 

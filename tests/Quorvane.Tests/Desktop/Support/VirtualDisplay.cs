@@ -17,13 +17,15 @@ internal sealed class VirtualDisplay : IDisposable
     /// <param name="withWindowManager">Without one there is no full screen, no minimising and no closing of a window.</param>
     public VirtualDisplay(bool withWindowManager = false)
     {
-        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName]);
+        _server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName]);
         Name = $":{_server.ReadLine()}";
         if (!withWindowManager)
             return;
 
         // With the packaged key bindings, whatever the user's are. It runs the command once it is ready.
-        _windowManager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo ready"], Variable, $"XDG_CONFIG_HOME={_folder.FullName}");
+        _windowManager = new ChildProcess(
+            "openbox", ["--sm-disable", "--startup", "echo ready"], Variable, $"XDG_CONFIG_HOME={_folder.FullName}");
         while (_windowManager.ReadLine() is not ("ready" or null))
             continue;
     }

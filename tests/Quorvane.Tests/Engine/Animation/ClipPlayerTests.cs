@@ -8,7 +8,8 @@ public sealed class ClipPlayerTests : EngineTest
     [Theory]
     [InlineData(false, 0, 2.5f, 10, "start middle end")]
     [InlineData(true, 10, 7.5f, 0, "end middle start")]
-    public void A_clip_plays_either_way_on_real_time_and_raises_each_event_once(bool backwards, float first, float later, float last, string events)
+    public void A_clip_plays_either_way_on_real_time_and_raises_each_event_once(
+        bool backwards, float first, float later, float last, string events)
     {
         Time.Scale = 0;
         var player = NewNode().Add(new ClipPlayer(MakeClip()));

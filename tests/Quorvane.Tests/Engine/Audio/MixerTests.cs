@@ -104,7 +104,10 @@ public class MixerTests
 
     private static AudioClip Steady(float level, float seconds = 1, bool isCue = false)
     {
-        var clip = new AudioClip("Steady", () => [.. Enumerable.Repeat((short)(level * short.MaxValue), SamplesIn(seconds))]) { IsCue = isCue };
+        var clip = new AudioClip("Steady", () => [.. Enumerable.Repeat((short)(level * short.MaxValue), SamplesIn(seconds))])
+        {
+            IsCue = isCue,
+        };
         clip.Load();
         return clip;
     }

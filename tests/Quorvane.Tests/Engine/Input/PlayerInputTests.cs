@@ -99,7 +99,8 @@ public sealed class PlayerInputTests : EngineTest
         Assert.Contains("broken", Assert.Single(TakeErrors()).Message);
     }
 
-    private InputAction Listen(string name, params Binding[] bindings) => new(context => _heard.Add($"{name} {Describe(context)}"), bindings);
+    private InputAction Listen(string name, params Binding[] bindings) =>
+        new(context => _heard.Add($"{name} {Describe(context)}"), bindings);
 
     private static void FailOnPress(InputContext context)
     {

@@ -31,7 +31,8 @@ public sealed class LifeCycleTests : EngineTest
         Steps();
 
         Assert.Equal(
-            ["camera.start", "run.start", "camera.step", "run.step", "run.frame", "camera.frame", "routine", "camera.late", "run.late", "end"],
+            ["camera.start", "run.start", "camera.step", "run.step", "run.frame", "camera.frame", "routine", "camera.late",
+                "run.late", "end"],
             _trace);
     }
 

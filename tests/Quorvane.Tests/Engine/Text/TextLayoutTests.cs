@@ -60,7 +60,8 @@ public sealed class TextLayoutTests
 
     [Fact]
     public void Capitals_are_spelt_as_German_and_Russian_spell_them() =>
-        Assert.Equal("SCHLIESSEN ÜBER ЁЖ", LinesOf(Set("Schließen <b>über</b> ёж", new Vector2(500), style: Style with { Capitals = true })));
+        Assert.Equal(
+            "SCHLIESSEN ÜBER ЁЖ", LinesOf(Set("Schließen <b>über</b> ёж", new Vector2(500), style: Style with { Capitals = true })));
 
     private static TextLayout Set(string text, Vector2 box, float minScale = 1, TextStyle? style = null)
     {

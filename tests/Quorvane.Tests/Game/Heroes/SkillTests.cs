@@ -152,7 +152,8 @@ public sealed class SkillTests : EnemyTest
         };
     }
 
-    private bool IsShown(string name) => World.Roots.Concat(Hero.Node.Children.ToArray()).Any(node => node.Name == name && node.ActiveInTree);
+    private bool IsShown(string name) =>
+        World.Roots.Concat(Hero.Node.Children.ToArray()).Any(node => node.Name == name && node.ActiveInTree);
 
     private void Use(SkillType skill)
     {

@@ -34,7 +34,8 @@ public sealed class VehicleTests : EnemyTest
     [InlineData(60, 0, 16.8f)]
     [InlineData(15, 0, 16.8f)]
     [InlineData(60, 0.6f, 16.8f * 1.3f)]
-    public void A_car_gathers_speed_alike_at_any_frame_rate_and_gets_half_of_the_heros_bonus(int framesPerSecond, float bonus, float distance)
+    public void A_car_gathers_speed_alike_at_any_frame_rate_and_gets_half_of_the_heros_bonus(int framesPerSecond,
+        float bonus, float distance)
     {
         var car = Drive();
         var start = car.pos;
@@ -242,7 +243,8 @@ public sealed class VehicleTests : EnemyTest
         Assert.Equal([VehicleType.NormalCar, VehicleType.PoliceCar, VehicleType.BigCar], seen.Order());
     }
 
-    private static Vehicle Park(float x, VehicleType type = VehicleType.NormalCar) => Run.vehicleFactory.placeVehicle(type, Hero.pos + Vector3.UnitX * x);
+    private static Vehicle Park(float x, VehicleType type = VehicleType.NormalCar) =>
+        Run.vehicleFactory.placeVehicle(type, Hero.pos + Vector3.UnitX * x);
 
     private static Vehicle Drive(VehicleType type = VehicleType.NormalCar)
     {

@@ -55,7 +55,8 @@ public sealed class PauseTests : GameTest
         HashSet<Selectable> reached = [];
         Follow(UiSystem.Focus);
 
-        Assert.Superset(Settings.Node.AllInChildren<Selectable>().Where(control => control is { IsLive: true } and not Slider).ToHashSet(), reached);
+        Assert.Superset(
+            Settings.Node.AllInChildren<Selectable>().Where(control => control is { IsLive: true } and not Slider).ToHashSet(), reached);
 
         void Follow(Selectable? control)
         {

@@ -4,9 +4,11 @@ public sealed class BalanceTests : GameTest
 {
     [Theory]
     [InlineData("Levels", "\"moveChestNum\"", "\"moveChestCount\"", "moveChestCount")]
-    [InlineData("Levels", "\"enemyManagerStageSecond\": ", "\"enemyManagerStageSecond\": -", "guardModeDiffParam[0].baseDiffChangeParam.enemyManagerStageSecond")]
+    [InlineData("Levels", "\"enemyManagerStageSecond\": ", "\"enemyManagerStageSecond\": -",
+        "guardModeDiffParam[0].baseDiffChangeParam.enemyManagerStageSecond")]
     [InlineData("Levels", "\"finalCellDistanceMin\": ", "\"finalCellDistanceMin\": 9", "finalCellDistanceMax")]
-    [InlineData("Levels", "\"diffStrInfo\": [", "\"diffStrInfo\": [{ \"titleKey\": \"a\", \"descKey\": \"b\" },", "nestDiffChangeParam must have")]
+    [InlineData("Levels", "\"diffStrInfo\": [", "\"diffStrInfo\": [{ \"titleKey\": \"a\", \"descKey\": \"b\" },",
+        "nestDiffChangeParam must have")]
     [InlineData("Weapons", "\"bulletPierceNum\": ", "\"bulletPierceNum\": -", "weaponTypeInfos[0].bulletPierceNum")]
     [InlineData("Weapons", "\"uzi\"", "\"shotgun\"", "no row for uzi")]
     [InlineData("Bullets", "\"RPGBullet\"", "\"Rocket\"", "bulletType")]

@@ -23,7 +23,8 @@ public sealed class FrameBudgetTests : GameTest
         var batches = renderer.List.Batches.ToArray();
         var drawCalls = batches.Sum(batch => Math.Sign(batch.Visible.Length) * PassesOf(batch) + Math.Sign(batch.Casters.Length));
         var meshTriangles = batches.Sum(batch =>
-            batch.Visible.Length * PassesOf(batch) * batch.Mesh.Data.Triangles + batch.Casters.Length * batch.Mesh.Data.ShadowIndexCount / 3);
+            batch.Visible.Length * PassesOf(batch) * batch.Mesh.Data.Triangles
+                + batch.Casters.Length * batch.Mesh.Data.ShadowIndexCount / 3);
         var brushTriangles = Enum.GetValues<QuadLayer>().Sum(layer => renderer.List.Quads[layer].Length / 2);
 
         Assert.True(scene.Spawned > 2 * LateScene.HordeSize, "The horde must die and come again, or the scene is too cheap.");

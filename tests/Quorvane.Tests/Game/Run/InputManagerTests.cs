@@ -133,7 +133,8 @@ public sealed class InputManagerTests : GameTest
     private static EnemyBase Spawn(float x, float z) =>
         Run.enemyManager.generateEnemy(CharacterType.NormalZomb, Run.getHeroPos() + new Vector3(x, 0, z), absoluteGenerate: true)!;
 
-    private static void AssertAimsAt(EnemyBase enemy) => Assert.Equal(Run.curCamera.WorldToScreen(enemy.pos), Input.findNearestEnemyScreenPos());
+    private static void AssertAimsAt(EnemyBase enemy) =>
+        Assert.Equal(Run.curCamera.WorldToScreen(enemy.pos), Input.findNearestEnemyScreenPos());
 
     private sealed class DriveWatcher : Component
     {

@@ -38,7 +38,8 @@ public sealed class VictoryTests : EnemyTest
         StartQuietRun(new() { Mode = mode, Difficulty = difficulty });
         Run.gemeWinComplete();
 
-        var earned = Enum.GetValues<AchieveType>().Where(type => $"{type}".StartsWith("Finish", StringComparison.Ordinal) && AchievementInstance.instance.getAchieveState(type));
+        var earned = Enum.GetValues<AchieveType>()
+            .Where(type => $"{type}".StartsWith("Finish", StringComparison.Ordinal) && AchievementInstance.instance.getAchieveState(type));
         Assert.Equal(special is { } second ? [AchieveType.FinishGame, second] : [AchieveType.FinishGame], earned.ToHashSet());
     }
 
@@ -48,6 +49,8 @@ public sealed class VictoryTests : EnemyTest
         Run.gemeWinComplete();
 
         var save = ReloadSave();
-        Assert.Equal((true, true, false, 1), (save.gameModeTimeLimitUnlock, save.gameModeBroodWarUnlock, save.gameModeGuardBaseUnlock, save.diffLevel));
+        Assert.Equal(
+            (true, true, false, 1),
+            (save.gameModeTimeLimitUnlock, save.gameModeBroodWarUnlock, save.gameModeGuardBaseUnlock, save.diffLevel));
     }
 }

@@ -28,7 +28,8 @@ internal static class AirShots
         BossShots.Surround(run, 150);
         studio.Wait(1);
         run.gemeWinComplete();
-        foreach (var (name, seconds) in ((string, float)[])[("1-won", 0.4f), ("2-bombs", 1.75f), ("3-arrival", 2.6f), ("4-ladder", 3.3f), ("5-away", 1.5f)])
+        foreach (var (name, seconds) in ((string, float)[])[("1-won", 0.4f), ("2-bombs", 1.75f), ("3-arrival", 2.6f), ("4-ladder", 3.3f),
+            ("5-away", 1.5f)])
         {
             studio.Wait(seconds);
             studio.Snap(name);

@@ -41,7 +41,8 @@ internal static class ArsenalShots
     ];
 
     /// <summary>Most of these are built around their middle.</summary>
-    private static (string, Action<Node>) Lifted(Mesh mesh) => (mesh.Name, node => node.AddChild("Model", Vector3.UnitY * 0.8f).Add(new MeshView(mesh)));
+    private static (string, Action<Node>) Lifted(Mesh mesh) =>
+        (mesh.Name, node => node.AddChild("Model", Vector3.UnitY * 0.8f).Add(new MeshView(mesh)));
 
     private static GamePlayInstance StartRun(Studio studio)
     {

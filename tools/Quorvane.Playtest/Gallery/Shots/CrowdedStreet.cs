@@ -55,7 +55,8 @@ internal static class CrowdedStreet
             studio.Place(BuildWalker, place, (-place).Yaw + Rng.Looks.Range(-20f, 20f));
         }
 
-        studio.Place(node => HeroFigures.All[0].AddTo(node, GunModels.Shotgun.Mesh), yaw: 80).Add(new SpotView(Brush.Ring, Palette.Ice, 2.2f));
+        studio.Place(node => HeroFigures.All[0].AddTo(node, GunModels.Shotgun.Mesh), yaw: 80)
+            .Add(new SpotView(Brush.Ring, Palette.Ice, 2.2f));
         for (var i = 0; i < 14; i++)
             CommonEffects.SplatterOf(Palette.Blood).Burst(Rng.Looks.InCircle(6));
         studio.Place(node => node.Add(new ParticleSystem(CommonEffects.Fire)), new(-3, 0, -2));

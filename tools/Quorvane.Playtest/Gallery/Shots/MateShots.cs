@@ -5,7 +5,8 @@ internal static class MateShots
 {
     public static IEnumerable<Shot> All =>
     [
-        new("mates", studio => studio.ModelSheet([.. MateModels.All.Values.Select(model => (model.Mesh.Name, (Action<Node>)(node => model.AddTo(node))))])),
+        new("mates", studio =>
+            studio.ModelSheet([.. MateModels.All.Values.Select(model => (model.Mesh.Name, (Action<Node>)(node => model.AddTo(node))))])),
         new("mates-waiting", Waiting),
         new("mates-fighting", Fighting),
     ];

@@ -22,7 +22,8 @@ internal static class MenuShots
         save.changeGold(1250);
         save.unLockCharacter(1);
         save.unLockWeapon(4);
-        foreach (var gift in Gift.all.Where(gift => gift.index < 3).Concat(Enumerable.Repeat(new Gift(GiftGroup.GiftGroupType.Attack, 1), 2)))
+        foreach (var gift in Gift.all.Where(gift =>
+            gift.index < 3).Concat(Enumerable.Repeat(new Gift(GiftGroup.GiftGroupType.Attack, 1), 2)))
             gift.upgrade();
 
         var menu = game.OpenMenu();

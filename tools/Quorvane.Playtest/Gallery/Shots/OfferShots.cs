@@ -25,7 +25,8 @@ internal static class OfferShots
         run.extraGainMoney = 260;
         run.hero.addHealth(-1);
         var wares = Enum.GetValues<ShopConfig.ShopItemType>();
-        var panel = run.popupShopPanel(run.tryCreateShop(probability: 1, run.hero.pos + Vector3.UnitZ * 3)!, wares, enableList: null, curCostLevel: 1)!;
+        var panel = run.popupShopPanel(
+            run.tryCreateShop(probability: 1, run.hero.pos + Vector3.UnitZ * 3)!, wares, enableList: null, curCostLevel: 1)!;
         foreach (var (page, shelf) in wares.Reverse().Chunk(panel.shopItems.Length).Index())
         {
             panel.setList(shelf, enableList: null, curCostLevel: 1 + page * 0.5f);

@@ -5,7 +5,8 @@ namespace Quorvane.Playtest;
 /// <summary>Each skill at work on a crowd.</summary>
 internal static class SkillShots
 {
-    public static IEnumerable<Shot> All => Enum.GetValues<SkillType>().Select(skill => new Shot($"skill-{skill}", studio => Use(studio, skill)));
+    public static IEnumerable<Shot> All =>
+        Enum.GetValues<SkillType>().Select(skill => new Shot($"skill-{skill}", studio => Use(studio, skill)));
 
     private static void Use(Studio studio, SkillType skill)
     {

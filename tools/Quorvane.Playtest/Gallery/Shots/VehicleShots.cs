@@ -5,7 +5,9 @@ internal static class VehicleShots
 {
     public static IEnumerable<Shot> All =>
     [
-        new("vehicles", studio => studio.ModelSheet([.. VehicleModels.All.Values.Select(model => (model.Body.Name, (Action<Node>)model.AddTo))])),
+        new(
+            "vehicles",
+            studio => studio.ModelSheet([.. VehicleModels.All.Values.Select(model => (model.Body.Name, (Action<Node>)model.AddTo))])),
         .. VehicleModels.All.Keys.Select(type => new Shot($"vehicle-{type}", studio => Driving(studio, type))),
         new("vehicle-life", Life),
     ];

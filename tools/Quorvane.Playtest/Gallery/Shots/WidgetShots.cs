@@ -41,7 +41,9 @@ internal static class WidgetShots
         {
             var (size, color) = i % 6 == 0 ? (52, Theme.Gold) : (32, Color.White);
             var place = Vector3.FromYaw(i * 137.5f) * (3 + i * 0.2f);
-            studio.Place(node => node.AddWorldCanvas(height: 2).Label(size: size, color: color).Showing(NumberText.Of(12 + i * 7)).Outlined(), place);
+            studio.Place(
+                node => node.AddWorldCanvas(height: 2).Label(size: size, color: color).Showing(NumberText.Of(12 + i * 7)).Outlined(),
+                place);
         }
 
         studio.Place(node => node.AddWorldCanvas(height: 3).Bar(Theme.Good, 100, 12).Value = 0.65f);
@@ -78,7 +80,8 @@ internal static class WidgetShots
         disc.Frame(sample.Color);
         disc.Icon(sample.Icon, 96, sample.Color);
         card.Heading(color: sample.Color).Showing(sample.Name);
-        card.Paragraph().Showing(string.Format(null, sample.Description, $"<b><color={Theme.Gold.ToHex()}>100</color></b>")).Aligned(Anchor.Top).Flex();
+        card.Paragraph()
+            .Showing(string.Format(null, sample.Description, $"<b><color={Theme.Gold.ToHex()}>100</color></b>")).Aligned(Anchor.Top).Flex();
     }
 
     private static Image AddSection(UiElement row, string caption) =>
@@ -91,7 +94,8 @@ internal static class WidgetShots
         tiles.Tile().With(tile => tile.Icon(cone, 88)).Frame(Theme.Amber);
         tiles.Tile(Theme.LockedFace).With(tile => tile.Icon(cone, 88, Color.Black)).Padlock();
         tiles.Tile().Icon("Heart", 64, Theme.Health).With(heart => (heart.Fill, heart.FillMode) = (0.6f, FillMode.Upward));
-        tiles.Area().Shape(Theme.Amber, Image.Round).Sized(88, 88).With(ring => (ring.Stroke, ring.Fill, ring.FillMode) = (8, 0.7f, FillMode.Clockwise));
+        tiles.Area().Shape(Theme.Amber, Image.Round).Sized(88, 88)
+            .With(ring => (ring.Stroke, ring.Fill, ring.FillMode) = (8, 0.7f, FillMode.Clockwise));
         tiles.Area().Shape(Theme.Objective).Sized(60, 60).Node.LocalEuler = new Vector3(0, 0, 30);
 
         panel.Bar(Theme.Health, width: 0, height: 20).Value = 0.7f;

@@ -28,7 +28,8 @@ public static class WreckModels
     /// <summary>The rescue that came before: on its side, with its blades bent into the ground.</summary>
     public static readonly Mesh Helicopter = new("HelicopterWreck", m => m.Group(new(1, 0.85f, 0), wreck =>
     {
-        wreck.Add(HelicopterModels.Rescue).Shade((corner, color) => Color.Lerp(color, Burnt, corner.Z is > -2 and < -1 ? 0.7f : 0.15f)).Rough(0.06f);
+        wreck.Add(HelicopterModels.Rescue)
+            .Shade((corner, color) => Color.Lerp(color, Burnt, corner.Z is > -2 and < -1 ? 0.7f : 0.15f)).Rough(0.06f);
         wreck.Limb(HelicopterModels.Mast, new(-2.2f, 1.1f, 1.6f), 0.2f, Palette.Gunmetal);
         wreck.Limb(HelicopterModels.Mast, new(1.5f, 1.7f, -0.8f), 0.2f, Palette.Gunmetal);
         wreck.Limb(new(1.5f, 1.7f, -0.8f), new(2.6f, 0.6f, -1.8f), 0.2f, Palette.RoadYellow);
