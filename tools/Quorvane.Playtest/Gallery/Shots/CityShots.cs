@@ -6,7 +6,7 @@ namespace Quorvane.Playtest;
 /// <summary>Every piece of the city as a player sees it, and what can happen to it.</summary>
 internal static class CityShots
 {
-    private static readonly Vector3 Crossing = CityBlocks.LotCenter - new Vector3(StreetModels.Axis, 0, StreetModels.Axis);
+    public static readonly Vector3 Crossing = CityBlocks.LotCenter - new Vector3(StreetModels.Axis, 0, StreetModels.Axis);
 
     private static readonly Template<GridObj>[] Cores = [.. MapScene.Cores];
 
@@ -22,18 +22,22 @@ internal static class CityShots
         new("city-creep", ShowCreep),
     ];
 
-    /// <summary>One cell among eight others.</summary>
-    private static void Show(Studio studio, Template<GridObj> core, Template<Node> road, Vector3 lookAt)
+    /// <summary>One cell among eight others, laid so that the given point of it is the world's origin.</summary>
+    public static void LayCells(Studio studio, Template<GridObj> core, Template<Node> road, Vector3 origin = default)
     {
         // A nest takes its figures from the game's records.
         _ = studio.Game;
         for (var i = 0; i < 9; i++)
         {
             var place = MapGrid.positionOf(new Vector2Int(i % 3 - 1, i / 3 - 1));
-            (place == default ? core : Cores[i % Cores.Length]).Create(place);
-            (place == default ? road : CityBlocks.Roads[i % CityBlocks.Roads.Length]).Create(place);
+            (place == default ? core : Cores[i % Cores.Length]).Create(place - origin);
+            (place == default ? road : CityBlocks.Roads[i % CityBlocks.Roads.Length]).Create(place - origin);
         }
+    }
 
+    private static void Show(Studio studio, Template<GridObj> core, Template<Node> road, Vector3 lookAt)
+    {
+        LayCells(studio, core, road);
         studio.Look(lookAt);
         studio.Wait(2);
     }
