@@ -11,5 +11,6 @@ internal sealed class BenchCommand : Command
         Add(new BenchLateCommand());
         Add(new BenchDrawCommand());
         Add(new BenchLongCommand());
+        Add(new BenchCellsCommand());
     }
 }
