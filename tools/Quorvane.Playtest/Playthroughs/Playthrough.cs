@@ -44,12 +44,27 @@ public sealed class Playthrough(GameRig game, Plan plan)
         try
         {
             var outcome = PlayFromTitle();
-            return _report with { Seed = plan.Setup.Seed, Outcome = outcome, Errors = _errors };
+            return _report with { Seed = plan.Setup.Seed, Outcome = outcome, Errors = _errors, SavedUnlocks = ReadSavedUnlocks() };
         }
         finally
         {
             Log.Written -= CountError;
         }
+    }
+
+    /// <summary>Reads the save anew from its file, as the next start of the program would.</summary>
+    private static string ReadSavedUnlocks()
+    {
+        DataSave.destroyInstance();
+        var data = DataSave.instance.gameData;
+        (string Mode, bool Open, int Difficulty)[] modes =
+        [
+            (nameof(GamePlayInstance.GameplayMode.Classic), true, data.diffLevel),
+            (nameof(GamePlayInstance.GameplayMode.TimeLimit), data.gameModeTimeLimitUnlock, data.timeLimitDiffLevel),
+            (nameof(GamePlayInstance.GameplayMode.BroodWar), data.gameModeBroodWarUnlock, data.broodWarDiffLevel),
+            (nameof(GamePlayInstance.GameplayMode.GuardBase), data.gameModeGuardBaseUnlock, data.guardBaseDiffLevel),
+        ];
+        return string.Join(' ', modes.Where(mode => mode.Open).Select(mode => $"{mode.Mode}:{mode.Difficulty}"));
     }
 
     /// <summary>Does something in every frame until a goal is reached, and tells whether it was in time.</summary>

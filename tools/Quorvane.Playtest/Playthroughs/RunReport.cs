@@ -27,4 +27,7 @@ public sealed record RunReport
     public int Unites { get; init; }
     public int Spent { get; init; }
     public int SecondsDriven { get; init; }
+
+    /// <summary>Each open mode with the highest difficulty open in it, as the save file holds them after the sitting.</summary>
+    public string SavedUnlocks { get; init; } = "";
 }
