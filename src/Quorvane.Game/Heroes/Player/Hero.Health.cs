@@ -88,7 +88,7 @@ public sealed partial class Hero
     public void regularRecoverHealth(float second)
     {
         regularRecoverCoro?.Stop();
-        regularRecoverCoro = StartRoutine(recoverHealthEvery(second));
+        regularRecoverCoro = StartRoutine(Volley.nowAndEvery(() => second, () => addHealth(1)));
     }
 
     /// <summary>Starts the protection after a hit anew, with a white flash if health was hit and a blue one if not.</summary>
@@ -163,14 +163,5 @@ public sealed partial class Hero
         setColliderEnable(false);
         yield return Wait.Seconds(protectSeconds);
         setColliderEnable(true);
-    }
-
-    private IEnumerator<Wait> recoverHealthEvery(float second)
-    {
-        while (true)
-        {
-            addHealth(1);
-            yield return Wait.Seconds(second);
-        }
     }
 }

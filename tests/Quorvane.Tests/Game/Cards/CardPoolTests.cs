@@ -121,6 +121,48 @@ public sealed class CardPoolTests : CardTest
         Assert.True(ExploreRewardItem.showArrowGUI);
     }
 
+    /// <summary>Every class-level value that a card sets, with its start value.</summary>
+    private static readonly (string Name, Func<float> Read, float Start)[] CardStatics =
+    [
+        (nameof(FireAndCircleAtkItem.s_fireDamageScale), () => FireAndCircleAtkItem.s_fireDamageScale, 1),
+        (nameof(FireAndCircleAtkItem.s_fireSuperpose), () => FireAndCircleAtkItem.s_fireSuperpose ? 1 : 0, 0),
+        (nameof(SuperRobotItem.s_stageAddDmageScale), () => SuperRobotItem.s_stageAddDmageScale, 0),
+        (nameof(DamageBuffEquip.actualDamageScale), () => DamageBuffEquip.actualDamageScale, 1),
+        (nameof(StandGun.standTime), () => StandGun.standTime, 5),
+        (nameof(StandGun.curStandGunNum), () => StandGun.curStandGunNum, 0),
+        (nameof(StandGun.gunNumAtkIncrease), () => StandGun.gunNumAtkIncrease, 0.5f),
+        (nameof(StandGun.dieBroken), () => StandGun.dieBroken ? 1 : 0, 0),
+        (nameof(WeakBuffItem.weakLevelLimit), () => WeakBuffItem.weakLevelLimit, 1),
+        (nameof(WeakBuffItem.weakBuffDamageScale), () => WeakBuffItem.weakBuffDamageScale, 1),
+        (nameof(WeakBuffItem.weakDurationTime), () => WeakBuffItem.weakDurationTime, 2),
+        (nameof(ExploreRewardItem.extraChestNum), () => ExploreRewardItem.extraChestNum, 0),
+        (nameof(ExploreRewardItem.extraProbability), () => ExploreRewardItem.extraProbability, -1),
+        (nameof(ExploreRewardItem.standProgressRatio), () => ExploreRewardItem.standProgressRatio, 1),
+        (nameof(ExploreRewardItem.showArrowGUI), () => ExploreRewardItem.showArrowGUI ? 1 : 0, 0),
+        (nameof(ExploreRewardItem.rewardRecoverLife), () => ExploreRewardItem.rewardRecoverLife ? 1 : 0, 0),
+    ];
+
+    /// <summary>The menu lists the cards with a pool of its own, which must leave the run's values alone.</summary>
+    [Fact]
+    public void The_values_that_cards_set_last_until_the_run_ends_and_no_longer()
+    {
+        StartRun();
+        while (Pool.holdSlotNum < Pool.holdBuilderRewardList.Count + 7)
+            Pool.addHoldSlotNum();
+        Complete(circleAtk, shootFire, fireAndCircleATK, flyRobot, staticGun, superRobot);
+        Complete(weakBuff, damageBuff, weakAndDamage, exploreReward);
+        var trial = new CardTrial(Run).Wait(4.5f).Kill(5);
+
+        var during = CardStatics.Select(value => (value.Name, value.Read())).ToList();
+        Assert.All(during, (value, i) => Assert.NotEqual((value.Name, CardStatics[i].Start), value));
+
+        new BuilderRewardManager().init();
+        Assert.Equal(during, CardStatics.Select(value => (value.Name, value.Read())));
+
+        Game.OpenMenu();
+        Assert.Equal(CardStatics.Select(value => (value.Name, value.Start)), CardStatics.Select(value => (value.Name, value.Read())));
+    }
+
     private static List<CardOffer> Draw(GetProbablyType kind = GetProbablyType.allType)
     {
         List<CardOffer> offers = [];

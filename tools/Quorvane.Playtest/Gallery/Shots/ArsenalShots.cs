@@ -15,7 +15,7 @@ internal static class ArsenalShots
     private static readonly (BuilderItemType Card, float Seconds)[] Weapons =
     [
         (boom, 2.9f), (accumulLaser, 2.3f), (circleAtk, 2.7f), (damageField, 2.6f), (energyBall, 2.42f), (flyRobot, 8.15f),
-        (followGun, 1.72f), (minePut, 8.87f), (shootFire, 1.35f), (splitLaser, 1.95f), (staticGun, 10.6f), (swordWave, 0.7f),
+        (followGun, 1.72f), (minePut, 8.87f), (shootFire, 1.35f), (splitLaser, 1.95f), (staticGun, 10.85f), (swordWave, 0.7f),
     ];
 
     private static readonly (BuilderItemType Card, float Seconds)[] Unites =
