@@ -47,13 +47,24 @@ public sealed class VehicleTests : EnemyTest
         Assert.Equal(distance, Vector3.Distance(start, car.pos), tolerance: 0.4f);
     }
 
-    [Fact]
-    public void The_engine_falls_silent_when_the_run_ends()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_engine_falls_silent_when_the_run_ends_or_is_left(bool isLeft)
     {
         Drive();
         Assert.True(Platform.Audio.IsLooping(nameof(SoundType.CarLoop)));
 
-        Run.gameOver();
+        if (isLeft)
+        {
+            var run = Run;
+            run.returnMainMenu();
+            PlayUntil(() => !run.IsAlive, withinSeconds: 2);
+        }
+        else
+        {
+            Run.gameOver();
+        }
 
         Assert.False(Platform.Audio.IsLooping(nameof(SoundType.CarLoop)));
     }

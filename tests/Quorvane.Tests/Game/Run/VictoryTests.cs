@@ -44,6 +44,28 @@ public sealed class VictoryTests : EnemyTest
     }
 
     [Fact]
+    public void A_disk_that_refuses_every_write_costs_neither_the_victory_nor_the_way_back()
+    {
+        Save.changeGold(40);
+        var obstacle = Directory.CreateDirectory(DataSave.filePath + ".tmp");
+        var run = Run;
+        run.extraGainMoney = 25;
+
+        run.gemeWinComplete();
+        Seconds(10.5f);
+        var carried = run.result!.carryOutMoney;
+        run.returnMainMenu();
+        PlayUntil(() => !run.IsAlive, withinSeconds: 2);
+        obstacle.Delete();
+
+        Assert.Equal((SceneNames.menu, 25, 65), (World.Scenes.Current, carried, Save.goldNum));
+        var errors = TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Contains("could not be saved", error.Message));
+        Assert.Equal(40, ReloadSave().goldNum);
+    }
+
+    [Fact]
     public void A_win_saves_the_next_modes_and_difficulty_at_once()
     {
         Run.gemeWinComplete();
