@@ -27,4 +27,13 @@ public sealed record RunReport
     public int Unites { get; init; }
     public int Spent { get; init; }
     public int SecondsDriven { get; init; }
+
+    /// <summary>How often the hero used his skill.</summary>
+    public int Skills { get; init; }
+
+    /// <summary>Wares bought with money at kiosks.</summary>
+    public int Wares { get; init; }
+
+    /// <summary>Upgrades bought at cannon stations.</summary>
+    public int Upgrades { get; init; }
 }
