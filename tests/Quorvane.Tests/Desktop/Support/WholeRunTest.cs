@@ -23,6 +23,7 @@ public abstract class WholeRunTest : WindowTest
 
         Seconds(SettleSeconds);
         WalkPauseAndUseTheSkill();
+        GetInAndOutOfACar();
         Assert.True(TakeCardsUntilTheEnd() > 0, "The run offered no card.");
 
         PlayUntil(() => Run.gameOverGUI.IsLive);
@@ -44,6 +45,9 @@ public abstract class WholeRunTest : WindowTest
 
     protected abstract void Pause(Button button);
 
+    /// <summary>Gets into the vehicle beside the hero, or out of the one he drives.</summary>
+    protected abstract void Drive(Button button);
+
     private void WalkPauseAndUseTheSkill()
     {
         var start = Run.hero.pos;
@@ -53,6 +57,18 @@ public abstract class WholeRunTest : WindowTest
         Pause(Run.Node.GetInChildren<MenuButton>()!.Node.Require<Button>());
         Dismiss(GameMenuPanel.curPanel!.closeBtn!);
         Assert.Equal(1, Time.Scale);
+    }
+
+    private void GetInAndOutOfACar()
+    {
+        Run.vehicleFactory.placeVehicle(VehicleType.NormalCar, Run.hero.pos + Vector3.UnitX * 2.5f);
+        Seconds(SettleSeconds);
+        var button = Run.Node.GetInChildren<VehicleUI>()!.Vehicle;
+
+        Drive(button);
+        Assert.True(Run.hero.inDriving, "The hero did not get in.");
+        Drive(button);
+        Assert.False(Run.hero.inDriving, "The hero did not get out.");
     }
 
     private int TakeCardsUntilTheEnd()
