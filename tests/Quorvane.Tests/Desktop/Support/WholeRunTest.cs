@@ -24,6 +24,7 @@ public abstract class WholeRunTest : WindowTest
         Seconds(SettleSeconds);
         WalkPauseAndUseTheSkill();
         GetInAndOutOfACar();
+        LookIntoAKiosk();
         Assert.True(TakeCardsUntilTheEnd() > 0, "The run offered no card.");
 
         PlayUntil(() => Run.gameOverGUI.IsLive);
@@ -48,6 +49,9 @@ public abstract class WholeRunTest : WindowTest
     /// <summary>Gets into the vehicle beside the hero, or out of the one he drives.</summary>
     protected abstract void Drive(Button button);
 
+    /// <summary>Opens the kiosk or station that the hero stands at.</summary>
+    protected abstract void Interact(Button button);
+
     private void WalkPauseAndUseTheSkill()
     {
         var start = Run.hero.pos;
@@ -69,6 +73,17 @@ public abstract class WholeRunTest : WindowTest
         Assert.True(Run.hero.inDriving, "The hero did not get in.");
         Drive(button);
         Assert.False(Run.hero.inDriving, "The hero did not get out.");
+    }
+
+    private void LookIntoAKiosk()
+    {
+        Run.gridFactory.getMapShop(Run.hero.pos + Vector3.UnitZ * 2.5f);
+        Seconds(SettleSeconds);
+
+        Interact(Run.Node.GetInChildren<VehicleUI>()!.Shop);
+        var panel = Assert.IsType<ShopPanel>(Run.popUpManager.topPanel);
+        Dismiss(panel.closeBtn!);
+        Assert.Equal((null, 1), (Run.popUpManager.topPanel, Time.Scale));
     }
 
     private int TakeCardsUntilTheEnd()
