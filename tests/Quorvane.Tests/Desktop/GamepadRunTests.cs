@@ -24,6 +24,10 @@ public sealed class GamepadRunTests : WholeRunTest
 
     protected override void Pause(Button button) => Tap(SDL_GAMEPAD_BUTTON_START);
 
+    protected override void Drive(Button button) => Tap(SDL_GAMEPAD_BUTTON_WEST);
+
+    protected override void Interact(Button button) => Tap(SDL_GAMEPAD_BUTTON_NORTH);
+
     protected override void WalkRight(float seconds)
     {
         _pad.Set(SDL_GAMEPAD_AXIS_LEFTX, short.MaxValue);

@@ -24,6 +24,10 @@ public sealed class TouchRunTests : WholeRunTest
 
     protected override void Pause(Button button) => Press(button);
 
+    protected override void Drive(Button button) => Press(button);
+
+    protected override void Interact(Button button) => Press(button);
+
     protected override void WalkRight(float seconds)
     {
         Vector2 down = new(200, 300), dragged = new(350, 300);

@@ -45,12 +45,13 @@ public sealed class PlaythroughTests : GameTest
     }
 
     [Fact]
-    public void GuardBase_is_won_on_a_full_save_with_money_spent_on_the_way()
+    public void GuardBase_is_won_on_a_full_save_with_the_skill_used_a_vehicle_driven_and_the_cannon_upgraded()
     {
-        var report = Play(new() { Setup = new() { Mode = GameplayMode.GuardBase }, Profile = Profile.Full });
+        var setup = new RunSetup { Mode = GameplayMode.GuardBase, Skill = SkillInstant.SkillType.GetVehicle };
+        var report = Play(new() { Setup = setup, Profile = Profile.Full });
 
         Assert.Equal(Outcome.Won, report.Outcome);
-        Assert.True(report.Spent > 0);
+        Assert.True(report is { Skills: > 0, SecondsDriven: > 0, Upgrades: > 0 }, $"{report}");
     }
 
     [Fact]

@@ -30,4 +30,13 @@ public sealed record RunReport
 
     /// <summary>Each open mode with the highest difficulty open in it, as the save file holds them after the sitting.</summary>
     public string SavedUnlocks { get; init; } = "";
+
+    /// <summary>How often the hero used his skill.</summary>
+    public int Skills { get; init; }
+
+    /// <summary>Wares bought with money at kiosks.</summary>
+    public int Wares { get; init; }
+
+    /// <summary>Upgrades bought at cannon stations.</summary>
+    public int Upgrades { get; init; }
 }

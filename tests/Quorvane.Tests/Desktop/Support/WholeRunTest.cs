@@ -23,6 +23,8 @@ public abstract class WholeRunTest : WindowTest
 
         Seconds(SettleSeconds);
         WalkPauseAndUseTheSkill();
+        GetInAndOutOfACar();
+        LookIntoAKiosk();
         Assert.True(TakeCardsUntilTheEnd() > 0, "The run offered no card.");
 
         PlayUntil(() => Run.gameOverGUI.IsLive);
@@ -44,6 +46,12 @@ public abstract class WholeRunTest : WindowTest
 
     protected abstract void Pause(Button button);
 
+    /// <summary>Gets into the vehicle beside the hero, or out of the one he drives.</summary>
+    protected abstract void Drive(Button button);
+
+    /// <summary>Opens the kiosk or station that the hero stands at.</summary>
+    protected abstract void Interact(Button button);
+
     private void WalkPauseAndUseTheSkill()
     {
         var start = Run.hero.pos;
@@ -53,6 +61,29 @@ public abstract class WholeRunTest : WindowTest
         Pause(Run.Node.GetInChildren<MenuButton>()!.Node.Require<Button>());
         Dismiss(GameMenuPanel.curPanel!.closeBtn!);
         Assert.Equal(1, Time.Scale);
+    }
+
+    private void GetInAndOutOfACar()
+    {
+        Run.vehicleFactory.placeVehicle(VehicleType.NormalCar, Run.hero.pos + Vector3.UnitX * 2.5f);
+        Seconds(SettleSeconds);
+        var button = Run.Node.GetInChildren<VehicleUI>()!.Vehicle;
+
+        Drive(button);
+        Assert.True(Run.hero.inDriving, "The hero did not get in.");
+        Drive(button);
+        Assert.False(Run.hero.inDriving, "The hero did not get out.");
+    }
+
+    private void LookIntoAKiosk()
+    {
+        Run.gridFactory.getMapShop(Run.hero.pos + Vector3.UnitZ * 2.5f);
+        Seconds(SettleSeconds);
+
+        Interact(Run.Node.GetInChildren<VehicleUI>()!.Shop);
+        var panel = Assert.IsType<ShopPanel>(Run.popUpManager.topPanel);
+        Dismiss(panel.closeBtn!);
+        Assert.Equal((null, 1), (Run.popUpManager.topPanel, Time.Scale));
     }
 
     private int TakeCardsUntilTheEnd()

@@ -11,6 +11,9 @@ public sealed class MateTests : EnemyTest
 
     private static Hero Hero => Run.hero;
 
+    private IEnumerable<MateType> WaitingMates() =>
+        Spawned<ChestReward>().Where(chest => chest.cType == ChestType.teamMate).Select(chest => chest.teamMateMeshRoot.curChooseMateType);
+
     [Fact]
     public void Each_run_holds_every_kind_once_counting_the_chests_of_its_first_cells()
     {
@@ -23,6 +26,27 @@ public sealed class MateTests : EnemyTest
             Assert.Equal(Enum.GetValues<MateType>(), waiting.Select(chest => chest.teamMateMeshRoot.curChooseMateType).Order());
             Assert.Equal(ChestType.gainEXP, chests[^1].cType);
         }
+    }
+
+    /// <summary>Each run leaves one kind undrawn, which a run that forgot to refill would hand out again in its first cells.</summary>
+    [Fact]
+    public void A_kind_that_the_last_run_left_is_not_drawn_twice_in_the_next()
+    {
+        var firstCellMates = 0;
+        for (var seed = 1ul; seed <= 40; seed++)
+        {
+            StartQuietRun(new RunSetup { Seed = seed });
+            var drawn = WaitingMates().ToList();
+            firstCellMates += drawn.Count;
+            while (drawn.Count < 5)
+            {
+                drawn.Add(Run.gridFactory.placeChest(ChestType.teamMate, Hero.pos).teamMateMeshRoot.curChooseMateType);
+            }
+
+            Assert.Equal(drawn.Count, drawn.Distinct().Count());
+        }
+
+        Assert.True(firstCellMates > 0, "No first cell held a team-mate.");
     }
 
     [Fact]

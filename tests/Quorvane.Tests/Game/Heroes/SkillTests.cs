@@ -49,6 +49,26 @@ public sealed class SkillTests : EnemyTest
         Assert.Equal(factor, during / Measure(skill), tolerance: 0.01f);
     }
 
+    /// <summary>What the hero wears is taken back by the skill alone: nothing may cut it short.</summary>
+    [Theory]
+    [InlineData(SkillType.Shield, 5)]
+    [InlineData(SkillType.MoveFast, 1)]
+    [InlineData(SkillType.Violent, 10)]
+    [InlineData(SkillType.RiskDamage, 10)]
+    [InlineData(SkillType.StopEnemy, 5)]
+    [InlineData(SkillType.EXPUp, 10)]
+    [InlineData(SkillType.ChestArrow, 10)]
+    public void What_a_timed_skill_puts_on_the_hero_stays_for_the_whole_skill(SkillType skill, float seconds)
+    {
+        Use(skill);
+        var effect = EffectNameOf(skill);
+        Seconds(seconds - 0.3f);
+        Assert.True(IsShown(effect));
+
+        Seconds(0.6f);
+        Assert.False(IsShown(effect));
+    }
+
     [Theory]
     [InlineData(SkillType.Shield, 95, 1)]
     [InlineData(SkillType.AimGroundShoot, 12, 5)]

@@ -84,7 +84,9 @@ public sealed class CarefulBot : IBot
 
     private bool WantsSkill() => Hero.skillType switch
     {
-        SkillType.Shield or SkillType.MoveFast or SkillType.StopEnemy => _footwork.IsCornered,
+        // The shield burns whatever it touches, so it is worth raising in a crowd as well as in a corner.
+        SkillType.Shield => _footwork.IsCornered || _sight.EnemiesWithin(SkillRange / 2) >= WorthwhileCrowd,
+        SkillType.MoveFast or SkillType.StopEnemy => _footwork.IsCornered,
         SkillType.GetChest or SkillType.ChestArrow => true,
         SkillType.GetVehicle => !_run.hero.inDriving,
         SkillType.RiskDamage => HasTargets() && (_run.hero.curBlock > 0 || _sight.EnemiesWithin(SkillRange / 2) == 0),
