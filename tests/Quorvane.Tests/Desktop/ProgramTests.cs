@@ -63,6 +63,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains("OpenGL 3.3", lines[^1]);
         Assert.All(lines[..^1], line => Assert.StartsWith("libGL error", line));
+        Assert.Contains("An X request failed", File.ReadAllText(Path.Combine(_data.Path, "Quorvane.log")));
     }
 
     [LinuxFact]

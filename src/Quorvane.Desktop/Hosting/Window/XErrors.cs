@@ -5,7 +5,8 @@ namespace Quorvane.Desktop.Hosting;
 
 /// <summary>
 /// Keeps an X protocol error from ending the program. By default the X library prints the error and exits at once, as
-/// it does when a broken graphics driver fails to make a context: the game would end without saying why.
+/// it does when a broken graphics driver fails to make a context: the game would end without saying why. The failed
+/// request is written to the log instead, and the call that made it fails in its own way.
 /// </summary>
 internal static unsafe partial class XErrors
 {
@@ -13,14 +14,30 @@ internal static unsafe partial class XErrors
 
     public static void Survive()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Library, out _))
-            return;
-        XSetErrorHandler(&Ignore);
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _))
+            XSetErrorHandler(&Note);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int Ignore(nint display, nint error) => 0;
+    private static int Note(nint display, ErrorEvent* error)
+    {
+        Log.Warning($"An X request failed: error {error->ErrorCode}, request {error->RequestCode}.{error->MinorCode}.");
+        return 0;
+    }
 
     [LibraryImport(Library)]
-    private static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
+    private static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> handler);
+
+    /// <summary>The X library's XErrorEvent.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ErrorEvent
+    {
+        public int Type;
+        public nint Display;
+        public nuint ResourceId;
+        public nuint Serial;
+        public byte ErrorCode;
+        public byte RequestCode;
+        public byte MinorCode;
+    }
 }
