@@ -8,14 +8,16 @@ namespace Quorvane.Desktop.Hosting;
 /// it does when a broken graphics driver fails to make a context: the game would end without saying why. The failed
 /// request is written to the log instead, and the call that made it fails in its own way.
 /// </summary>
-internal static unsafe partial class XErrors
+internal static unsafe class XErrors
 {
-    private const string Library = "libX11.so.6";
-
     public static void Survive()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _))
-            XSetErrorHandler(&Note);
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libX11.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "XSetErrorHandler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int>, nint>)setHandler)(&Note);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -24,9 +26,6 @@ internal static unsafe partial class XErrors
         Log.Warning($"An X request failed: error {error->ErrorCode}, request {error->RequestCode}.{error->MinorCode}.");
         return 0;
     }
-
-    [LibraryImport(Library)]
-    private static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> handler);
 
     /// <summary>The X library's XErrorEvent.</summary>
     [StructLayout(LayoutKind.Sequential)]
