@@ -8,7 +8,8 @@ public sealed class Timings
     private readonly List<double> _milliseconds = [];
     private long _bytes;
 
-    public long BytesPerCall => _bytes / _milliseconds.Count;
+    /// <summary>Not rounded down to whole bytes, so that one small allocation in hundreds of calls still shows.</summary>
+    public double BytesPerCall => Math.Round((double)_bytes / _milliseconds.Count, 2);
 
     public double MedianMs => PercentileMs(50);
 

@@ -52,6 +52,21 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void With_a_graphics_driver_that_cannot_be_loaded_it_says_so_after_the_driver()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start([], display.Variable, NoSound, "LIBGL_DRIVERS_PATH=/nowhere");
+        var (exitCode, _, errors) = game.Finish();
+
+        // Without a handler of its own, the X library would end the program on the failed context with a protocol error.
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(1, exitCode);
+        Assert.Contains("OpenGL 3.3", lines[^1]);
+        Assert.All(lines[..^1], line => Assert.StartsWith("libGL error", line));
+        Assert.Contains("An X request failed", File.ReadAllText(Path.Combine(_data.Path, "Quorvane.log")));
+    }
+
+    [LinuxFact]
     public void An_unknown_scene_is_named()
     {
         using var display = new VirtualDisplay();

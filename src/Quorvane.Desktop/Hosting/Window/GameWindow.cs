@@ -115,6 +115,8 @@ public sealed unsafe class GameWindow : IDisposable
         // With no display SDL settles for a driver that shows nothing, and the game would run on unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("there is no display to open its window on.");
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Survive();
     }
 
     private static void RequestOpenGl()

@@ -22,7 +22,11 @@ public sealed class LifeCycleTests : EngineTest
     [Fact]
     public void A_frame_runs_steps_then_turns_then_routines_then_late_callbacks()
     {
+        // Made in the reverse of their turns, so that only the turns can put them in order.
+        NewNode().Add(new Probe("mark", _trace, FrameOrder.Marker));
         var camera = NewNode().Add(new Probe("camera", _trace, FrameOrder.Camera));
+        NewNode().Add(new Probe("follower", _trace, FrameOrder.Follower));
+        NewNode().Add(new Probe("hero", _trace));
         NewNode().Add(new Probe("run", _trace, FrameOrder.Controller));
         camera.After(Wait.EndOfFrame, () => _trace.Add("end"));
         camera.After(Wait.Frame, () => _trace.Add("routine"));
@@ -30,9 +34,12 @@ public sealed class LifeCycleTests : EngineTest
 
         Steps();
 
+        string[] made = ["mark", "camera", "follower", "hero", "run"];
         Assert.Equal(
-            ["camera.start", "run.start", "camera.step", "run.step", "run.frame", "camera.frame", "routine", "camera.late",
-                "run.late", "end"],
+            [
+                .. made.Select(name => $"{name}.start"), .. made.Select(name => $"{name}.step"),
+                .. made.Reverse().Select(name => $"{name}.frame"), "routine", .. made.Select(name => $"{name}.late"), "end",
+            ],
             _trace);
     }
 

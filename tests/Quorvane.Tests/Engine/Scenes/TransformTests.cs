@@ -20,6 +20,21 @@ public sealed class TransformTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, 90, 0, "forward", 1, 0, 0)]
+    [InlineData(90, 0, 0, "forward", 0, -1, 0)]
+    [InlineData(90, 90, 0, "forward", 0, -1, 0)]
+    [InlineData(90, 0, 90, "right", 0, 0, 1)]
+    [InlineData(0, 90, 90, "right", 0, 1, 0)]
+    public void A_turn_rolls_then_pitches_then_yaws_and_a_positive_yaw_turns_z_toward_x(
+        float x, float y, float z, string axis, float toX, float toY, float toZ)
+    {
+        var node = NewNode();
+        node.LocalEuler = new Vector3(x, y, z);
+
+        AssertNear(new Vector3(toX, toY, toZ), axis == "forward" ? node.Forward : node.Right);
+    }
+
+    [Theory]
     [InlineData(30, 200, 10)]
     [InlineData(300, 45, 350)]
     [InlineData(90, 120, 0)]
