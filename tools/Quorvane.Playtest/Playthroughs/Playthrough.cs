@@ -44,7 +44,7 @@ public sealed class Playthrough(GameRig game, Plan plan)
         try
         {
             var outcome = PlayFromTitle();
-            return _report with { Seed = plan.Setup.Seed, Outcome = outcome, Errors = _errors };
+            return _report with { Seed = plan.Setup.Seed, Outcome = outcome, Errors = _errors, Gold = SavedGold() };
         }
         finally
         {
@@ -139,6 +139,13 @@ public sealed class Playthrough(GameRig game, Plan plan)
     {
         Hands.LetGo();
         return Repeat(_guide.TowardTitle, until: () => Guide.IsAtTitle);
+    }
+
+    /// <summary>Reads the save file anew, for what only the game's memory holds would be lost on leaving.</summary>
+    private static int SavedGold()
+    {
+        DataSave.destroyInstance();
+        return DataSave.instance.goldNum;
     }
 
     private Outcome Stuck(string why)

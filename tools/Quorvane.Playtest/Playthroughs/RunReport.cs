@@ -27,4 +27,7 @@ public sealed record RunReport
     public int Unites { get; init; }
     public int Spent { get; init; }
     public int SecondsDriven { get; init; }
+
+    /// <summary>The gold that the save file holds once the sitting is over.</summary>
+    public int Gold { get; init; }
 }
