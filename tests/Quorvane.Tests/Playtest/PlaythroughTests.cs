@@ -20,7 +20,7 @@ public sealed class PlaythroughTests : GameTest
 
         Assert.Equal((Outcome.Won, TimeLimitSeconds), (report.Outcome, report.Seconds));
         Assert.True(report is { Level: > 1, Money: > 0 });
-        Assert.Equal(report.Money, ReloadSave().goldNum);
+        Assert.Equal((report.Money, report.Money), (report.Gold, ReloadSave().goldNum));
         Assert.True(Save.gameModeGuardBaseUnlock);
     }
 

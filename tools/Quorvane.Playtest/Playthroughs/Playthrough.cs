@@ -44,7 +44,7 @@ public sealed class Playthrough(GameRig game, Plan plan)
         try
         {
             var outcome = PlayFromTitle();
-            return _report with { Seed = plan.Setup.Seed, Outcome = outcome, Errors = _errors, SavedUnlocks = ReadSavedUnlocks() };
+            return WithSave(_report with { Seed = plan.Setup.Seed, Outcome = outcome, Errors = _errors });
         }
         finally
         {
@@ -52,8 +52,8 @@ public sealed class Playthrough(GameRig game, Plan plan)
         }
     }
 
-    /// <summary>Reads the save anew from its file, as the next start of the program would.</summary>
-    private static string ReadSavedUnlocks()
+    /// <summary>Adds what the save holds, read anew from its file as the next start of the program would.</summary>
+    private static RunReport WithSave(RunReport report)
     {
         DataSave.destroyInstance();
         var data = DataSave.instance.gameData;
@@ -64,7 +64,8 @@ public sealed class Playthrough(GameRig game, Plan plan)
             (nameof(GamePlayInstance.GameplayMode.BroodWar), data.gameModeBroodWarUnlock, data.broodWarDiffLevel),
             (nameof(GamePlayInstance.GameplayMode.GuardBase), data.gameModeGuardBaseUnlock, data.guardBaseDiffLevel),
         ];
-        return string.Join(' ', modes.Where(mode => mode.Open).Select(mode => $"{mode.Mode}:{mode.Difficulty}"));
+        var unlocks = string.Join(' ', modes.Where(mode => mode.Open).Select(mode => $"{mode.Mode}:{mode.Difficulty}"));
+        return report with { SavedUnlocks = unlocks, Gold = DataSave.instance.goldNum };
     }
 
     /// <summary>Does something in every frame until a goal is reached, and tells whether it was in time.</summary>
@@ -156,6 +157,7 @@ public sealed class Playthrough(GameRig game, Plan plan)
         return Repeat(_guide.TowardTitle, until: () => Guide.IsAtTitle);
     }
 
+    /// <summary>Reads the save file anew, for what only the game's memory holds would be lost on leaving.</summary>
     private Outcome Stuck(string why)
     {
         Report.Progress($"Seed {plan.Setup.Seed} is stuck: {why}. The focus is on {UiSystem.Focus?.Node.ToString() ?? "nothing"}.");

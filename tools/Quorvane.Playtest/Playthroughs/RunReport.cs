@@ -39,4 +39,7 @@ public sealed record RunReport
 
     /// <summary>Upgrades bought at cannon stations.</summary>
     public int Upgrades { get; init; }
+
+    /// <summary>The gold that the save file holds once the sitting is over.</summary>
+    public int Gold { get; init; }
 }

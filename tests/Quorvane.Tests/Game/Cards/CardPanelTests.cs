@@ -64,6 +64,31 @@ public sealed class CardPanelTests : CardTest
         Assert.Null(Run.popUpManager.topPanel);
     }
 
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(1, true)]
+    public void A_pause_taken_in_the_level_up_pause_and_cancelled_keeps_the_card(float pausedSeconds, bool cardsCoverTheMenu)
+    {
+        GainExperience(25);
+        Frames(2);
+        Tap(Key.Escape);
+        Seconds(pausedSeconds);
+        Tap(Key.Escape);
+        Seconds(1);
+
+        Panel.itemClick(0);
+        Panel.close();
+        Assert.Single(Pool.holdBuilderRewardList);
+        Assert.Equal(cardsCoverTheMenu, GameMenuPanel.curPanel is { IsLive: true });
+        if (cardsCoverTheMenu)
+        {
+            Assert.Same(GameMenuPanel.curPanel!.firstSelectable, UiSystem.Focus);
+            Tap(Key.Escape);
+        }
+
+        Assert.Equal((1, null), (Time.Scale, Run.popUpManager.topPanel));
+    }
+
     [Fact]
     public void Redraws_grow_dearer_from_panel_to_panel_until_the_money_runs_out()
     {
