@@ -15,7 +15,7 @@ internal static class AboutScreen
         ("Silk.NET", "About.Drawing"),
         ("Skia, SkiaSharp", "About.Glyphs"),
         ("Material.Icons", "About.Icons"),
-        ("MailKit, MimeKit", "About.Mail"),
+        ("MailKit, MimeKit, BouncyCastle", "About.Mail"),
         ("Sep", "About.Tables"),
         ("System.CommandLine", "About.CommandLine"),
         ("Microsoft.Extensions.Configuration", "About.Settings"),
