@@ -34,6 +34,32 @@ public sealed partial class LocalizationDataTests : GameTest
         }));
     }
 
+    [Fact]
+    public void No_language_is_a_copy_of_another()
+    {
+        var table = LocalizationTable.Parse(_csv);
+        var rows = table.Keys.Select(key => table.Find(key)!).ToArray();
+        var languages = Enumerable.Range(0, table.Languages.Count).ToArray();
+
+        // Names and short words may well be spelled alike in two languages, but not a fifth of all texts.
+        var pairs = from a in languages
+                    from b in languages
+                    where a < b
+                    select (a, b, same: rows.Count(texts => texts[a] == texts[b]));
+        Assert.All(pairs, pair => Assert.True(
+            pair.same * 5 < rows.Length, $"{table.Languages[pair.a]} and {table.Languages[pair.b]} share {pair.same} texts"));
+    }
+
+    [Fact]
+    public void Every_tape_tells_its_story_in_sixty_to_a_hundred_and_twenty_words()
+    {
+        var words = new TapeManager().tapeInfoList
+            .Select(tape => Localization.Table.Find(tape.contentKey)![0])
+            .Select(text => text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Length);
+
+        Assert.All(words, count => Assert.InRange(count, 60, 120));
+    }
+
     /// <summary>Names them all, where a failed collection assertion would stop after five.</summary>
     private static void AssertNone(IEnumerable<string> keys) => Assert.False(keys.Any(), string.Join(' ', keys));
 

@@ -7,7 +7,7 @@ namespace Quorvane.Tests.Content;
 internal static partial class TextKeys
 {
     /// <summary>What is spelled like a key and is none: the libraries in the thanks list.</summary>
-    private static readonly string[] Lookalikes = ["Material.Icons", "Silk.NET"];
+    private static readonly string[] Lookalikes = ["Material.Icons", "Silk.NET", "System.CommandLine"];
 
     public static HashSet<string> InUse() => [.. InCode(), .. InRecord(ConfigInstance.instance), .. Composed()];
 

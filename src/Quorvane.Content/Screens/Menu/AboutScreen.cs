@@ -5,6 +5,9 @@ internal static class AboutScreen
 {
     private const float Width = 1000;
 
+    /// <summary>Room for the longest name of a library.</summary>
+    private const float NameWidth = 520;
+
     private static readonly (string Names, string UseKey)[] Libraries =
     [
         (".NET", "About.Runtime"),
@@ -12,8 +15,10 @@ internal static class AboutScreen
         ("Silk.NET", "About.Drawing"),
         ("Skia, SkiaSharp", "About.Glyphs"),
         ("Material.Icons", "About.Icons"),
-        ("MailKit", "About.Mail"),
+        ("MailKit, MimeKit, BouncyCastle", "About.Mail"),
         ("Sep", "About.Tables"),
+        ("System.CommandLine", "About.CommandLine"),
+        ("Microsoft.Extensions.Configuration", "About.Settings"),
     ];
 
     public static AboutPanel Add(Canvas canvas)
@@ -53,7 +58,7 @@ internal static class AboutScreen
         foreach (var (names, useKey) in Libraries)
         {
             var row = sheet.Body.Row();
-            row.Label(size: 32, color: Theme.Gold).Showing(names).Wide(320);
+            row.Label(size: 32, color: Theme.Gold).Showing(names).Wide(NameWidth);
             row.Paragraph(useKey).Flex();
         }
 
