@@ -74,12 +74,12 @@ internal static class Shots
         return node.Add(new SimpleBullet { needHitSound = true });
     });
 
-    /// <summary>Slow, so it lives long enough to cross the screen.</summary>
+    /// <summary>Slow, and so it lives long enough to cross the widest part of the view at the slowest shot speed.</summary>
     public static readonly Template<SimpleBullet> EnemyShot = new(nameof(EnemyShot), node =>
     {
         node.AddOrb(Brush.Glow.Above, Palette.Magenta, 0.62f, trailSeconds: 0.2f);
         node.AddTrigger(Layer.EnemyShot, radius: 0.3f);
-        return node.Add(new SimpleBullet { delayDestroyTime = 3.5f, appearVFX = EnemyShotPop, hitVFX = EnemyShotPop });
+        return node.Add(new SimpleBullet { delayDestroyTime = 11, appearVFX = EnemyShotPop, hitVFX = EnemyShotPop });
     });
 
     private static Template<SimpleBullet> Shell(string name, float radius, int pierce, Template<VFXBase> hit) => new(name, node =>

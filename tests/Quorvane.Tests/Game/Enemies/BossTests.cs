@@ -110,6 +110,7 @@ public sealed class BossTests : EnemyTest
     {
         var boss = (BossSpecial)Spawn(CharacterType.BossSpecial, z: 400);
         PlayUntil(() => (ring ? boss.ringWarning : boss.boomWarning).Active, withinSeconds: 60);
+        ClearShots();
         Seconds(boss.config.atkAniPre + 0.1f);
         Assert.Equal((shots, bombs), (Spawned<SimpleBullet>().Length, Spawned<BoomFlyObj>().Length));
     }

@@ -88,6 +88,7 @@ public sealed class EnemyKindTests : EnemyTest
             Assert.Equal([-60, -30, 0, 30, 60], yaws.Order());
 
             dragon.death();
+            ClearShots();
             Seconds(4);
             Assert.Empty(Spawned<SimpleBullet>());
         }

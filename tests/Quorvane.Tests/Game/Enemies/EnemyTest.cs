@@ -38,6 +38,13 @@ public abstract class EnemyTest : GameTest
 
     protected static float DistanceToHero(EnemyBase enemy) => Vector3.Distance(enemy.pos, Run.hero.pos);
 
+    /// <summary>Takes the shots in flight off the street, which would otherwise outlive what a test looks at.</summary>
+    protected void ClearShots()
+    {
+        foreach (var shot in Spawned<SimpleBullet>())
+            shot.destroySelf();
+    }
+
     /// <summary>The active components of a class on the nodes at the top of the world, where pooled copies are.</summary>
     protected T[] Spawned<T>() where T : Component => [.. World.Roots.Where(node => node.Active).Select(node => node.Get<T>()).OfType<T>()];
 }

@@ -121,6 +121,24 @@ public sealed class ProjectileTests : EnemyTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_slowest_enemy_shot_lives_to_cross_the_screen(bool orthographic)
+    {
+        ClearStreet();
+        SettingPanel.orthographicCamera = orthographic;
+        Frames();
+        var top = Screen.Size.Y;
+        var (from, to) = (GroundUnder(new(0, top)), GroundUnder(new(Screen.Size.X, top)));
+
+        EnemyAttacks.shoot(from + Vector3.UnitY, (to - from).Normalized, EnemyAttacks.slowShotSpeed);
+        var shot = Spawned<SimpleBullet>().Single();
+        Seconds(Vector3.Distance(from, to) / EnemyAttacks.slowShotSpeed);
+
+        Assert.True(shot.IsLive);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(9, 0)]
     public void An_energy_ball_bursts_when_it_is_used_up_but_not_when_it_times_out(float enemyX, int bursts)
@@ -183,6 +201,13 @@ public sealed class ProjectileTests : EnemyTest
         var bullet = Factory.getBullet(type);
         bullet.init(Muzzle, Vector3.UnitZ, addition, isHero: true);
         return bullet;
+    }
+
+    /// <summary>The point of the street under a pixel of the run's view.</summary>
+    private static Vector3 GroundUnder(Vector2 pixel)
+    {
+        var ray = Run.curCamera.ScreenToRay(pixel);
+        return ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
     }
 
     private static T Shoot<T>(T shot) where T : SimpleBullet
