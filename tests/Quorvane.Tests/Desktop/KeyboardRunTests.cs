@@ -23,6 +23,10 @@ public sealed class KeyboardRunTests : WholeRunTest
 
     protected override void Pause(Button button) => Tap(SDL_SCANCODE_ESCAPE);
 
+    protected override void Drive(Button button) => Tap(SDL_SCANCODE_E);
+
+    protected override void Interact(Button button) => Tap(SDL_SCANCODE_F);
+
     protected override void WalkRight(float seconds)
     {
         Send(SDL_SCANCODE_D, down: true);

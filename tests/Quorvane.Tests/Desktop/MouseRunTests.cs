@@ -20,6 +20,10 @@ public sealed class MouseRunTests : WholeRunTest
 
     protected override void Pause(Button button) => Click(button, LeftButton);
 
+    protected override void Drive(Button button) => Click(button, LeftButton);
+
+    protected override void Interact(Button button) => Click(button, LeftButton);
+
     protected override void WalkRight(float seconds)
     {
         Send(new SDL_Event { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = SDL_SCANCODE_D, down = true } });
