@@ -82,7 +82,8 @@ internal static class ChoiceLists
         var panel = AddPanel(screen, "GameMenu.SkillTitle", Anchor.TopRight, Top + Above, RightWidth, Height - Above);
 
         // The view reaches into the panel's padding, so that the first tile lines up with the texts and still has room for its ring.
-        var row = panel.Area("Skills").High(102).Scroller(Axis.Horizontal, SkillGap)
+        // Its ends fade into the panel while more tiles lie beyond them, so that a cut tile reads as one that scrolls.
+        var row = panel.Area("Skills").High(102).Scroller(Axis.Horizontal, SkillGap).FadingEnds(Theme.Panel)
             .Inset(left: -15, top: -10, right: -15, bottom: -4).Content;
         row.Node.Require<LayoutGroup>().Padding = new Vector2(SkillGap / 2, SkillGap);
 

@@ -98,6 +98,22 @@ public sealed class ChoiceListTests : MenuTest
         Assert.Same(Menu.skillGrounp.toggleItems[0].button, Focus);
     }
 
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(6, true, true)]
+    [InlineData(11, true, false)]
+    public void The_skill_row_fades_at_each_end_that_has_more_tiles_beyond_it(int focused, bool startFades, bool endFades)
+    {
+        OpenChoices();
+        var fades = Menu.skillGrounp.Node.GetInParents<ScrollView>()!.Node.AllInChildren<ScrollFade>().ToArray();
+        Tap(Key.Right);
+        Tap([.. Enumerable.Repeat(Key.Right, focused)]);
+        Seconds(0.3f);
+
+        Assert.Same(Menu.skillGrounp.toggleItems[focused].button, Focus);
+        Assert.Equal([startFades, endFades], fades.Select(fade => fade.MoreBeyond));
+    }
+
     [Fact]
     public void A_run_starts_only_in_an_open_mode_at_a_difficulty_that_is_open_there()
     {
