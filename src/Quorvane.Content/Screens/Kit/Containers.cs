@@ -23,7 +23,7 @@ public static class Containers
     extension(ScrollView view)
     {
         /// <summary>Softens each end of the view into this colour while more of the list lies beyond it.</summary>
-        public ScrollView FadingEnds(Color into, float depth = 120)
+        public ScrollView FadingEnds(Color into, float depth = 60)
         {
             foreach (var atStart in (bool[])[true, false])
             {
@@ -36,7 +36,7 @@ public static class Containers
                     : (edge with { X = 0 }, edge with { X = 1 }, edge);
                 rect.OwnSize = horizontal ? new Vector2(depth, 0) : new Vector2(0, depth);
                 var way = horizontal ? GradientDirection.Right : GradientDirection.Down;
-                fade.Gradient = atStart ? new Gradient(into.WithAlpha(0), way, Start: 0.4f) : new Gradient(into, way, End: 0.6f);
+                fade.Gradient = atStart ? new Gradient(into.WithAlpha(0), way, Start: 0.3f) : new Gradient(into, way, End: 0.7f);
                 fade.Node.Add(new ScrollFade(view, atStart));
             }
 

@@ -143,6 +143,26 @@ public sealed class ChoiceListTests : MenuTest
         Assert.EndsWith($" {limit}", Menu.diffGrounp.carryOutText.Text);
     }
 
+    [Theory]
+    [InlineData(GameplayMode.Classic, false, true)]
+    [InlineData(GameplayMode.TimeLimit, false, false)]
+    [InlineData(GameplayMode.TimeLimit, true, true)]
+    [InlineData(GameplayMode.GuardBase, true, false)]
+    public void A_locked_mode_darkens_its_picture_and_greys_its_fight_button(GameplayMode mode, bool classicWon, bool open)
+    {
+        if (classicWon)
+            Save.unlockNewGameMode(GameplayMode.Classic);
+        OpenChoices();
+        Click(Menu.startBtn);
+        var chooser = Menu.enterDiffcultPanel;
+        chooser.setModeState(mode);
+        Frames(2);
+        var (face, words) = (chooser.startBtn.Node.Get<Image>()!, chooser.startBtn.Words);
+
+        Assert.Equal((open, open ? Color.White : ShadedWhileLocked.Shade), (chooser.startBtn.Interactable, chooser.mapImage.Color));
+        Assert.Equal(open ? (Theme.Amber.Shaded(1.06f), Theme.Ink) : (Theme.LockedFace, Theme.Quiet), (face.Color, words.Color));
+    }
+
     private static (ToggleGroupBase List, Func<DataSave, bool[]> Flags) ListOf(string name) => name switch
     {
         "hero" => (Menu.characterGroup, save => save.characterUnlockState),
