@@ -46,8 +46,9 @@ public static class CardPanel
         });
     }
 
+    /// <summary>The route's descriptions stand beside it, clear of the card texts above it.</summary>
     private static RewardRouteTipsGUI AddRoute(UiRect page) =>
-        page.Area("Route").At(Anchor.Center, y: -322).AsRouteTips().FadeIn().Hidden();
+        page.Area("Route").At(Anchor.Center, y: -322).AsRouteTips(descBesideBar: true).FadeIn().Hidden();
 
     /// <summary>The way down from a card leads through its route, where it has one.</summary>
     private static void LinkCards(RewardItemGUI[] tiles, Selectable below)

@@ -17,13 +17,16 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>The one main action of a screen.</summary>
+        /// <summary>The one main action of a screen. It turns grey while it cannot be pressed.</summary>
         public Button AmberButton(string? key, float size = 38)
         {
             var face = parent.Shape(Theme.Amber.Shaded(1.06f)).Named(key ?? "Button").High(Theme.AmberButtonHeight);
             face.Gradient = new Gradient(Theme.Amber.Shaded(0.95f));
-            face.AsRow(paddingX: 40).WideAtLeast(300).Label(key, size, Theme.Ink).InCapitals(0.06f);
-            return face.Clickable();
+            var words = face.AsRow(paddingX: 40).WideAtLeast(300).Label(key, size, Theme.Ink);
+            words.InCapitals(0.06f);
+            var button = face.Clickable();
+            face.Node.Add(new GreyWhileOff(button, face, words));
+            return button;
         }
 
         public Button IconButton(string icon, float size = Theme.ButtonHeight)

@@ -20,6 +20,30 @@ public static class Containers
         public UiRect AsWidget() => node.Get<UiRect>() ?? node.Add(new UiRect());
     }
 
+    extension(ScrollView view)
+    {
+        /// <summary>Softens each end of the view into this colour while more of the list lies beyond it.</summary>
+        public ScrollView FadingEnds(Color into, float depth = 60)
+        {
+            foreach (var atStart in (bool[])[true, false])
+            {
+                var fade = view.Shape(atStart ? into : into.WithAlpha(0), radius: 0).Named(atStart ? "StartFade" : "EndFade");
+                var (rect, horizontal) = (fade.Rect, view.Axis == Axis.Horizontal);
+                rect.Stretch();
+                var edge = horizontal ? (atStart ? Anchor.Left : Anchor.Right) : (atStart ? Anchor.Top : Anchor.Bottom);
+                (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = horizontal
+                    ? (edge with { Y = 0 }, edge with { Y = 1 }, edge)
+                    : (edge with { X = 0 }, edge with { X = 1 }, edge);
+                rect.OwnSize = horizontal ? new Vector2(depth, 0) : new Vector2(0, depth);
+                var way = horizontal ? GradientDirection.Right : GradientDirection.Down;
+                fade.Gradient = atStart ? new Gradient(into.WithAlpha(0), way, Start: 0.3f) : new Gradient(into, way, End: 0.7f);
+                fade.Node.Add(new ScrollFade(view, atStart));
+            }
+
+            return view;
+        }
+    }
+
     extension(UiElement parent)
     {
         /// <summary>An empty rectangle.</summary>

@@ -12,6 +12,7 @@ internal static class ChoiceLists
     private const float WeaponsHeight = 500;
     private const float PanelGap = 20;
     private const float SkillGap = 10;
+    private const float SkillFade = 60;
     private const int HeroColumns = 3;
     private const int WeaponColumns = 4;
 
@@ -78,11 +79,13 @@ internal static class ChoiceLists
     public static SkillChoosePanelGUI AddSkills(UiRect screen)
     {
         const float Above = WeaponsHeight + PanelGap;
-        const int ViewEnd = (int)(RightWidth - 2 * Padding);
+        // A chosen tile stops short of the view's end by the depth of the fade there, so that it is never dimmed.
+        const int ViewEnd = (int)(RightWidth - 2 * Padding - SkillFade);
         var panel = AddPanel(screen, "GameMenu.SkillTitle", Anchor.TopRight, Top + Above, RightWidth, Height - Above);
 
         // The view reaches into the panel's padding, so that the first tile lines up with the texts and still has room for its ring.
-        var row = panel.Area("Skills").High(102).Scroller(Axis.Horizontal, SkillGap)
+        // Its ends fade into the panel while more tiles lie beyond them, so that a cut tile reads as one that scrolls.
+        var row = panel.Area("Skills").High(102).Scroller(Axis.Horizontal, SkillGap).FadingEnds(Theme.Panel, SkillFade)
             .Inset(left: -15, top: -10, right: -15, bottom: -4).Content;
         row.Node.Require<LayoutGroup>().Padding = new Vector2(SkillGap / 2, SkillGap);
 

@@ -25,6 +25,7 @@ internal sealed class ModeScreen
         var difficulties = AddDifficulties(lower);
         var locked = lower.Shape(Theme.Well).Inset(bottom: 120).AsRow(gap: 24);
         locked.Icon(Theme.LockIcon, 72, Theme.Warning);
+        picture.Node.Add(new ShadedWhileLocked(picture, locked.Node));
         var start = lower.AmberButton("GameMenu.Fight", 46).Sized(400, 96).At(Anchor.BottomRight);
         GiftSummary = card.Row(gap: 6).At(Anchor.Bottom, y: -14, pivot: Anchor.Top);
 

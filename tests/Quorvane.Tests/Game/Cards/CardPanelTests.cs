@@ -152,6 +152,38 @@ public sealed class CardPanelTests : CardTest
         Assert.Equal(3, Panel.offers.Count);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Russian")]
+    [InlineData("Chinese")]
+    [InlineData("ChineseTd")]
+    public void The_description_of_a_focused_route_step_covers_no_card_text(string language)
+    {
+        GameInit.setLanguage(language);
+        var panel = Open();
+        var tiles = panel.rewardItems.Where(tile => tile.Node.Active).ToArray();
+        Box[] texts = [.. tiles.SelectMany(tile => new[] { tile.rewardName, tile.rewardDescribe }).Select(text => text.Rect.ScreenBounds)];
+        var steps = 0;
+        foreach (var tile in tiles)
+        {
+            UiSystem.Focus = tile.button;
+            Frames(2);
+            foreach (var mark in tile.getRewardRouteTipsGUI().marks.Where(mark => mark.button.IsLive))
+            {
+                UiSystem.Focus = mark.button;
+                Frames(2);
+                var box = mark.exitDescBox!.Rect.ScreenBounds;
+
+                Assert.True(mark.exitDescBox.Node.Active);
+                Assert.DoesNotContain(texts, text => text.Min.X < box.Max.X && box.Min.X < text.Max.X && text.Min.Y < box.Max.Y && box.Min.Y < text.Max.Y);
+                steps++;
+            }
+        }
+
+        Assert.True(steps >= tiles.Length);
+    }
+
     private static void GainExperience(float amount) => new EventHelper().fireEvent(CommonEvent.ID.enemyDie, amount);
 
     private static Vector2 Middle(UiElement widget) => widget.Rect.ScreenBounds.Center;

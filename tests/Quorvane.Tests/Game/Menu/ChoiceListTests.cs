@@ -98,6 +98,22 @@ public sealed class ChoiceListTests : MenuTest
         Assert.Same(Menu.skillGrounp.toggleItems[0].button, Focus);
     }
 
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(6, true, true)]
+    [InlineData(11, true, false)]
+    public void The_skill_row_fades_at_each_end_that_has_more_tiles_beyond_it(int focused, bool startFades, bool endFades)
+    {
+        OpenChoices();
+        var fades = Menu.skillGrounp.Node.GetInParents<ScrollView>()!.Node.AllInChildren<ScrollFade>().ToArray();
+        Tap(Key.Right);
+        Tap([.. Enumerable.Repeat(Key.Right, focused)]);
+        Seconds(0.3f);
+
+        Assert.Same(Menu.skillGrounp.toggleItems[focused].button, Focus);
+        Assert.Equal([startFades, endFades], fades.Select(fade => fade.MoreBeyond));
+    }
+
     [Fact]
     public void A_run_starts_only_in_an_open_mode_at_a_difficulty_that_is_open_there()
     {
@@ -125,6 +141,26 @@ public sealed class ChoiceListTests : MenuTest
         Assert.Equal(SceneNames.menu, World.Scenes.Current);
         var limit = ConfigInstance.instance.getLevelConfig().nestDiffChangeParam[1].baseDiffChangeParam.carryOutMoneyLimit;
         Assert.EndsWith($" {limit}", Menu.diffGrounp.carryOutText.Text);
+    }
+
+    [Theory]
+    [InlineData(GameplayMode.Classic, false, true)]
+    [InlineData(GameplayMode.TimeLimit, false, false)]
+    [InlineData(GameplayMode.TimeLimit, true, true)]
+    [InlineData(GameplayMode.GuardBase, true, false)]
+    public void A_locked_mode_darkens_its_picture_and_greys_its_fight_button(GameplayMode mode, bool classicWon, bool open)
+    {
+        if (classicWon)
+            Save.unlockNewGameMode(GameplayMode.Classic);
+        OpenChoices();
+        Click(Menu.startBtn);
+        var chooser = Menu.enterDiffcultPanel;
+        chooser.setModeState(mode);
+        Frames(2);
+        var (face, words) = (chooser.startBtn.Node.Get<Image>()!, chooser.startBtn.Words);
+
+        Assert.Equal((open, open ? Color.White : ShadedWhileLocked.Shade), (chooser.startBtn.Interactable, chooser.mapImage.Color));
+        Assert.Equal(open ? (Theme.Amber.Shaded(1.06f), Theme.Ink) : (Theme.LockedFace, Theme.Quiet), (face.Color, words.Color));
     }
 
     private static (ToggleGroupBase List, Func<DataSave, bool[]> Flags) ListOf(string name) => name switch
