@@ -7,8 +7,6 @@ namespace Quorvane.Tests.Desktop;
 /// <summary>Plays by SDL's virtual gamepad alone.</summary>
 public sealed class GamepadRunTests : WholeRunTest
 {
-    private const float TapSeconds = 0.05f;
-
     private readonly VirtualPad _pad = new();
 
     /// <summary>On the shortest way through the game, each screen offers the focus where it is wanted.</summary>
@@ -35,11 +33,5 @@ public sealed class GamepadRunTests : WholeRunTest
         _pad.Set(SDL_GAMEPAD_AXIS_LEFTX, 0);
     }
 
-    private void Tap(SDL_GamepadButton button)
-    {
-        _pad.Set(button, down: true);
-        Seconds(TapSeconds);
-        _pad.Set(button, down: false);
-        Seconds(SettleSeconds);
-    }
+    private void Tap(SDL_GamepadButton button) => Tap(down => _pad.Set(button, down));
 }

@@ -8,8 +8,6 @@ namespace Quorvane.Tests.Desktop;
 /// <summary>Plays by the keyboard's events alone.</summary>
 public sealed class KeyboardRunTests : WholeRunTest
 {
-    private const float TapSeconds = 0.05f;
-
     /// <summary>On the shortest way through the game, each screen offers the focus where it is wanted.</summary>
     protected override void Press(Selectable control)
     {
@@ -34,13 +32,7 @@ public sealed class KeyboardRunTests : WholeRunTest
         Send(SDL_SCANCODE_D, down: false);
     }
 
-    private void Tap(SDL_Scancode key)
-    {
-        Send(key, down: true);
-        Seconds(TapSeconds);
-        Send(key, down: false);
-        Seconds(SettleSeconds);
-    }
+    private void Tap(SDL_Scancode key) => Tap(down => Send(key, down));
 
     private static unsafe void Send(SDL_Scancode key, bool down)
     {

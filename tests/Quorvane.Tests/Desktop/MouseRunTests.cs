@@ -8,7 +8,6 @@ namespace Quorvane.Tests.Desktop;
 /// <summary>Plays every screen by the mouse's events alone. Only walking takes a key.</summary>
 public sealed class MouseRunTests : WholeRunTest
 {
-    private const float TapSeconds = 0.05f;
     private const byte LeftButton = 1;
     private const byte RightButton = 3;
 
@@ -37,10 +36,11 @@ public sealed class MouseRunTests : WholeRunTest
         var point = control.Rect.ScreenBounds.Center;
         var (x, y) = (point.X, Screen.Height - point.Y);
         Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = x, y = y } });
-        Send(new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = button, down = true, clicks = 1, x = x, y = y } });
-        Seconds(TapSeconds);
-        Send(new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_UP, button = button, down = false, clicks = 1, x = x, y = y } });
-        Seconds(SettleSeconds);
+        Tap(down =>
+        {
+            var type = down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP;
+            Send(new SDL_Event { button = new() { type = type, button = button, down = down, clicks = 1, x = x, y = y } });
+        });
     }
 
     private static unsafe void Send(SDL_Event happened) => Assert.True(SDL_PushEvent(&happened));

@@ -7,15 +7,10 @@ namespace Quorvane.Tests.Desktop;
 /// <summary>Plays by SDL's finger events alone.</summary>
 public sealed class TouchRunTests : WholeRunTest
 {
-    private const float TapSeconds = 0.05f;
-
     protected override void Press(Selectable control)
     {
         var point = control.Rect.ScreenBounds.Center;
-        Send(SDL_EVENT_FINGER_DOWN, point);
-        Seconds(TapSeconds);
-        Send(SDL_EVENT_FINGER_UP, point);
-        Seconds(SettleSeconds);
+        Tap(down => Send(down ? SDL_EVENT_FINGER_DOWN : SDL_EVENT_FINGER_UP, point));
     }
 
     protected override void Dismiss(Button button) => Press(button);

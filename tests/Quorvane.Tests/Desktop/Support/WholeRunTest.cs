@@ -6,6 +6,9 @@ public abstract class WholeRunTest : WindowTest
     /// <summary>Long enough for any screen to open or close.</summary>
     protected const float SettleSeconds = 1;
 
+    /// <summary>How long a tap holds its key, button or finger down.</summary>
+    protected const float TapSeconds = 0.05f;
+
     private const float LongestIdleRun = 300;
 
     private static MainMenu Menu => MainMenu.instance!;
@@ -36,6 +39,15 @@ public abstract class WholeRunTest : WindowTest
     }
 
     protected abstract void Press(Selectable control);
+
+    /// <summary>Holds something down for a tap, lets it go, and gives the game time to answer.</summary>
+    protected void Tap(Action<bool> hold)
+    {
+        hold(true);
+        Seconds(TapSeconds);
+        hold(false);
+        Seconds(SettleSeconds);
+    }
 
     /// <summary>Leaves the screen that this button leaves.</summary>
     protected abstract void Dismiss(Button button);
