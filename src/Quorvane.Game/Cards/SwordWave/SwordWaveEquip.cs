@@ -17,7 +17,7 @@ public sealed class SwordWaveEquip : Component
     public void startShootWave(float gapTime)
     {
         StopAllRoutines();
-        StartRoutine(Volley.nowAndEvery(() => waveNum * waveMulGap + gapTime, () => StartRoutine(burst())));
+        StartRoutine(bursts(gapTime));
     }
 
     public void doShootWave()
@@ -31,13 +31,19 @@ public sealed class SwordWaveEquip : Component
         VFXBase.restartMuzzle(muzzleVFX);
     }
 
-    private IEnumerator<Wait> burst()
+    /// <summary>A wave more taken in the middle of a burst still goes out with it, and puts the next burst off.</summary>
+    private IEnumerator<Wait> bursts(float gapTime)
     {
-        SoundType.SwordWave.play();
-        for (var i = 0; i < waveNum; i++)
+        while (true)
         {
-            doShootWave();
-            yield return Wait.Seconds(waveMulGap);
+            SoundType.SwordWave.play();
+            for (var i = 0; i < waveNum; i++)
+            {
+                doShootWave();
+                yield return Wait.Seconds(waveMulGap);
+            }
+
+            yield return Wait.Seconds(gapTime);
         }
     }
 }

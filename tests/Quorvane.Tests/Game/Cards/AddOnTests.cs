@@ -173,6 +173,22 @@ public sealed class AddOnTests : CardTest
         Assert.False(jet.Enabled);
     }
 
+    [Fact]
+    public void A_wave_added_during_a_burst_goes_out_with_it_and_the_gap_counts_from_the_burst_s_end()
+    {
+        Hero.equipSwordWave();
+        var sword = Hero.getEquipSwordWave();
+        sword.waveNum = 3;
+        sword.startShootWave(gapTime: 2);
+        _trial.Wait(0.2f);
+        sword.waveNum = 5;
+
+        // Waves go 0.15 s apart and live 0.8 s: the fifth goes at 0.6 s, and the next burst 2 s after this one ends.
+        int[] waves = [.. new[] { 0.45f, 1.95f, 0.3f }.Select(seconds => _trial.Wait(seconds).Count<SimpleBullet>())];
+
+        Assert.Equal([5, 0, 1], waves);
+    }
+
     private static StandGun PlaceTurret(float x, int health = 3)
     {
         var turret = Run.equipFactory.getStandGun();
