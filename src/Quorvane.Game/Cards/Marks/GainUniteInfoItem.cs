@@ -69,10 +69,12 @@ public sealed class GainUniteInfoItem : UiElement
     private static void lightParent(GainRewardMarkItem mark, Image[] lights, Node frame, StateLevel level)
     {
         mark.Node.SetUniformScale(heldScale);
-        if (level == StateLevel.ultimateTaken)
-            complete(lights, frame, Color.White);
+        if (level == StateLevel.baseTaken)
+            light(lights, s_baseColor);
+        else if (level == StateLevel.advanceTaken)
+            light(lights, s_advanceColor);
         else
-            light(lights, level == StateLevel.baseTaken ? s_baseColor : s_advanceColor);
+            complete(lights, frame, Color.White);
     }
 
     private static void complete(Image[] lights, Node frame, Color color)
