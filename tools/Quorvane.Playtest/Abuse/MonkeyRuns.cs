@@ -12,14 +12,10 @@ public static class MonkeyRuns
 
     public static void Play(ulong seed, Tally tally)
     {
-        using var data = new ScratchFolder();
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
-        using var game = new GameRig(world);
-        world.Renderer = new DrawListRenderer();
-
+        using var sandbox = Sandbox.Headless(fillsDrawLists: true);
         var rng = new Rng(seed);
         var plan = AnyPlan(seed, rng);
-        var playthrough = new Playthrough(game, plan);
+        var playthrough = new Playthrough(sandbox.Game, plan);
         var panels = new HashSet<PopUpPanelBase>();
         playthrough.Played += new Surprises(rng).MaybeSpring;
         Devices.All.Updated += NotePanel;
