@@ -51,6 +51,20 @@ public abstract class GameTest : EngineTest
         }
     }
 
+    /// <summary>A copy of the shipped data files in the test's own folder, to be changed and read.</summary>
+    protected DataFiles CopyOfShippedFiles()
+    {
+        var copy = new DataFiles(Path.Combine(Platform.DataFolder, "Data"));
+        foreach (var file in Directory.EnumerateFiles(DataFiles.Shipped.Folder, "*.json", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy.Folder, Path.GetRelativePath(DataFiles.Shipped.Folder, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        return copy;
+    }
+
     /// <summary>The save as the next start of the program would find it.</summary>
     protected static DataSave ReloadSave()
     {

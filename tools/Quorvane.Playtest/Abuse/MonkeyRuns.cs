@@ -13,9 +13,10 @@ public static class MonkeyRuns
     public static void Play(ulong seed, Tally tally)
     {
         using var sandbox = Sandbox.Headless(fillsDrawLists: true);
+        var game = sandbox.Game;
         var rng = new Rng(seed);
         var plan = AnyPlan(seed, rng);
-        var playthrough = new Playthrough(sandbox.Game, plan);
+        var playthrough = new Playthrough(game, plan);
         var panels = new HashSet<PopUpPanelBase>();
         playthrough.Played += new Surprises(rng).MaybeSpring;
         Devices.All.Updated += NotePanel;
