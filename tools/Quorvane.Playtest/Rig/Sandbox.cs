@@ -19,11 +19,19 @@ public sealed class Sandbox : IDisposable
 
     private Sandbox(string? dataFolder, Func<string, DesktopHost>? openWindow, IRenderer? renderer)
     {
-        if (dataFolder is null)
-            _scratch = new ScratchFolder();
+        _scratch = dataFolder is null ? new ScratchFolder() : null;
         DataFolder = dataFolder ?? _scratch!.Path;
-        _host = openWindow?.Invoke(DataFolder);
-        World = _host?.World ?? new World(new HeadlessPlatform { DataFolder = DataFolder }) { Renderer = renderer };
+        try
+        {
+            _host = openWindow?.Invoke(DataFolder);
+            World = _host?.World ?? new World(new HeadlessPlatform { DataFolder = DataFolder }) { Renderer = renderer };
+        }
+        catch
+        {
+            // A window can be refused: no display, or no OpenGL 3.3.
+            _scratch?.Dispose();
+            throw;
+        }
     }
 
     public World World { get; }
