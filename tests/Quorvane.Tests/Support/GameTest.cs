@@ -32,6 +32,14 @@ public abstract class GameTest : EngineTest
         Frames();
     }
 
+    /// <summary>Starts a run as <see cref="StartRun"/> does, with no wave to come and none of the first walkers left.</summary>
+    protected void StartEmptyRun(RunSetup? setup = null)
+    {
+        StartRun(setup);
+        Run.enemyManager.pause = true;
+        Run.enemyManager.killAllEnemys();
+    }
+
     /// <summary>Plays until something has happened, and fails if it takes longer than it may.</summary>
     protected void PlayUntil(Func<bool> happened, float withinSeconds = 30)
     {
