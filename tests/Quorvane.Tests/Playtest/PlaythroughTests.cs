@@ -91,17 +91,10 @@ public sealed class PlaythroughTests : GameTest
 
     private RunReport Play(Plan plan) => new Playthrough(Game, plan).Play();
 
-    private static void PlayShortLevels()
+    private void PlayShortLevels()
     {
-        using var data = new ScratchFolder();
-        foreach (var file in Directory.EnumerateFiles(DataFiles.Shipped.Folder, "*.json", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(data.Path, Path.GetRelativePath(DataFiles.Shipped.Folder, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
-
-        var path = Path.Combine(data.Path, "Levels.json");
+        var files = CopyOfShippedFiles();
+        var path = Path.Combine(files.Folder, "Levels.json");
         var levels = JsonNode.Parse(File.ReadAllText(path))!;
         foreach (var distance in (string[])["destCellDistanceMin", "destCellDistanceMax", "finalCellDistanceMin", "finalCellDistanceMax"])
             levels[distance] = 3;
@@ -109,7 +102,7 @@ public sealed class PlaythroughTests : GameTest
         levels["guardModeDiffParam"]![0]!["waveNum"] = 3;
         File.WriteAllText(path, levels.ToJsonString());
 
-        Balance.Read(new DataFiles(data.Path)).init();
+        Balance.Read(files).init();
         DebugTool.progressFastRatio = 0.25f;
     }
 }

@@ -32,6 +32,14 @@ public abstract class GameTest : EngineTest
         Frames();
     }
 
+    /// <summary>Starts a run as <see cref="StartRun"/> does, with no wave to come and none of the first walkers left.</summary>
+    protected void StartEmptyRun(RunSetup? setup = null)
+    {
+        StartRun(setup);
+        Run.enemyManager.pause = true;
+        Run.enemyManager.killAllEnemys();
+    }
+
     /// <summary>Plays until something has happened, and fails if it takes longer than it may.</summary>
     protected void PlayUntil(Func<bool> happened, float withinSeconds = 30)
     {
@@ -49,6 +57,20 @@ public abstract class GameTest : EngineTest
             Devices.Keyboard.Tap(key);
             Frames(2);
         }
+    }
+
+    /// <summary>A copy of the shipped data files in the test's own folder, to be changed and read.</summary>
+    protected DataFiles CopyOfShippedFiles()
+    {
+        var copy = new DataFiles(Path.Combine(Platform.DataFolder, "Data"));
+        foreach (var file in Directory.EnumerateFiles(DataFiles.Shipped.Folder, "*.json", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy.Folder, Path.GetRelativePath(DataFiles.Shipped.Folder, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        return copy;
     }
 
     /// <summary>The save as the next start of the program would find it.</summary>

@@ -13,10 +13,9 @@ public static class DamagedSaves
     public static void Play(ulong seed, Tally tally)
     {
         var (kind, damaged) = new SaveDamage(new Rng(seed), SoundRecord.Value).Any();
-        using var data = new ScratchFolder();
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
+        using var sandbox = Sandbox.Headless();
         File.WriteAllBytes(DataSave.filePath, damaged);
-        using var game = new GameRig(world);
+        var game = sandbox.Game;
 
         var save = DataSave.instance;
         var wasRead = ((int[])[save.goldNum, save.callFlyBoomNum, save.callHeliNum, save.carKillNum, save.callTankNum]).Contains(Mark);
@@ -25,14 +24,13 @@ public static class DamagedSaves
         // The monkey takes a repaired record through every screen. A new one holds no surprise.
         var plan = new Plan { Setup = new RunSetup { Seed = seed }, Style = wasRead ? Style.Monkey : Style.Idle, Minutes = RunMinutes };
         tally.RequireSound(new Playthrough(game, plan).Play());
-        tally.Require(wasRead || Directory.GetFiles(data.Path).Any(file => File.ReadAllBytes(file).SequenceEqual(damaged)), "the unreadable file is gone");
+        tally.Require(wasRead || Directory.GetFiles(sandbox.DataFolder).Any(file => File.ReadAllBytes(file).SequenceEqual(damaged)), "the unreadable file is gone");
     }
 
     private static string WriteSoundRecord()
     {
-        using var data = new ScratchFolder();
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
-        using var game = new GameRig(world);
+        using var sandbox = Sandbox.Headless();
+        _ = sandbox.Game;
 
         var record = DataSave.instance.gameData;
         record.goldNum = record.callFlyBoomNum = record.callHeliNum = record.carKillNum = record.callTankNum = Mark;

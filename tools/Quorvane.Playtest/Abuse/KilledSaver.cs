@@ -17,8 +17,10 @@ public static class KilledSaver
         if (Directory.GetFiles(data.Path, "*.tmp").Length > 0)
             tally.Count("KilledInMidWrite");
 
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
-        using var game = new GameRig(world);
+        using var sandbox = Sandbox.Headless(dataFolder: data.Path);
+
+        // The game reads the save as it starts.
+        _ = sandbox.Game;
         var gold = DataSave.instance.goldNum;
         tally.Count(gold == confirmed ? "OldRecord" : "NewRecord");
         tally.Require(gold == confirmed || gold == confirmed + 1, $"{confirmed} gold was saved, and {gold} is left");
@@ -27,8 +29,8 @@ public static class KilledSaver
     /// <summary>The victim. It adds one gold at a time, and prints the sum once that is saved.</summary>
     internal static void SaveForEver(string folder)
     {
-        using var world = new World(new HeadlessPlatform { DataFolder = folder });
-        using var game = new GameRig(world);
+        using var sandbox = Sandbox.Headless(dataFolder: folder);
+        _ = sandbox.Game;
 
         // From a sum that a new save could not be taken for.
         DataSave.instance.changeGold(1);

@@ -12,11 +12,8 @@ public static class MonkeyRuns
 
     public static void Play(ulong seed, Tally tally)
     {
-        using var data = new ScratchFolder();
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
-        using var game = new GameRig(world);
-        world.Renderer = new DrawListRenderer();
-
+        using var sandbox = Sandbox.Headless(fillsDrawLists: true);
+        var game = sandbox.Game;
         var rng = new Rng(seed);
         var plan = AnyPlan(seed, rng);
         var playthrough = new Playthrough(game, plan);

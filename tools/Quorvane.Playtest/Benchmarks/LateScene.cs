@@ -9,7 +9,6 @@ namespace Quorvane.Playtest;
 public sealed class LateScene
 {
     public const int HordeSize = 600;
-    public const float FrameSeconds = 1f / 60;
 
     /// <summary>Long enough for the pools to fill and the code to be compiled at its best.</summary>
     public const float WarmUpSeconds = 60;
@@ -58,12 +57,12 @@ public sealed class LateScene
         foreach (var mosquito in _run.enemyManager.groupEnemySet)
             mosquito.rewardScale = 0;
 
-        World.Current.Frame(FrameSeconds);
+        World.Current.Frame(Sandbox.FrameSeconds);
     }
 
     public void Play(float seconds)
     {
-        for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+        for (var frames = MathF.Round(seconds / Sandbox.FrameSeconds); frames > 0; frames--)
             Frame();
     }
 

@@ -5,8 +5,6 @@ namespace Quorvane.Playtest;
 /// <summary>Times the building of rows of cells as the hero walks east into new city and back through what he has seen.</summary>
 internal sealed class BenchCellsCommand : Command
 {
-    private const float FrameSeconds = 1f / 60;
-
     /// <summary>Enough for every pool of cores and roads to hold all the copies that nine cells need.</summary>
     private const int WarmUpRows = 40;
 
@@ -19,15 +17,13 @@ internal sealed class BenchCellsCommand : Command
 
     private static void Run()
     {
-        using var data = new ScratchFolder();
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
-        using var game = new GameRig(world);
-        world.Renderer = new DrawListRenderer();
-        var run = game.StartRun();
-        run.enemyManager.pause = run.enemyManager.enemyStopAction = true;
+        using var sandbox = Sandbox.Headless(fillsDrawLists: true);
+        var world = sandbox.World;
+        var run = sandbox.Game.StartQuietRun();
+        run.enemyManager.enemyStopAction = true;
         run.hero.noHurt = true;
         SettingPanel.autoAtk = false;
-        world.Frame(FrameSeconds);
+        world.Frame(Sandbox.FrameSeconds);
 
         var cell = Vector2Int.Zero;
         void MoveTo(Vector2Int next)
@@ -46,13 +42,13 @@ internal sealed class BenchCellsCommand : Command
                     MoveTo(next);
                 else
                     timings.Measure(() => MoveTo(next));
-                world.Frame(FrameSeconds);
+                world.Frame(Sandbox.FrameSeconds);
             }
         }
 
         Walk(WarmUpRows, 1, null);
         Walk(WarmUpRows, -1, null);
-        var plainFrames = Timings.Of(() => world.Frame(FrameSeconds), 300);
+        var plainFrames = Timings.Of(() => world.Frame(Sandbox.FrameSeconds), 300);
         var collectionsBefore = GC.CollectionCount(0);
         var fresh = new Timings();
         Walk(TimedRows, 1, fresh);

@@ -24,10 +24,9 @@ internal sealed class BenchDrawCommand : Command
         using var display = OffscreenDisplay.StartIfNeeded();
         var startMs = ProgramStart.MillisecondsToTitle();
 
-        using var data = new ScratchFolder();
-        using var host = new DesktopHost(new WindowOptions { Size = size, FixedSize = true }, data.Path);
-        using var game = new GameRig(host.World);
-        var scene = new LateScene(game);
+        using var sandbox = Sandbox.InWindow(new WindowOptions { Size = size, FixedSize = true });
+        var host = sandbox.Host;
+        var scene = new LateScene(sandbox.Game);
         host.Renderer.IsSuspended = true;
         scene.Play(LateScene.WarmUpSeconds);
         host.Renderer.IsSuspended = false;

@@ -14,11 +14,8 @@ internal sealed class BenchLateCommand : Command
 
     private static void Run()
     {
-        using var data = new ScratchFolder();
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
-        using var game = new GameRig(world);
-        world.Renderer = new DrawListRenderer();
-        var scene = new LateScene(game);
+        using var sandbox = Sandbox.Headless(fillsDrawLists: true);
+        var scene = new LateScene(sandbox.Game);
         scene.Play(LateScene.WarmUpSeconds);
 
         var (gen2Before, spawnedBefore) = (GC.CollectionCount(2), scene.Spawned);
@@ -30,7 +27,7 @@ internal sealed class BenchLateCommand : Command
             bytesPerFrame = timings.BytesPerCall,
             gen2 = GC.CollectionCount(2) - gen2Before,
             enemies = scene.Enemies,
-            deathsPerSecond = (int)((scene.Spawned - spawnedBefore) / (TimedFrames * LateScene.FrameSeconds)),
+            deathsPerSecond = (int)((scene.Spawned - spawnedBefore) / (TimedFrames * Sandbox.FrameSeconds)),
         });
     }
 }

@@ -6,7 +6,6 @@ namespace Quorvane.Playtest;
 internal sealed class BenchLongCommand : Command
 {
     private const int MinutesPerLine = 5;
-    private const float FrameSeconds = 1f / 60;
 
     private readonly Option<int> _minutes = new("--minutes") { DefaultValueFactory = _ => 40 };
     private readonly Option<int> _difficulty = new("--difficulty");
@@ -22,11 +21,8 @@ internal sealed class BenchLongCommand : Command
 
     private static void Run(RunSetup setup, int minutes)
     {
-        using var data = new ScratchFolder();
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
-        using var game = new GameRig(world);
-        world.Renderer = new DrawListRenderer();
-        var scene = new LongRun(game, setup);
+        using var sandbox = Sandbox.Headless(fillsDrawLists: true);
+        var scene = new LongRun(sandbox.Game, setup);
         for (var minute = MinutesPerLine; minute <= minutes && !scene.Run.gameIsOver; minute += MinutesPerLine)
             PlayUntil(minute, scene);
     }
@@ -35,7 +31,7 @@ internal sealed class BenchLongCommand : Command
     {
         var run = scene.Run;
         var timings = new Timings();
-        var frame = () => World.Current.Frame(FrameSeconds);
+        var frame = () => World.Current.Frame(Sandbox.FrameSeconds);
         var (peakEnemies, numbersAreSound) = (0, true);
         while (run.runSeconds < minute * 60 && !run.gameIsOver)
         {

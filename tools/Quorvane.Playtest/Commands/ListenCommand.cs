@@ -20,12 +20,10 @@ internal sealed class ListenCommand : Command
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
 
         using var display = OffscreenDisplay.StartIfNeeded();
-        using var data = new ScratchFolder();
-        using var host = new DesktopHost(new WindowOptions { FixedSize = true }, data.Path);
-        using var game = new GameRig(host.World);
-        host.Renderer.IsSuspended = true;
+        using var sandbox = Sandbox.InWindow(new WindowOptions { FixedSize = true });
+        sandbox.Host.Renderer.IsSuspended = true;
 
-        var session = new ListeningSession(game, file);
+        var session = new ListeningSession(sandbox.Game, file);
         session.Run();
         return session.AllIsWell ? 0 : 1;
     }

@@ -5,9 +5,9 @@ using System.Runtime.InteropServices;
 namespace Quorvane.Playtest;
 
 /// <summary>Writes every clip as a WAV file, and prints its length, its peak and the time it took to synthesise.</summary>
-public sealed class SoundsCommand : Command
+internal sealed class SoundsCommand : Command
 {
-    public SoundsCommand() : base("sounds", "Writes a WAV file of every clip.")
+    public SoundsCommand() : base("sounds", "Write a WAV file of every clip.")
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the files go." };
         Add(folder);

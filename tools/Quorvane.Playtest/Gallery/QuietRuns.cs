@@ -8,8 +8,7 @@ internal static class QuietRuns
         /// <summary>No wave comes and the hero holds his fire.</summary>
         public GamePlayInstance StartQuietRun(RunSetup? setup = null)
         {
-            var run = studio.Game.StartRun(setup);
-            run.enemyManager.pause = true;
+            var run = studio.Game.StartQuietRun(setup);
             SettingPanel.autoAtk = false;
             studio.Wait(1);
             return run;

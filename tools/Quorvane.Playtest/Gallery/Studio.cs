@@ -10,38 +10,36 @@ internal sealed class Studio : IDisposable
     private const float PlayingDistance = 35.8f;
     private const float PlayingPitch = 54;
 
-    private const int FramesPerSecond = 60;
-
-    private readonly ScratchFolder _data = new();
-    private readonly DesktopHost _host;
+    private readonly Sandbox _sandbox;
     private readonly string _path;
     private readonly string _language;
-    private GameRig? _game;
     private bool _hasSaved;
 
     public Studio(string path, Vector2Int size, string language)
     {
         (_path, _language) = (path, language);
-        _host = new DesktopHost(new WindowOptions { Size = size, FixedSize = true, Hidden = true }, _data.Path, RenderQuality.Full);
-        _host.Renderer.IsSuspended = true;
+        _sandbox = Sandbox.InWindow(new WindowOptions { Size = size, FixedSize = true, Hidden = true }, RenderQuality.Full);
+        Renderer.IsSuspended = true;
         Rng.Rules.Seed(1);
         Rng.Looks.Seed(1);
         Localization.Read("Localization");
         Localization.Language = language;
     }
 
-    public World World => _host.World;
+    public World World => _sandbox.World;
 
     /// <summary>The game, whose services start when it is first asked for.</summary>
     public GameRig Game
     {
         get
         {
-            _game ??= new GameRig(World);
+            var game = _sandbox.Game;
             Localization.Language = _language;
-            return _game;
+            return game;
         }
     }
+
+    private FrameRenderer Renderer => _sandbox.Host.Renderer;
 
     public void Take(Shot shot)
     {
@@ -71,8 +69,8 @@ internal sealed class Studio : IDisposable
     /// <summary>Lets real time pass, in frames that are not drawn.</summary>
     public void Wait(float seconds)
     {
-        for (var frames = MathF.Round(seconds * FramesPerSecond); frames > 0; frames--)
-            World.Frame(1f / FramesPerSecond);
+        for (var frames = MathF.Round(seconds / Sandbox.FrameSeconds); frames > 0; frames--)
+            World.Frame(Sandbox.FrameSeconds);
     }
 
     /// <summary>Saves the picture as it is now. A shot that takes several tells them apart by a suffix.</summary>
@@ -80,8 +78,8 @@ internal sealed class Studio : IDisposable
     {
         // What was only just made has yet to start and be laid out.
         World.Frame(0);
-        var file = Save(_host.Renderer.Screenshot(), suffix);
-        Report.Result(new { file, _host.Renderer.Stats.DrawCalls, _host.Renderer.Stats.Triangles });
+        var file = Save(Renderer.Screenshot(), suffix);
+        Report.Result(new { file, Renderer.Stats.DrawCalls, Renderer.Stats.Triangles });
         ReportTextProblems();
     }
 
@@ -93,13 +91,11 @@ internal sealed class Studio : IDisposable
     }
 
     public void Snap(Picture picture, string? suffix = null) =>
-        Report.Result(new { file = Save(_host.Renderer.Pictures.Encode(picture), suffix) });
+        Report.Result(new { file = Save(Renderer.Pictures.Encode(picture), suffix) });
 
     public void Dispose()
     {
-        _game?.Dispose();
-        _host.Dispose();
-        _data.Dispose();
+        _sandbox.Dispose();
     }
 
     private string Save(byte[] png, string? suffix)

@@ -29,7 +29,7 @@ internal sealed class ListeningSession(GameRig game, string file)
         ("level is gained", Hero.playLevelUpSound),
     ];
 
-    private Action _frame = () => World.Current.Frame(LateScene.FrameSeconds);
+    private Action _frame = () => World.Current.Frame(Sandbox.FrameSeconds);
 
     public bool AllIsWell { get; private set; } = true;
 
@@ -43,12 +43,12 @@ internal sealed class ListeningSession(GameRig game, string file)
         Judge("music in the menu", menu.Level, menu.Level > Audible);
 
         // Both from the start of a run, so that the same bars are compared.
-        StartQuietRun();
+        game.StartQuietRun();
         var open = Hear(music: 1, effects: 0);
         var lowered = HearUnderPopUp().Level - open.Level;
         Judge("music under a pop-up, against the same bars without", lowered, lowered < -Clear);
 
-        StartQuietRun().hero.noHurt = true;
+        game.StartQuietRun().hero.noHurt = true;
         GamePlayInstance.current.SpawnExtra(CharacterType.NormalZomb, Vector3.UnitZ * 10, health: 1e6f);
         var shots = Hear(music: 0, effects: 1);
         Judge("shots in a run, without music", shots.Level, shots.Level > Audible);
@@ -85,16 +85,9 @@ internal sealed class ListeningSession(GameRig game, string file)
         }
     }
 
-    private GamePlayInstance StartQuietRun()
-    {
-        var run = game.StartRun();
-        run.enemyManager.pause = true;
-        return run;
-    }
-
     private Recording HearUnderPopUp()
     {
-        StartQuietRun().popupGameMenuPanel();
+        game.StartQuietRun().popupGameMenuPanel();
         return Hear();
     }
 
@@ -122,7 +115,7 @@ internal sealed class ListeningSession(GameRig game, string file)
     private void Pass(float seconds)
     {
         var start = Recording.SecondsIn(file);
-        for (var played = 0f; played < seconds; played += LateScene.FrameSeconds)
+        for (var played = 0f; played < seconds; played += Sandbox.FrameSeconds)
         {
             _frame();
             if (!SpinWait.SpinUntil(() => Recording.SecondsIn(file) >= start + played, Patience))

@@ -5,7 +5,7 @@ namespace Quorvane.Playtest;
 /// <summary>A stretch of what SDL's disk audio driver has written, and its levels in decibels below full scale.</summary>
 internal sealed class Recording(float[] samples)
 {
-    public const double Silence = -120;
+    private const double Silence = -120;
 
     /// <summary>About as long as the ear takes to judge how loud a sound is.</summary>
     private const double MomentSeconds = 0.15;

@@ -1,8 +1,9 @@
 namespace Quorvane.Playtest;
 
 /// <summary>
-/// The real game in a world that is stepped by hand, with or without a window. Tests, the bot and the gallery all start
-/// it this way. The world's data folder must be a throw-away one: the rig's saves do not open under the shipped key.
+/// The real game in a world that is stepped by hand, with or without a window. Tests start it on a world of their own,
+/// and the tools in a <see cref="Sandbox"/>. The world's data folder must be a throw-away one: the rig's saves do not
+/// open under the shipped key.
 /// </summary>
 public sealed class GameRig : IDisposable
 {

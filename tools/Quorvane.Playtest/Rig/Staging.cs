@@ -3,6 +3,17 @@ namespace Quorvane.Playtest;
 /// <summary>Short cuts to the middle of a run, for pictures and benchmarks.</summary>
 public static class Staging
 {
+    extension(GameRig game)
+    {
+        /// <summary>Goes straight into a run in which no wave comes. Its first frame has not run yet.</summary>
+        public GamePlayInstance StartQuietRun(RunSetup? setup = null)
+        {
+            var run = game.StartRun(setup);
+            run.enemyManager.pause = true;
+            return run;
+        }
+    }
+
     extension(GamePlayInstance run)
     {
         /// <summary>Takes what is left of a card, and first of its parents if it is a unite.</summary>

@@ -15,8 +15,8 @@ public abstract class WindowTest : IDisposable
     /// <summary>A software renderer would take minutes to draw them all.</summary>
     private const int FramesPerPicture = 120;
 
-    private readonly ScratchFolder _data = new();
     private readonly ErrorWatch _errors = new();
+    private readonly Sandbox _sandbox;
     private int _frames;
 
     protected WindowTest()
@@ -24,14 +24,14 @@ public abstract class WindowTest : IDisposable
         SDL_setenv_unsafe("DISPLAY", Display.Name, overwrite: 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "none");
-        Host = new DesktopHost(new WindowOptions(), _data.Path);
-        Game = new GameRig(Host.World);
+        _sandbox = Sandbox.InWindow(new WindowOptions());
+        Game = _sandbox.Game;
         new RunSetup().Apply();
     }
 
     protected static GamePlayInstance Run => GamePlayInstance.current;
 
-    protected DesktopHost Host { get; }
+    protected DesktopHost Host => _sandbox.Host;
 
     protected GameRig Game { get; }
 
@@ -42,10 +42,8 @@ public abstract class WindowTest : IDisposable
         if (Host.Window.Gl.GetError() is var refused and not GLEnum.NoError)
             Log.Error($"OpenGL refused a call: {refused}.");
 
-        Game.Dispose();
-        Host.Dispose();
+        _sandbox.Dispose();
         Display.Dispose();
-        _data.Dispose();
         GC.SuppressFinalize(this);
         _errors.Dispose();
     }

@@ -39,10 +39,7 @@ public sealed class CardTrial
     /// <summary>A walker at this offset from the hero. It gives no experience, so no level-up interrupts the trial.</summary>
     public EnemyBase Dummy(float x, float z, float health = Indestructible)
     {
-        var dummy = Run.enemyManager.generateEnemy(CharacterType.NormalZomb, Hero.pos.Flat + new Vector3(x, 0, z), absoluteGenerate: true)!;
-        dummy.health = health;
-        dummy.init();
-        dummy.rewardScale = 0;
+        var dummy = Run.SpawnExtra(CharacterType.NormalZomb, new Vector3(x, 0, z), health);
         _dummies.Add(dummy);
         return dummy;
     }

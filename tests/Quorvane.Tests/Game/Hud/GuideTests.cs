@@ -113,9 +113,7 @@ public sealed class GuideTests : GameTest
     [Fact]
     public void The_radar_shows_what_is_near_the_core()
     {
-        StartRun();
-        Run.enemyManager.pause = true;
-        Run.enemyManager.killAllEnemys();
+        StartEmptyRun();
         Run.enemyManager.generateEnemy(CharacterType.NormalZomb, new Vector3(15, 0, 15), absoluteGenerate: true);
         Run.enemyManager.generateEnemy(CharacterType.NormalZomb, new Vector3(-30, 0, 0), absoluteGenerate: true);
         Run.guardMap.init(center: new Vector3(15, 0, 0), radius: 30);

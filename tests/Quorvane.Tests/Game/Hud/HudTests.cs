@@ -166,9 +166,7 @@ public sealed class HudTests : GameTest
 
     private void StartQuietRun(GameplayMode mode = GameplayMode.Classic)
     {
-        StartRun(new RunSetup { Mode = mode });
-        Run.enemyManager.pause = true;
-        Run.enemyManager.killAllEnemys();
+        StartEmptyRun(new RunSetup { Mode = mode });
         Frames();
     }
 }

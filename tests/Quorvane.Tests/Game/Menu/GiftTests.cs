@@ -7,6 +7,24 @@ public sealed class GiftTests : MenuTest
     private static GiftGroup Survival => Menu.giftPanel.giftGroups[(int)GiftGroupType.Survival];
 
     [Fact]
+    public void A_gift_is_worth_nothing_until_bought_and_never_more_than_its_last_level()
+    {
+        var heroes = ConfigInstance.instance.getHeroConfig();
+        var critical = heroes.attackGift[1];
+        Assert.Equal(0, heroes.giftMainWeaponCriticalRatio);
+
+        Save.upgradeAttackGift(1);
+        Assert.Equal(critical.levelValue[0], heroes.giftMainWeaponCriticalRatio);
+        Assert.Equal(critical.levelValue2[0], heroes.giftMainWeaponCriticalDamageRatio);
+
+        Save.attackGiftLevel[1] = 99;
+        Assert.Equal(critical.levelValue[^1], heroes.giftMainWeaponCriticalRatio);
+
+        Save.resetAllGift();
+        Assert.Equal(0, heroes.giftMainWeaponCriticalRatio);
+    }
+
+    [Fact]
     public void A_gift_is_bought_level_by_level_up_to_its_last_and_the_reset_pays_it_all_back()
     {
         OpenGifts(gold: 9000);

@@ -4,12 +4,7 @@ public sealed class InputManagerTests : GameTest
 {
     private static readonly Vector2 LeftHalf = new(300, 300);
 
-    public InputManagerTests()
-    {
-        StartRun();
-        Run.enemyManager.pause = true;
-        Run.enemyManager.killAllEnemys();
-    }
+    public InputManagerTests() => StartEmptyRun();
 
     private static InputManager Input => Run.inputManager;
 

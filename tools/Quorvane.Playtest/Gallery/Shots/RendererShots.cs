@@ -75,7 +75,7 @@ internal static class RendererShots
         for (var degrees = -120; degrees < 90; degrees += 6)
         {
             comet.Position = Vector3.FromYaw(degrees) * 3 + new Vector3(0, 0.5f, 2);
-            studio.Wait(1 / 60f);
+            studio.Wait(Sandbox.FrameSeconds);
         }
     }
 

@@ -29,7 +29,7 @@ internal static class WeaponShots
         SettingPanel.autoAtk = true;
         var weapon = run.hero.getMainWeapon();
         while (weapon.curBulletNum > weapon.bulletCapacity - 3)
-            studio.Wait(1 / 60f);
+            studio.Wait(Sandbox.FrameSeconds);
         studio.Wait(0.03f);
         studio.Snap();
         studio.Wait(0.4f);

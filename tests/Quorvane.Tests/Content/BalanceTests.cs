@@ -1,4 +1,4 @@
-namespace Quorvane.Tests.Game.Run;
+namespace Quorvane.Tests.Content;
 
 public sealed class BalanceTests : GameTest
 {
@@ -25,36 +25,5 @@ public sealed class BalanceTests : GameTest
 
         Assert.StartsWith(file + ".json", message);
         Assert.Contains(field, message);
-    }
-
-    [Fact]
-    public void A_gift_is_worth_nothing_until_bought_and_never_more_than_its_last_level()
-    {
-        var heroes = ConfigInstance.instance.getHeroConfig();
-        var critical = heroes.attackGift[1];
-        Assert.Equal(0, heroes.giftMainWeaponCriticalRatio);
-
-        Save.upgradeAttackGift(1);
-        Assert.Equal(critical.levelValue[0], heroes.giftMainWeaponCriticalRatio);
-        Assert.Equal(critical.levelValue2[0], heroes.giftMainWeaponCriticalDamageRatio);
-
-        Save.attackGiftLevel[1] = 99;
-        Assert.Equal(critical.levelValue[^1], heroes.giftMainWeaponCriticalRatio);
-
-        Save.resetAllGift();
-        Assert.Equal(0, heroes.giftMainWeaponCriticalRatio);
-    }
-
-    private DataFiles CopyOfShippedFiles()
-    {
-        var copy = new DataFiles(Path.Combine(Platform.DataFolder, "Data"));
-        foreach (var file in Directory.EnumerateFiles(DataFiles.Shipped.Folder, "*.json", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(Path.Combine(copy.Folder, Path.GetRelativePath(DataFiles.Shipped.Folder, file)));
-            target.Directory!.Create();
-            File.Copy(file, target.FullName);
-        }
-
-        return copy;
     }
 }

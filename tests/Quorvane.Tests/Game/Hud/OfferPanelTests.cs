@@ -1,7 +1,8 @@
+using Quorvane.Tests.Game.Map;
 using static Quorvane.Game.Hud.SummonItemGUI;
 using static Quorvane.Game.Run.PermanentItemConfig;
 
-namespace Quorvane.Tests.Game.Defence;
+namespace Quorvane.Tests.Game.Hud;
 
 public sealed class OfferPanelTests : DefenceTest
 {

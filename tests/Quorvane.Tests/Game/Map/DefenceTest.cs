@@ -1,6 +1,6 @@
 using Quorvane.Tests.Game.Enemies;
 
-namespace Quorvane.Tests.Game.Defence;
+namespace Quorvane.Tests.Game.Map;
 
 /// <summary>A quiet run, with the ways to the stations and kiosks in it.</summary>
 public abstract class DefenceTest : EnemyTest

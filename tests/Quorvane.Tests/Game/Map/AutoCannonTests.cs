@@ -1,7 +1,7 @@
 using static Quorvane.Game.Run.AutoCannonConfig;
 using static Quorvane.Game.Run.AutoCannonConfig.AutoCannonType;
 
-namespace Quorvane.Tests.Game.Defence;
+namespace Quorvane.Tests.Game.Map;
 
 public sealed class AutoCannonTests : DefenceTest
 {

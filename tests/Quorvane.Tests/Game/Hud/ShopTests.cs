@@ -1,7 +1,8 @@
+using Quorvane.Tests.Game.Map;
 using static Quorvane.Game.Run.ShopConfig;
 using static Quorvane.Game.Run.ShopConfig.ShopItemType;
 
-namespace Quorvane.Tests.Game.Defence;
+namespace Quorvane.Tests.Game.Hud;
 
 public sealed class ShopTests : DefenceTest
 {

@@ -1,4 +1,4 @@
-namespace Quorvane.Tests.Game.Defence;
+namespace Quorvane.Tests.Game.Map;
 
 public sealed class GuardBaseTests : DefenceTest
 {
