@@ -10,28 +10,23 @@ namespace Quorvane.Tests.Desktop;
 /// </summary>
 public abstract class WindowTest : IDisposable
 {
-    private const float FrameSeconds = 1 / 60f;
-
-    /// <summary>A software renderer would take minutes to draw them all.</summary>
-    private const int FramesPerPicture = 120;
+    private const float FrameSeconds = SteppedWindow.FrameSeconds;
 
     private readonly ScratchFolder _data = new();
     private readonly ErrorWatch _errors = new();
-    private int _frames;
+    private readonly SteppedWindow _window;
 
     protected WindowTest()
     {
         SDL_setenv_unsafe("DISPLAY", Display.Name, overwrite: 1);
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "none");
-        Host = new DesktopHost(new WindowOptions(), _data.Path);
+        _window = new SteppedWindow(new WindowOptions(), _data.Path);
         Game = new GameRig(Host.World);
         new RunSetup().Apply();
     }
 
     protected static GamePlayInstance Run => GamePlayInstance.current;
 
-    protected DesktopHost Host { get; }
+    protected DesktopHost Host => _window.Host;
 
     protected GameRig Game { get; }
 
@@ -43,7 +38,7 @@ public abstract class WindowTest : IDisposable
             Log.Error($"OpenGL refused a call: {refused}.");
 
         Game.Dispose();
-        Host.Dispose();
+        _window.Dispose();
         Display.Dispose();
         _data.Dispose();
         GC.SuppressFinalize(this);
@@ -77,13 +72,7 @@ public abstract class WindowTest : IDisposable
         WaitUntil(() => SDL_GetKeyboardFocus() is not null && Screen.Size == VirtualDisplay.Size);
     }
 
-    protected void Frame(float seconds, bool draws)
-    {
-        Host.Renderer.IsSuspended = !draws;
-        Host.World.Frame(seconds);
-        if (draws)
-            Host.Window.Present();
-    }
+    protected void Frame(float seconds, bool draws) => _window.Frame(seconds, draws);
 
-    private void Frame() => Frame(FrameSeconds, draws: ++_frames % FramesPerPicture == 0);
+    private void Frame() => _window.Frame();
 }
