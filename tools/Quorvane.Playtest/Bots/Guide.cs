@@ -3,9 +3,6 @@ namespace Quorvane.Playtest;
 /// <summary>Knows the way between the title screen and a run. Each call looks where the game is and makes the next press.</summary>
 public sealed class Guide(RunSetup setup)
 {
-    /// <summary>The cancel key is tried this often on an unknown screen for each time that confirm is.</summary>
-    private const int CancelsPerConfirm = 3;
-
     private readonly Hands _hands = new();
 
     public static bool IsAtTitle => MainMenu.instance is { } menu && MainMenu.s_inFirstState && menu.firstDefaultSelect.IsFocused;
@@ -59,6 +56,6 @@ public sealed class Guide(RunSetup setup)
         if (control is not null && _hands.Press(control))
             return;
 
-        _hands.Tap((int)Time.RealNow % (CancelsPerConfirm + 1) == CancelsPerConfirm ? GamepadButton.A : GamepadButton.B);
+        _hands.BackOut();
     }
 }
