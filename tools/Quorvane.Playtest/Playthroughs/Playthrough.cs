@@ -32,10 +32,8 @@ public sealed class Playthrough(GameRig game, Plan plan)
     /// <summary>Plays as after a first start of the program, on a throw-away data folder.</summary>
     public static RunReport InFreshWorld(Plan plan)
     {
-        using var data = new ScratchFolder();
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
-        using var game = new GameRig(world);
-        return new Playthrough(game, plan).Play();
+        using var sittings = Sittings.Headless();
+        return sittings.Play(plan);
     }
 
     public RunReport Play()
@@ -56,15 +54,7 @@ public sealed class Playthrough(GameRig game, Plan plan)
     private static RunReport WithSave(RunReport report)
     {
         DataSave.destroyInstance();
-        var data = DataSave.instance.gameData;
-        (string Mode, bool Open, int Difficulty)[] modes =
-        [
-            (nameof(GamePlayInstance.GameplayMode.Classic), true, data.diffLevel),
-            (nameof(GamePlayInstance.GameplayMode.TimeLimit), data.gameModeTimeLimitUnlock, data.timeLimitDiffLevel),
-            (nameof(GamePlayInstance.GameplayMode.BroodWar), data.gameModeBroodWarUnlock, data.broodWarDiffLevel),
-            (nameof(GamePlayInstance.GameplayMode.GuardBase), data.gameModeGuardBaseUnlock, data.guardBaseDiffLevel),
-        ];
-        var unlocks = string.Join(' ', modes.Where(mode => mode.Open).Select(mode => $"{mode.Mode}:{mode.Difficulty}"));
+        var unlocks = string.Join(' ', SavedModes.Read().Where(mode => mode.Open).Select(mode => $"{mode.Mode}:{mode.Difficulty}"));
         return report with { SavedUnlocks = unlocks, Gold = DataSave.instance.goldNum };
     }
 
@@ -88,7 +78,11 @@ public sealed class Playthrough(GameRig game, Plan plan)
         game.OpenMenu(firstVisit: plan.Profile == Profile.Fresh);
 
         LetMonkeyRoam();
-        if (!ReturnToTitle() || !Repeat(_guide.TowardRun, until: () => GamePlayInstance.instance is not null))
+        if (!ReturnToTitle())
+            return Stuck("no way leads to the title");
+        if (plan.BuysGifts && !Repeat(_guide.TowardGifts, until: () => Guide.HasBoughtGifts))
+            return Stuck("the gifts cannot be bought");
+        if (!Repeat(_guide.TowardRun, until: () => GamePlayInstance.instance is not null))
             return Stuck("the menu leads to no run");
 
         var outcome = PlayRun(GamePlayInstance.current);
