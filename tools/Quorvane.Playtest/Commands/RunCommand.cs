@@ -30,9 +30,24 @@ internal sealed class RunCommand : Command
             + "Sets --mode and --profile.",
     };
 
-    public RunCommand() : base("run", "Play from the title screen through a run and back, without a window.")
+    private readonly Option<bool> _window = new("--window")
     {
-        foreach (var option in (Option[])[_mode, _difficulty, _seed, _runs, _profile, _style, _hero, _weapon, _skill, _minutes, _invulnerable, _career])
+        Description = "Play in a real window on DISPLAY, or on an Xvfb of the tool's own if none is set. The frames are stepped as "
+            + $"without a window; every {SteppedWindow.FramesPerPicture}th is drawn.",
+    };
+
+    private readonly Option<DirectoryInfo> _shots = new("--shots")
+    {
+        HelpName = "DIR",
+        Description = "With --window, save a PNG of the window into DIR whenever the top screen, pop-up or tip changes, and every 60 s "
+            + "of a run's time; and name the texts on it that a player could not read.",
+    };
+
+    private readonly Option<Vector2Int> _size = new SizeOption { Description = "The window's, with --window." };
+
+    public RunCommand() : base("run", "Play from the title screen through a run and back, without a window or in one.")
+    {
+        foreach (var option in (Option[])[_mode, _difficulty, _seed, _runs, _profile, _style, _hero, _weapon, _skill, _minutes, _invulnerable, _career, _window, _shots, _size])
             Add(option);
         SetAction(Run);
     }
@@ -44,6 +59,15 @@ internal sealed class RunCommand : Command
             || !IsRow(_weapon, records.getMainWeaponConfigs().Length) || !IsRow(_skill, Enum.GetValues<SkillInstant.SkillType>().Length))
             return 1;
 
+        var shots = arguments.GetValue(_shots);
+        if (shots is not null && !arguments.GetValue(_window))
+        {
+            Report.Progress("--shots needs --window.");
+            return 1;
+        }
+
+        shots?.Create();
+        using var display = arguments.GetValue(_window) ? OffscreenDisplay.StartIfNeeded() : null;
         var allSound = true;
         if (arguments.GetValue(_career))
         {
@@ -68,7 +92,7 @@ internal sealed class RunCommand : Command
 
         return allSound ? 0 : 1;
 
-        Sittings Open() => Sittings.Headless();
+        Sittings Open() => arguments.GetValue(_window) ? Sittings.InWindow(arguments.GetValue(_size), shots) : Sittings.Headless();
 
         RunReport Play(Sittings sittings, Plan plan)
         {

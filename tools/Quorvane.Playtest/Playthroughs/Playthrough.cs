@@ -29,6 +29,12 @@ public sealed class Playthrough(GameRig game, Plan plan)
     /// <summary>Raised after each frame of the run, for whoever measures or pictures it.</summary>
     public event Action<GamePlayInstance>? Played;
 
+    /// <summary>Runs each frame of the sitting, from the title screen on. A window may also draw it.</summary>
+    public Action Step { get; init; } = () => World.Current.Frame(FrameSeconds);
+
+    /// <summary>While true, the bot and the guide keep their hands still, as a player does who looks at a new screen.</summary>
+    public Func<bool> Waits { get; init; } = () => false;
+
     /// <summary>Plays as after a first start of the program, on a throw-away data folder.</summary>
     public static RunReport InFreshWorld(Plan plan)
     {
@@ -59,15 +65,19 @@ public sealed class Playthrough(GameRig game, Plan plan)
     }
 
     /// <summary>Does something in every frame until a goal is reached, and tells whether it was in time.</summary>
-    private static bool Repeat(Action act, Func<bool> until, float seconds = ScreenPatience)
+    private bool Repeat(Action act, Func<bool> until, float seconds = ScreenPatience)
     {
         for (var deadline = Time.RealNow + seconds; !until() && Time.RealNow < deadline;)
-        {
-            act();
-            World.Current.Frame(FrameSeconds);
-        }
+            ActAndStep(act);
 
         return until();
+    }
+
+    private void ActAndStep(Action act)
+    {
+        if (!Waits())
+            act();
+        Step();
     }
 
     private Outcome PlayFromTitle()
@@ -109,8 +119,7 @@ public sealed class Playthrough(GameRig game, Plan plan)
         run.hero.noHurt = plan.Invulnerable;
         while (!run.gameIsOver && !isStuck && run.runSeconds < plan.Minutes * SecondsPerMinute)
         {
-            bot.Act();
-            World.Current.Frame(FrameSeconds);
+            ActAndStep(bot.Act);
             isStuck = !WaitForTime(run, bot);
             recorder.Note();
             Played?.Invoke(run);

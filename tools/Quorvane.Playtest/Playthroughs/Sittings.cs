@@ -1,29 +1,62 @@
+using Quorvane.Desktop.Hosting;
+using Quorvane.Desktop.Rendering;
+
 namespace Quorvane.Playtest;
 
 /// <summary>
 /// The game on a throw-away data folder, where playthroughs follow one another as a player's sittings do: each begins
-/// with the save that the last one left.
+/// with the save that the last one left. It runs without a window, or in a real one whose frames are stepped alike.
 /// </summary>
 public sealed class Sittings : IDisposable
 {
     private readonly ScratchFolder _data = new();
-    private readonly World _world;
+    private readonly World? _world;
+    private readonly SteppedWindow? _window;
+    private readonly ScreenShots? _shots;
     private readonly GameRig _game;
+    private int _played;
 
-    private Sittings()
+    private Sittings(WindowOptions? window, DirectoryInfo? shots)
     {
-        _world = new World(new HeadlessPlatform { DataFolder = _data.Path });
-        _game = new GameRig(_world);
+        if (window is null)
+        {
+            _world = new World(new HeadlessPlatform { DataFolder = _data.Path });
+            _game = new GameRig(_world);
+            return;
+        }
+
+        // Drawn as a player's graphics card would, not as the software renderer that may stand in for it.
+        _window = new SteppedWindow(window, _data.Path, RenderQuality.Full);
+        _game = new GameRig(_window.Host.World);
+        if (shots is not null)
+            _shots = new ScreenShots(_window.Host.Renderer, shots);
     }
 
-    public static Sittings Headless() => new();
+    public static Sittings Headless() => new(window: null, shots: null);
 
-    public RunReport Play(Plan plan) => new Playthrough(_game, plan).Play();
+    /// <summary>On the display that DISPLAY names.</summary>
+    /// <param name="shots">Where the pictures of each screen go, if anywhere.</param>
+    public static Sittings InWindow(Vector2Int size, DirectoryInfo? shots) => new(new WindowOptions { Size = size, FixedSize = true }, shots);
+
+    public RunReport Play(Plan plan)
+    {
+        _played++;
+        _shots?.Sitting = $"{_played:D2}-{plan.Setup.Mode}-";
+        var playthrough = _window is null ? new Playthrough(_game, plan) : new Playthrough(_game, plan) { Step = StepWindow, Waits = () => _shots?.IsLooking ?? false };
+        return playthrough.Play();
+    }
 
     public void Dispose()
     {
         _game.Dispose();
-        _world.Dispose();
+        _window?.Dispose();
+        _world?.Dispose();
         _data.Dispose();
+    }
+
+    private void StepWindow()
+    {
+        _window!.Frame();
+        _shots?.Note();
     }
 }
