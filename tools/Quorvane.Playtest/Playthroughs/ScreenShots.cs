@@ -58,10 +58,8 @@ internal sealed class ScreenShots(FrameRenderer renderer, DirectoryInfo folder)
         if (MainMenu.instance is not { } menu)
             return World.Current.Scenes.Current;
         if (UiSystem.Focus?.Node.GetInParents<MenuPanel>() is { } panel)
-            return panel.Node.Name;
-        if (MainMenu.s_inFirstState)
-            return "Title";
-        return menu.enterDiffcultPanel.IsLive ? menu.enterDiffcultPanel.Node.Name : menu.enterRoot.Name;
+            return panel is ChapterDiffChoose modes ? $"{panel.Node.Name}-{modes.curChooseMode}" : panel.Node.Name;
+        return MainMenu.s_inFirstState ? "Title" : menu.enterRoot.Name;
     }
 
     private static string Hud(GamePlayInstance run)
