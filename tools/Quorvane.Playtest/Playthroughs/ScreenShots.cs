@@ -11,6 +11,9 @@ internal sealed class ScreenShots(FrameRenderer renderer, DirectoryInfo folder)
     /// <summary>Long enough for a screen to fade and slide in.</summary>
     private const float SettleSeconds = 1;
 
+    /// <summary>The result counts its gold up first.</summary>
+    private const float ResultSettleSeconds = 3;
+
     private const int SecondsApart = 60;
 
     private string _screen = "";
@@ -33,7 +36,7 @@ internal sealed class ScreenShots(FrameRenderer renderer, DirectoryInfo folder)
     {
         var screen = TopScreen();
         if (screen != _screen)
-            (_screen, _settledAt) = (screen, Time.RealNow + SettleSeconds);
+            (_screen, _settledAt) = (screen, Time.RealNow + (GamePlayInstance.instance?.result is null ? SettleSeconds : ResultSettleSeconds));
         else if (Time.RealNow >= _settledAt)
         {
             _settledAt = double.MaxValue;
