@@ -3,17 +3,36 @@ namespace Quorvane.Playtest;
 /// <summary>Knows the way between the title screen and a run. Each call looks where the game is and makes the next press.</summary>
 public sealed class Guide(RunSetup setup)
 {
-    /// <summary>The cancel key is tried this often on an unknown screen for each time that confirm is.</summary>
-    private const int CancelsPerConfirm = 3;
-
     private readonly Hands _hands = new();
 
     public static bool IsAtTitle => MainMenu.instance is { } menu && MainMenu.s_inFirstState && menu.firstDefaultSelect.IsFocused;
+
+    /// <summary>True once no gift is affordable and the gift panel has made way for the choice of hero.</summary>
+    public static bool HasBoughtGifts => AffordableGift() is null && !MainMenu.s_inFirstState && MainMenu.instance is { giftPanel.IsLive: false };
 
     public void TowardRun()
     {
         if (MainMenu.instance is { } menu)
             PressOrBackOut(NextTowardRun(menu));
+    }
+
+    /// <summary>Buys the cheapest gift in the gift panel for as long as one is affordable, then leaves the panel.</summary>
+    public void TowardGifts()
+    {
+        if (MainMenu.instance is not { } menu)
+            return;
+
+        var gift = AffordableGift();
+        if (MainMenu.s_inFirstState)
+            PressOrBackOut(menu.firstDefaultSelect);
+        else if (!menu.giftPanel.IsLive)
+            PressOrBackOut(menu.giftSelect);
+        else if (gift is not { } wanted)
+            PressOrBackOut(null);
+        else if (menu.giftPanel.giftGroups.Single(group => group.grounpType == wanted.tree) is var group && group.curChooseIndex != wanted.index)
+            PressOrBackOut(group.toggleItems[wanted.index].button);
+        else
+            PressOrBackOut(group.unlockBtn);
     }
 
     public void TowardTitle()
@@ -35,6 +54,9 @@ public sealed class Guide(RunSetup setup)
         if (run.popUpManager.topPanel is { } panel)
             PressOrBackOut(panel.closeBtn ?? panel.firstSelectable);
     }
+
+    private static Gift? AffordableGift() =>
+        Gift.all.Where(gift => !gift.isMax && gift.nextPrice <= DataSave.instance.goldNum).Select(gift => (Gift?)gift).MinBy(gift => gift!.Value.nextPrice);
 
     private static Selectable? TileToChoose(ToggleGroupBase list, int row) => list.curChooseIndex == row ? null : list.toggleItems[row].button;
 
@@ -59,6 +81,6 @@ public sealed class Guide(RunSetup setup)
         if (control is not null && _hands.Press(control))
             return;
 
-        _hands.Tap((int)Time.RealNow % (CancelsPerConfirm + 1) == CancelsPerConfirm ? GamepadButton.A : GamepadButton.B);
+        _hands.BackOut();
     }
 }

@@ -6,6 +6,9 @@ public sealed class Hands
     /// <summary>Leaves a press the time to land and its screen the time to answer.</summary>
     private const float SecondsPerPress = 0.09f;
 
+    /// <summary>The cancel key is tried this often on an unknown screen for each time that confirm is.</summary>
+    private const int CancelsPerConfirm = 3;
+
     /// <summary>Down comes first: a card shows its route only while selected, so the way down from its neighbour always looks as short.</summary>
     private static readonly (GamepadButton Button, Func<Selectable, Selectable?> Link)[] Directions =
     [
@@ -16,6 +19,7 @@ public sealed class Hands
     ];
 
     private double _nextPress;
+    private int _backOuts;
 
     /// <summary>Releases whatever is held on any device.</summary>
     public static void LetGo()
@@ -37,6 +41,13 @@ public sealed class Hands
         _nextPress = Time.RealNow + SecondsPerPress;
         Devices.Gamepad.MoveStick(Stick.Left, Vector2.Zero);
         Devices.Gamepad.Tap(button);
+    }
+
+    /// <summary>Cancels, and now and then confirms instead, to get past a screen that has no known way out.</summary>
+    public void BackOut()
+    {
+        if (Time.RealNow >= _nextPress)
+            Tap(++_backOuts % (CancelsPerConfirm + 1) == 0 ? GamepadButton.A : GamepadButton.B);
     }
 
     /// <summary>Moves the focus a step toward a control, or submits it once there. False if no links lead to it.</summary>

@@ -13,4 +13,7 @@ public sealed record Plan
     public float Minutes { get; init; } = DefaultMinutes;
 
     public bool Invulnerable { get; init; }
+
+    /// <summary>On the way from the title to the run, the gold is spent on gifts in the menu, the cheapest first.</summary>
+    public bool BuysGifts { get; init; }
 }

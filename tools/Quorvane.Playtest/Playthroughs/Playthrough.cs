@@ -29,13 +29,17 @@ public sealed class Playthrough(GameRig game, Plan plan)
     /// <summary>Raised after each frame of the run, for whoever measures or pictures it.</summary>
     public event Action<GamePlayInstance>? Played;
 
+    /// <summary>Runs each frame of the sitting, from the title screen on. A window may also draw it.</summary>
+    public Action Step { get; init; } = () => World.Current.Frame(FrameSeconds);
+
+    /// <summary>While true, the bot and the guide keep their hands still, as a player does who looks at a new screen.</summary>
+    public Func<bool> Waits { get; init; } = () => false;
+
     /// <summary>Plays as after a first start of the program, on a throw-away data folder.</summary>
     public static RunReport InFreshWorld(Plan plan)
     {
-        using var data = new ScratchFolder();
-        using var world = new World(new HeadlessPlatform { DataFolder = data.Path });
-        using var game = new GameRig(world);
-        return new Playthrough(game, plan).Play();
+        using var sittings = Sittings.Headless();
+        return sittings.Play(plan);
     }
 
     public RunReport Play()
@@ -56,28 +60,24 @@ public sealed class Playthrough(GameRig game, Plan plan)
     private static RunReport WithSave(RunReport report)
     {
         DataSave.destroyInstance();
-        var data = DataSave.instance.gameData;
-        (string Mode, bool Open, int Difficulty)[] modes =
-        [
-            (nameof(GamePlayInstance.GameplayMode.Classic), true, data.diffLevel),
-            (nameof(GamePlayInstance.GameplayMode.TimeLimit), data.gameModeTimeLimitUnlock, data.timeLimitDiffLevel),
-            (nameof(GamePlayInstance.GameplayMode.BroodWar), data.gameModeBroodWarUnlock, data.broodWarDiffLevel),
-            (nameof(GamePlayInstance.GameplayMode.GuardBase), data.gameModeGuardBaseUnlock, data.guardBaseDiffLevel),
-        ];
-        var unlocks = string.Join(' ', modes.Where(mode => mode.Open).Select(mode => $"{mode.Mode}:{mode.Difficulty}"));
+        var unlocks = string.Join(' ', SavedModes.Read().Where(mode => mode.Open).Select(mode => $"{mode.Mode}:{mode.Difficulty}"));
         return report with { SavedUnlocks = unlocks, Gold = DataSave.instance.goldNum };
     }
 
     /// <summary>Does something in every frame until a goal is reached, and tells whether it was in time.</summary>
-    private static bool Repeat(Action act, Func<bool> until, float seconds = ScreenPatience)
+    private bool Repeat(Action act, Func<bool> until, float seconds = ScreenPatience)
     {
         for (var deadline = Time.RealNow + seconds; !until() && Time.RealNow < deadline;)
-        {
-            act();
-            World.Current.Frame(FrameSeconds);
-        }
+            ActAndStep(act);
 
         return until();
+    }
+
+    private void ActAndStep(Action act)
+    {
+        if (!Waits())
+            act();
+        Step();
     }
 
     private Outcome PlayFromTitle()
@@ -88,7 +88,11 @@ public sealed class Playthrough(GameRig game, Plan plan)
         game.OpenMenu(firstVisit: plan.Profile == Profile.Fresh);
 
         LetMonkeyRoam();
-        if (!ReturnToTitle() || !Repeat(_guide.TowardRun, until: () => GamePlayInstance.instance is not null))
+        if (!ReturnToTitle())
+            return Stuck("no way leads to the title");
+        if (plan.BuysGifts && !Repeat(_guide.TowardGifts, until: () => Guide.HasBoughtGifts))
+            return Stuck("the gifts cannot be bought");
+        if (!Repeat(_guide.TowardRun, until: () => GamePlayInstance.instance is not null))
             return Stuck("the menu leads to no run");
 
         var outcome = PlayRun(GamePlayInstance.current);
@@ -115,8 +119,7 @@ public sealed class Playthrough(GameRig game, Plan plan)
         run.hero.noHurt = plan.Invulnerable;
         while (!run.gameIsOver && !isStuck && run.runSeconds < plan.Minutes * SecondsPerMinute)
         {
-            bot.Act();
-            World.Current.Frame(FrameSeconds);
+            ActAndStep(bot.Act);
             isStuck = !WaitForTime(run, bot);
             recorder.Note();
             Played?.Invoke(run);

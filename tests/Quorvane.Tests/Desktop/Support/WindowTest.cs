@@ -10,21 +10,18 @@ namespace Quorvane.Tests.Desktop;
 /// </summary>
 public abstract class WindowTest : IDisposable
 {
-    private const float FrameSeconds = 1 / 60f;
-
-    /// <summary>A software renderer would take minutes to draw them all.</summary>
-    private const int FramesPerPicture = 120;
+    private const float FrameSeconds = Sandbox.FrameSeconds;
 
     private readonly ErrorWatch _errors = new();
     private readonly Sandbox _sandbox;
-    private int _frames;
+    private readonly SteppedWindow _window;
 
     protected WindowTest()
     {
         SDL_setenv_unsafe("DISPLAY", Display.Name, overwrite: 1);
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "none");
+        SteppedWindow.OnXWithoutSound();
         _sandbox = Sandbox.InWindow(new WindowOptions());
+        _window = new SteppedWindow(Host);
         Game = _sandbox.Game;
         new RunSetup().Apply();
     }
@@ -75,13 +72,7 @@ public abstract class WindowTest : IDisposable
         WaitUntil(() => SDL_GetKeyboardFocus() is not null && Screen.Size == VirtualDisplay.Size);
     }
 
-    protected void Frame(float seconds, bool draws)
-    {
-        Host.Renderer.IsSuspended = !draws;
-        Host.World.Frame(seconds);
-        if (draws)
-            Host.Window.Present();
-    }
+    protected void Frame(float seconds, bool draws) => _window.Frame(seconds, draws);
 
-    private void Frame() => Frame(FrameSeconds, draws: ++_frames % FramesPerPicture == 0);
+    private void Frame() => _window.Frame();
 }
