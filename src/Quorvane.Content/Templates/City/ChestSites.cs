@@ -60,8 +60,8 @@ public static class ChestSites
     }, lot =>
     {
         lot.Node.AddFire(new(-4, 0.1f, 5.5f), 0.9f);
-        lot.Put(Props.Tent, -8.6f, 8.8f, yaw: 160);
-        lot.Put(Props.Tent, 8.6f, 8.8f, yaw: 205);
+        lot.Put(Props.Tent, -8.4f, 8.4f, yaw: 125);
+        lot.Put(Props.Tent, 8.4f, 8.4f, yaw: 235);
         lot.Put(Props.Sandbags, 9.4f, -9.2f, yaw: 135);
         lot.Put(Props.Pine, -10, -1);
         lot.Barrels((10.2f, 5.2f), (-10, -10));
