@@ -36,11 +36,27 @@ public static class CreepModels
             new(-0.6f, 7.2f, 1.1f),
             new(-2, 7.1f, -0.8f),
         ];
+        Vector3[][] shoots =
+        [
+            [vine[2], new(1.9f, 3.4f, wall + 0.1f), new(1.1f, 3.7f, wall + 0.1f), new(0.6f, 4.4f, wall + 0.1f)],
+            [vine[3], new(3.1f, 5.6f, wall + 0.1f), new(3.3f, 6.5f, wall + 0.1f)],
+            [vine[1], new(0.9f, 1.5f, wall + 0.1f), new(0.1f, 1.9f, wall + 0.1f)],
+        ];
         m.Group(default, side =>
         {
-            Tendril(side, vine, 0.75f);
+            Tendril(side, vine, 0.6f);
+            foreach (var shoot in shoots)
+            {
+                Tendril(side, shoot, 0.3f);
+                side.Gem(shoot[^1] + new Vector3(0, 0, 0.1f), new(0.28f), Glow).Unlit();
+            }
+
+            foreach (var pad in (Vector3[])[vine[2], vine[4], new(1.5f, 2.2f, wall)])
+                side.Disc(pad with { Z = wall + 0.03f }, 0.55f, Skin.Shaded(0.8f), sides: 7).Turn(x: 90);
             side.Gem(vine[3] + new Vector3(0, 0, 0.25f), new(0.5f), Glow).Unlit();
         }).Around(2);
+        m.Disc(new(1.7f, OvergrowthSize + 0.03f, 1.8f), 2.3f, Skin.Shaded(0.8f), sides: 9);
+        m.Disc(new(0.2f, OvergrowthSize + 0.04f, 0.6f), 1.3f, Skin.Shaded(0.8f), sides: 7);
         m.Ball(new(wall - 0.3f, 0.6f, wall - 0.3f), new Vector3(2, 3.2f, 2), Skin).Rough(0.15f).Around(2);
 
         // Tall enough to break through a pitched roof.
@@ -104,6 +120,6 @@ public static class CreepModels
         float ThicknessAt(int joint) => thickness * (1 - (float)joint / (path.Length - 1));
 
         for (var i = 1; i < path.Length; i++)
-            m.Limb(path[i - 1], path[i], ThicknessAt(i - 1), Vein, ThicknessAt(i), sides: 3).NoShadow();
+            m.Limb(path[i - 1], path[i], ThicknessAt(i - 1), Color.Lerp(Vein, Skin, (float)i / path.Length), ThicknessAt(i), sides: 5).NoShadow();
     }
 }

@@ -5,23 +5,63 @@ public static class ChestSites
 {
     public static readonly Template<GridObj> Camp = CityBlocks.Core(nameof(Camp), m =>
     {
+        var earth = Color.Hex("#5C5044");
         m.Lawn(new(0, Level.Lot, 0), Lot.Whole);
-        m.Stain(new(0, Level.Inlay, 0), 6.5f, Color.Hex("#5C5044"));
+        m.Stain(new(-4, Level.Inlay, 5.5f), 3, earth);
+        m.Stain(new(-7.6f, Level.Inlay, 6.4f), 1.5f, earth);
+        m.Stain(new(7.6f, Level.Inlay, 6.4f), 1.5f, earth);
+        foreach (var step in (Vector3[])[new(-1.6f, 0, 2.6f), new(1.4f, 0, 0.6f), new(4.6f, 0, -0.8f), new(7.6f, 0, -1.6f)])
+            m.Stain(step + Vector3.UnitY * Level.Inlay, 0.9f, earth.Shaded(1.1f));
         m.GroundLetters(new(0.5f, Level.Paint, -7.5f), "SOS", 2.6f, Palette.RoadPaint).Turn(y: -5);
         m.Group(new(-4, 0, 5.5f), hearth =>
         {
             hearth.Disc(new(0, Level.Paint, 0), 0.8f, Palette.Soot, sides: 8);
             hearth.Gem(new(0, 0.2f, 0.8f), new(0.5f, 0.45f, 0.4f), Palette.Concrete).Around(8);
             hearth.Limb(new(0, 0.15f, 0.55f), new(0, 0.5f, 0), 0.16f, Palette.Wood).Around(3);
+            hearth.Limb(new(0, 0, 0.75f), new(0, 1.9f, 0), 0.07f, Palette.Gunmetal).Around(3);
+            hearth.Cylinder(new(0, 1.25f, 0), 0.26f, 0.32f, Palette.Gunmetal.Shaded(0.8f), sides: 8);
+            hearth.Group(default, seat => seat.Limb(new(-0.75f, 0.2f, 1.9f), new(0.75f, 0.2f, 1.9f), 0.38f, Palette.Wood.Shaded(0.75f), sides: 6))
+                .Around(3).Turn(y: 60);
         });
-        m.Box(new(-1.5f, 0.18f, 7.5f), new(0.9f, 0.16f, 2), Color.Hex("#3C5478"), bevel: 0.05f).Turn(y: 15).Repeat(2, new(1.5f, 0, 0.3f));
+        foreach (var (x, bag) in ((float, Color)[])[(-1.4f, Color.Hex("#3C5478")), (0.2f, Color.Hex("#A0503C")), (1.8f, Color.Hex("#4C6A44"))])
+        {
+            m.Group(new(x, 0, 7.8f), roll =>
+            {
+                roll.Box(new(0, 0.14f, 0), new(0.9f, 0.18f, 2), bag, bevel: 0.05f);
+                roll.Box(new(0, 0.2f, -0.72f), new(0.94f, 0.12f, 0.5f), bag.Shaded(1.35f), bevel: 0.04f);
+                roll.Box(new(0, 0.25f, 0.75f), new(0.7f, 0.14f, 0.36f), Palette.Ivory.Shaded(0.8f), bevel: 0.05f);
+            }).Turn(y: x * 6);
+        }
+
+        m.Group(new(0, 0, 10.4f), line =>
+        {
+            line.Limb(new(-4.2f, 0, 0), new(-4.2f, 2.3f, 0), 0.12f, Palette.Wood).Mirror();
+            line.Limb(new(-4.2f, 2.2f, 0), new(4.2f, 2.2f, 0), 0.04f, Palette.Ivory.Shaded(0.8f));
+            foreach (var (i, cloth) in ((Color[])[Palette.RoadPaint, Color.Hex("#B87868"), Color.Hex("#5878A8"), Palette.Ivory, Color.Hex("#C8A040")]).Index())
+                line.Box(new(-3 + i * 1.5f, 1.75f, 0), new(0.95f, 0.9f - i % 2 * 0.25f, 0.04f), cloth).Turn(x: 12 - i * 5).Lean(x: 0.08f);
+        });
+        m.Group(new(-9.8f, 0, 4.6f), stores =>
+        {
+            PropModels.Crate(stores, new(0, 0.4f, 0), 0.8f, Palette.Wood).Turn(y: 10);
+            PropModels.Crate(stores, new(0.1f, 0.4f, 0.95f), 0.8f, Palette.Wood.Shaded(0.85f)).Turn(y: -8);
+            PropModels.Crate(stores, new(0.05f, 1.15f, 0.45f), 0.7f, Palette.Wood.Shaded(1.1f)).Turn(y: 30);
+            stores.Box(new(0.9f, 0.32f, -0.2f), new(0.3f, 0.6f, 0.45f), Palette.Olive.Shaded(0.85f), bevel: 0.04f).Repeat(2, new(0, 0, 0.5f));
+        });
+        m.Group(new(10, 0, -4.5f), mast =>
+        {
+            mast.Limb(default, new(0, 4.6f, 0), 0.14f, Palette.Gunmetal, 0.07f);
+            mast.Limb(new(0, 4.1f, 0), new(0, 4.1f, 0.6f), 0.05f, Palette.Steel).Around(3);
+            mast.Box(new(0, 4.7f, 0), new(0.22f, 0.22f, 0.22f), Palette.Rust.Shaded(1.5f)).Unlit();
+            mast.Box(new(-0.6f, 0.35f, 0.3f), new(0.75f, 0.5f, 0.45f), Palette.Olive.Shaded(0.7f), bevel: 0.05f).Turn(y: 20);
+            mast.Panel(new(-0.6f, 0.45f, 0.53f), new(0.4f, 0.14f), Palette.Mint).Unlit().Turn(y: 20);
+        });
         m.Put(Furniture.Bags, 9.5f, 3);
         m.Litter(new(0, Level.Litter, 0), new(16, 16), 18);
     }, lot =>
     {
         lot.Node.AddFire(new(-4, 0.1f, 5.5f), 0.9f);
-        lot.Put(Props.Tent, -8.6f, 8.8f, yaw: 160);
-        lot.Put(Props.Tent, 8.6f, 8.8f, yaw: 205);
+        lot.Put(Props.Tent, -8.4f, 8.4f, yaw: 125);
+        lot.Put(Props.Tent, 8.4f, 8.4f, yaw: 235);
         lot.Put(Props.Sandbags, 9.4f, -9.2f, yaw: 135);
         lot.Put(Props.Pine, -10, -1);
         lot.Barrels((10.2f, 5.2f), (-10, -10));

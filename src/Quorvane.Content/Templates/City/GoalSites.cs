@@ -62,7 +62,7 @@ public static class GoalSites
         }
 
         lot.Node.AddLight(new Vector3(10, 0, -10) + Furniture.LanternHead, Palette.Ice, poolSize: 10);
-        lot.Put(Props.Tent, -9.4f, 9.6f);
+        lot.Put(Props.Tent, -9.4f, 9.2f, yaw: 90);
         lot.Put(Props.Crates, 9.4f, 9.4f, yaw: 225);
         lot.Barrels((10.4f, 6.8f));
     });

@@ -117,7 +117,7 @@ public static class Squares
     {
         lot.Node.AddLight(new Vector3(1, 0, 4.5f) + Furniture.LanternHead, Palette.Ice, poolSize: 13);
         lot.Solid(-8, 8, radius: 1.5f);
-        lot.Put(Props.Tent, 3.6f, 9);
+        lot.Put(Props.Tent, 3.6f, 9, yaw: 90);
         lot.Put(Props.Crates, 6.8f, 9.2f);
         lot.Put(Props.Sandbags, -7.5f, 0.5f, yaw: 165);
         lot.Put(Props.Sandbags, 4.6f, -1.4f);

@@ -14,14 +14,20 @@ internal sealed class Wreck : Component
 
     public required Node Shell { get; init; }
 
-    public static Template<Node> Of(VehicleModel model) => new($"{model.Body.Name}Wreck", node =>
+    public static Template<Node> Of(VehicleModel model)
+    {
+        var burnt = WreckModels.BurntOut(model);
+        return new($"{model.Body.Name}Wreck", node => Build(node, model, burnt));
+    }
+
+    private static Node Build(Node node, VehicleModel model, Mesh burnt)
     {
         var shell = node.AddChild("Shell");
-        shell.Add(new MeshView(model.Body, Material.Charred));
+        shell.Add(new MeshView(burnt));
         shell.AddEffect(CommonEffects.Smoke, 1.4f, Vector3.UnitY * model.Size.Y, lingers: true);
         node.AddEffect(VehicleParticles.Shrapnel, lingers: true);
         return node.Add(new Wreck { Shell = shell }).Node;
-    });
+    }
 
     protected override void OnReuse() => _age = 0;
 

@@ -82,18 +82,28 @@ public static class PropModels
         static Vector3 Rim(int gore) => Vector3.FromYaw(gore * 45) * 1.05f + Vector3.UnitY * 2;
     });
 
+    /// <summary>A ridge tent under a lighter fly sheet, whose eaves stand out over the walls and whose seams run down it.</summary>
     public static readonly Mesh Tent = new(nameof(Tent), m =>
     {
-        m.Prism(default, 3.6f, Palette.Olive, new(-1.5f, 0), new(-1.4f, 1.1f), new(0, 2.2f), new(1.4f, 1.1f), new(1.5f, 0)).NoBottom();
-        m.Prism(
-            new(-1.2f, 0, 0), 0.12f, Palette.Olive.Shaded(0.7f),
-            new(-1.55f, 0), new(-1.45f, 1.14f), new(0, 2.26f), new(1.45f, 1.14f), new(1.55f, 0)).NoShadow().Mirror();
-        m.Group(new(0, 1.67f, 0.72f), badge =>
+        var fly = Palette.Olive.Shaded(1.12f);
+        var rope = Palette.Ivory.Shaded(0.8f);
+        m.Prism(default, 3.4f, Palette.Olive.Shaded(0.72f), new(-1.5f, 0), new(-1.45f, 0.75f), new(0, 2.4f), new(1.45f, 0.75f), new(1.5f, 0))
+            .NoBottom();
+        m.Group(new(0, 1.62f, 0.84f), slope =>
+        {
+            slope.Box(default, new(3.8f, 0.08f, 2.3f), fly).Shade((corner, color) => Color.Lerp(color, Palette.Olive.Shaded(0.8f), corner.Z / 2.3f + 0.5f));
+            slope.Box(new(-1.2f, 0.05f, 0), new(0.1f, 0.04f, 2.3f), Palette.Olive.Shaded(0.78f)).Repeat(3, new(1.2f, 0, 0));
+        }).Turn(x: 52).MirrorZ();
+        m.Limb(new(-2, 2.52f, 0), new(2, 2.52f, 0), 0.12f, Palette.Wood.Shaded(0.7f));
+        m.Limb(new(1.95f, 0, 0), new(1.95f, 2.52f, 0), 0.09f, Palette.Wood.Shaded(0.7f)).Mirror();
+        m.Limb(new(2, 2.45f, 0), new(2.7f, 0, 0), 0.04f, rope).NoShadow().Mirror();
+        m.Limb(new(1.9f, 0.75f, 1.55f), new(2.3f, 0, 2.2f), 0.04f, rope).NoShadow().Mirror().MirrorZ();
+        m.Group(new(0, 1.67f, 0.88f), badge =>
         {
             badge.Tile(default, new(1.1f, 1.1f), Palette.RoadPaint);
             badge.Tile(new(0, 0.01f, 0), new(0.8f, 0.26f), Palette.Leaves).Around(4);
-        }).Turn(x: 38).MirrorZ();
-        m.Panel(new(1.81f, 0.7f, 0), new(0.9f, 1.4f), Palette.Lamplight).Turn(y: 90).Taper(1, 0.3f).Unlit().Mirror();
+        }).Turn(x: 52).MirrorZ();
+        m.Panel(new(1.71f, 0.8f, 0), new(1, 1.6f), Palette.Lamplight).Turn(y: 90).Taper(1, 0.3f).Unlit().Mirror();
     });
 
     /// <summary>Pale, to be tinted.</summary>

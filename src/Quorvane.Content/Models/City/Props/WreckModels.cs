@@ -7,6 +7,7 @@ public static class WreckModels
 {
     private static readonly Color Burnt = Color.Hex("#3A3230");
     private static readonly Color Corrosion = Color.Hex("#84583C");
+    private static readonly Color Ash = Color.Hex("#3C3C42");
 
     /// <summary>Pale, to be tinted.</summary>
     public static readonly Mesh Car = new("CarWreck", m => m.Group(default, car =>
@@ -24,6 +25,30 @@ public static class WreckModels
         car.Cylinder(new(0.88f, 0.3f, -1.3f), 0.38f, 0.3f, Palette.Rubber).Turn(z: 90).NoShadow().Mirror();
         car.Cylinder(new(-0.9f, 0.28f, 1.3f), 0.38f, 0.3f, Palette.Rubber).Turn(z: 72).NoShadow();
     }).Turn(x: 2.5f, y: 90, z: -3));
+
+    /// <summary>
+    /// What a vehicle's own fire leaves: the same outline, sagging on burst tyres, in soot that is thickest on top, with the
+    /// paint still showing low on the flanks, rust blooming through and its lamps gone dark.
+    /// </summary>
+    public static Mesh BurntOut(VehicleModel model) => new($"{model.Body.Name}Burnt", m =>
+    {
+        var sag = model.WheelRadius * 0.3f;
+        m.Add(model.Body, Vector3.UnitY * -sag).Shade((corner, color) =>
+        {
+            var height = Scalars.Clamp01(corner.Y / model.Size.Y);
+            var burnt = Color.Lerp(Color.Lerp(color, Ash, 0.85f), Palette.Soot, 0.8f * height);
+            return Blotch(corner) > 0.97f ? Color.Lerp(burnt, Corrosion, 0.7f) : burnt;
+        });
+        foreach (var z in model.Axles)
+        {
+            m.Add(VehicleParts.Wheel, new(model.Size.X / 2 - model.WheelRadius * 0.3f, model.WheelRadius - sag, z))
+                .Scale(new Vector3(1, 0.7f, 1) * model.WheelRadius).Paint(Palette.Rubber).Mirror();
+        }
+    });
+
+    /// <summary>From 0 to 1, the same for every face that meets at a corner, so that rust comes in patches.</summary>
+    private static float Blotch(Vector3 corner) =>
+        MathF.Abs(MathF.Sin(Vector3.Dot(Vector3.Round(corner * 3), new Vector3(12.99f, 7.23f, 4.41f))));
 
     /// <summary>The rescue that came before: on its side, with its blades bent into the ground.</summary>
     public static readonly Mesh Helicopter = new("HelicopterWreck", m => m.Group(new(1, 0.85f, 0), wreck =>
