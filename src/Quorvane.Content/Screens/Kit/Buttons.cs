@@ -96,5 +96,8 @@ public static class Buttons
     extension(Button button)
     {
         public Button OnClick(Action action) => button.With(_ => button.Clicked += action);
+
+        /// <summary>Shows the focus ring for good, on a button that the keys press wherever the focus is.</summary>
+        public Button Ringed() => button.With(_ => button.Node.Get<ControlLook>()!.AlwaysRinged = true);
     }
 }

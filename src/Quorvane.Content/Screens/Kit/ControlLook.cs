@@ -17,13 +17,16 @@ public sealed class ControlLook(Selectable control) : Graphic
     /// <summary>The white that is laid over a hovered control. A large one needs less.</summary>
     public float HoverLight { get; set; } = 0.1f;
 
+    /// <summary>Rings the control without the focus, for the one button that Enter and Esc stand for on a placard.</summary>
+    public bool AlwaysRinged { get; set; }
+
     protected override void OnDisable() => _hover = _focus = 0;
 
     protected override void Prepare(ref Placement placement)
     {
         var change = ChangePerSecond * Time.RealDelta;
         _hover = Scalars.MoveToward(_hover, control.IsHovered && control.Interactable ? 1 : 0, change);
-        _focus = Scalars.MoveToward(_focus, control.IsFocused ? 1 : 0, change);
+        _focus = Scalars.MoveToward(_focus, control.IsFocused || AlwaysRinged ? 1 : 0, change);
 
         if (control.IsPressed)
             placement.Magnify(PressedScale);

@@ -19,8 +19,9 @@ public static class SettingsScreen
 
         var left = AddColumn(columns, "Setting.SoundAndScreen", ColumnWidth);
         var (music, effects) = (AddVolume(left, "Setting.Music"), AddVolume(left, "Setting.Effects"));
-        var language = AddList(root, left, "Setting.Language", SettingPanel.languages, (label, name) => label.Key = $"Language.{name}");
-        var resolution = AddList(root, left, "Setting.Resolution", SettingPanel.resolutions, NameResolution);
+        var language = AddList(root, left, "Setting.Language", SettingPanel.languages,
+            (label, name) => label.Key = $"Language.{name}", name => name == Localization.Language);
+        var resolution = AddList(root, left, "Setting.Resolution", SettingPanel.resolutions, NameResolution, IsSavedResolution);
         var fullScreen = AddSwitch(left, "Setting.FullScreen");
 
         var right = AddColumn(columns, "Setting.Game", ColumnWidth);
@@ -76,7 +77,7 @@ public static class SettingsScreen
     }
 
     private static SettingPanel.ChoiceList AddList<T>(
-        UiRect root, UiRect column, string key, IReadOnlyList<T> entries, Action<Label, T> name)
+        UiRect root, UiRect column, string key, IReadOnlyList<T> entries, Action<Label, T> name, Func<T, bool> isChosen)
     {
         var opener = column.Shape(Theme.Face).Named(key).High(Theme.ButtonHeight).AsRow(gap: 6, RowPadding, align: Anchor.Left).Clickable();
         opener.Label(key).Flex();
@@ -87,11 +88,21 @@ public static class SettingsScreen
         sheet.Backdrop();
         var list = sheet.Panel(Theme.Card).Wide(480).AsColumn(RowGap, Theme.Padding).EaseIn();
         list.Heading(key);
-        var choices = entries.Select(entry => list.Button(null).With(button => name(button.Words, entry))).ToArray();
+        var choices = entries.Select(entry => list.Button(null).With(button =>
+        {
+            name(button.Words, entry);
+            var tick = button.Icon("Check", 30, Theme.Objective);
+            button.Node.Add(new MarkedWhileChosen(button.Words, tick.Node, () => isChosen(entry)));
+        })).ToArray();
         var back = list.Button("Setting.Back", "ArrowLeft");
         FocusLinks.Column([.. choices, back]);
         return new SettingPanel.ChoiceList(opener, value, sheet.Node, choices, back);
     }
+
+    /// <summary>When the saved size is the desktop's, both its own entry and the desktop's are marked.</summary>
+    private static bool IsSavedResolution(Vector2Int size) => OrDesktop(DataSave.instance.resolution) == OrDesktop(size);
+
+    private static Vector2Int OrDesktop(Vector2Int size) => size == Vector2Int.Zero ? SettingPanel.originResolution : size;
 
     private static void NameResolution(Label label, Vector2Int size)
     {

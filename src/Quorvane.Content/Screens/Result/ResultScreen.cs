@@ -59,11 +59,19 @@ internal static class ResultScreen
             moneyText = total,
             carryOutMoneyText = carried,
             ani = carried.Node.Add(new ClipPlayer(swell)),
-            gameoverItemRoot = page.Row(gap: 8).Hidden().Node,
+            gameoverItemRoot = AddFinds(page),
             itemTemplate = Find,
             tapeSp = new Sprite("Cassette"),
             firstSelectable = page.AmberButton("Result.Done").EaseIn(),
         }).Hidden();
+    }
+
+    /// <summary>The row of what the run earned besides gold, said in words before the icons. Shown once it has one.</summary>
+    private static Node AddFinds(UiRect page)
+    {
+        var row = page.Row(gap: 8).Hidden();
+        row.Label("Result.Finds", Theme.TextSize, Theme.Quiet);
+        return row.Node;
     }
 
     private static (Label Name, Label Figure, Label Money) AddLine(Image sheet, string icon, string? key, int order)

@@ -27,6 +27,7 @@ internal static class NameScreen
         var panel = sheet.Root.Node.Add(new RandNamePanel { InputName = field, confirmBtn = confirm });
         random.OnClick(panel.OnClickRandName).OnClick(MainMenu.playChooseSound);
         confirm.OnClick(panel.OnClose);
+        field.Confirmed += confirm.Submit;
         return panel;
     }
 }

@@ -23,7 +23,7 @@ internal static class Placards
     {
         var (picture, text, footer) = AddCard(node);
         var placard = node.Add(new Placard { picture = picture, tipText = text });
-        footer.AmberButton("Placard.Continue").At(Anchor.Right).OnClick(placard.dismiss);
+        footer.AmberButton("Placard.Continue").At(Anchor.Right).Ringed().OnClick(placard.dismiss);
         node.Add(Controls.ForPlacard(placard));
         return placard;
     });
@@ -51,8 +51,9 @@ internal static class Placards
             waitingRoot = waiting.Node,
             rewardedRoot = rewarded.Node,
         });
-        skip.OnClick(placard.dismiss);
-        done.OnClick(placard.dismiss);
+        // Enter and Esc close it at once, so whichever of the two is shown is what they press.
+        skip.Ringed().OnClick(placard.dismiss);
+        done.Ringed().OnClick(placard.dismiss);
         node.Add(Controls.ForPlacard(placard));
         return placard;
     });

@@ -13,10 +13,13 @@ public sealed class TextField : Selectable
     private static readonly Key[] EndKeys = [Key.Enter, Key.KeypadEnter, Key.Escape];
 
     private Selectable? _focusAtStart;
-    private bool _endKeyIsDown;
+    private Key? _endKey;
     private bool _wasComposing;
 
     public event Action<string>? Changed;
+
+    /// <summary>The typing was ended by Enter, which a form may take as its confirmation.</summary>
+    public event Action? Confirmed;
 
     /// <summary>Shows the text. It should be <see cref="Label.Plain"/>.</summary>
     public required Label Display { get; init; }
@@ -51,7 +54,7 @@ public sealed class TextField : Selectable
         if (!Interactable)
             return;
 
-        (IsEditing, _endKeyIsDown, _focusAtStart) = (true, false, UiSystem.Focus);
+        (IsEditing, _endKey, _focusAtStart) = (true, null, UiSystem.Focus);
         Devices.TextEntry.Start(Caret.Rect.ScreenBounds.Min);
     }
 
@@ -78,15 +81,18 @@ public sealed class TextField : Selectable
         {
             if (keyboard.WasTyped(Key.Backspace) && Text.Length > 0)
                 Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
-            _endKeyIsDown |= EndKeys.Any(keyboard.WasPressed);
+            foreach (var key in EndKeys.Where(keyboard.WasPressed))
+                _endKey = key;
         }
 
         _wasComposing = entry.Composition.Length > 0;
 
         // Ending only when the key comes up keeps it from also acting on the panel.
-        var endKeyCameUp = _endKeyIsDown && !EndKeys.Any(keyboard.IsDown);
+        var endKeyCameUp = _endKey is not null && !EndKeys.Any(keyboard.IsDown);
         if (endKeyCameUp || UiSystem.Focus != _focusAtStart || (IsAnyPointerDown() && !IsPressed))
             EndEditing();
+        if (endKeyCameUp && _endKey is not Key.Escape)
+            Confirmed?.Invoke();
     }
 
     private static bool IsAnyPointerDown() =>

@@ -56,6 +56,21 @@ public sealed class TextFieldTests : UiTest
     }
 
     [Fact]
+    public void Enter_ends_the_typing_as_a_confirmation_and_Escape_not()
+    {
+        var entered = 0;
+        _field.Confirmed += () => entered++;
+
+        Tap(Key.Escape);
+        Assert.Equal((0, false), (entered, _field.IsEditing));
+
+        Devices.Mouse.Click(Middle);
+        Frames(2);
+        Tap(Key.KeypadEnter);
+        Assert.Equal((1, false), (entered, _field.IsEditing));
+    }
+
+    [Fact]
     public void Closing_the_panel_switches_the_input_method_off()
     {
         Assert.True(Devices.TextEntry.IsActive);

@@ -110,6 +110,21 @@ public sealed class PauseTests : GameTest
     }
 
     [Fact]
+    public void An_open_list_marks_the_entry_in_force_and_no_other()
+    {
+        OpenSettings();
+        Choose(Settings.chooseLanguagePanel, 4);
+        Choose(Settings.resolutionPanel, 4);
+
+        foreach (var list in (SettingPanel.ChoiceList[])[Settings.chooseLanguagePanel, Settings.resolutionPanel])
+        {
+            Click(list.opener);
+            Assert.Equal([4], list.choices.Index().Where(choice => choice.Item.Words.Color == Theme.Objective).Select(choice => choice.Index));
+            Click(list.dismisser);
+        }
+    }
+
+    [Fact]
     public void Every_click_is_heard_although_time_stands_still()
     {
         OpenSettings();

@@ -16,8 +16,8 @@ public sealed class LocalRankingTests : ServiceTest
         NamePanel.InputName.Text = "";
         Click(NamePanel.InputName);
         Devices.TextEntry.Type("Ada");
-        Tap(Key.Enter, Key.Enter);
-        Assert.False(Menu.UserNameRoot.Active);
+        Tap(Key.Enter);
+        Assert.Equal((false, Menu.firstDefaultSelect), (Menu.UserNameRoot.Active, Focus));
 
         StartRun();
         Seconds(3.5f);
