@@ -27,7 +27,7 @@ public static class SettingsLoader
         {
             return new ConfigurationBuilder().AddJsonFile(path).AddEnvironmentVariables(VariablePrefix).Build();
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is InvalidDataException || SafeFile.isDiskFailure(exception))
         {
             throw new StartupException($"{path} cannot be read. {exception.GetBaseException().Message}");
         }
