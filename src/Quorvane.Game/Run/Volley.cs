@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Run;
 
 /// <summary>The routine of everything that goes off on a timer, in game time and without end.</summary>
 public static class Volley
