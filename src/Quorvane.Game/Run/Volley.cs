@@ -6,6 +6,9 @@ public static class Volley
     /// <summary>The first time is one gap away.</summary>
     public static IEnumerator<Wait> every(float gap, Action fire) => repeat(() => gap, fire, fireAtOnce: false);
 
+    /// <summary>The first time is one gap away. The gap is asked for anew at each wait, so it may change or be drawn.</summary>
+    public static IEnumerator<Wait> every(Func<float> gap, Action fire) => repeat(gap, fire, fireAtOnce: false);
+
     /// <summary>The first time is at once. The gap is asked for anew at each wait, so a card may change it meanwhile.</summary>
     public static IEnumerator<Wait> nowAndEvery(Func<float> gap, Action fire) => repeat(gap, fire, fireAtOnce: true);
 
