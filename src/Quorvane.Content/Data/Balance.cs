@@ -16,13 +16,11 @@ public static class Balance
         achievementConfig = files.Read<AchievementConfig>("Achievements"),
         summonRewardConfig = files.Read<SummonRewardConfig>("Summons"),
         bulletConfigs = files.ReadRows("Bullets", (BulletConfig row) => row.bulletType,
-            AllBut(BulletFactory.BulletType.none)),
-        vehicleConfigs = files.ReadRows("Vehicles", (VehicleConfig row) => row.vType, AllBut(VehicleType.none)),
+            ConfigCheck.allBut(BulletFactory.BulletType.none)),
+        vehicleConfigs = files.ReadRows("Vehicles", (VehicleConfig row) => row.vType, ConfigCheck.allBut(VehicleType.none)),
         mateConfigs = files.ReadRows("Mates", (MateConfig row) => row.mateType, Enum.GetValues<MateController.MateType>()),
         permanentConfigs = files.ReadRows("PermanentItems", (PermanentItemConfig row) => row.permanentType,
-            AllBut(PermanentItemConfig.PermanentType.endMark)),
+            ConfigCheck.allBut(PermanentItemConfig.PermanentType.endMark)),
         rewardConfigs = [.. CardRecords.Read(files).OrderBy(card => card.rewardType)],
     };
-
-    private static IEnumerable<T> AllBut<T>(T marker) where T : struct, Enum => Enum.GetValues<T>().Except([marker]);
 }

@@ -64,7 +64,7 @@ public sealed class DataFiles(string folder)
         {
             throw new ConfigException(FileName(name), $"at {failure.Path}, line {failure.LineNumber + 1}: {failure.Message}");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (SafeFile.isDiskFailure(failure))
         {
             throw new ConfigException(FileName(name), failure.Message);
         }

@@ -1,5 +1,5 @@
-using System.Buffers.Text;
 using Microsoft.Extensions.Configuration;
+using Quorvane.Game.Run;
 
 namespace Quorvane.Desktop.Hosting;
 
@@ -8,8 +8,6 @@ public static class SettingsLoader
 {
     private const string FileName = "appsettings.json";
     private const string VariablePrefix = "QUORVANE_";
-    private const int KeyBytes = 32;
-    private const int VectorBytes = 16;
 
     /// <summary>The file beside the program, overridden by the environment. The data folder comes back as a full path.</summary>
     /// <exception cref="StartupException">The file cannot be read, or a setting is malformed.</exception>
@@ -29,7 +27,7 @@ public static class SettingsLoader
         {
             return new ConfigurationBuilder().AddJsonFile(path).AddEnvironmentVariables(VariablePrefix).Build();
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is InvalidDataException || SafeFile.isDiskFailure(exception))
         {
             throw new StartupException($"{path} cannot be read. {exception.GetBaseException().Message}");
         }
@@ -50,8 +48,8 @@ public static class SettingsLoader
     private static void Check(AppSettings settings)
     {
         Require(settings.dataFolder is not null && !settings.dataFolder.Contains('\0'), "DataFolder", "a path, or empty");
-        Require(IsBase64(settings.save.currentKey, KeyBytes), "Save:currentKey", $"{KeyBytes} bytes in Base64");
-        Require(IsBase64(settings.save.currentIV, VectorBytes), "Save:currentIV", $"{VectorBytes} bytes in Base64");
+        RequireBase64(settings.save.currentKey, DataEncryptFunc.keyBytes, "Save:currentKey");
+        RequireBase64(settings.save.currentIV, DataEncryptFunc.ivBytes, "Save:currentIV");
         Require(settings.mail.port is > 0 and <= ushort.MaxValue, "Mail:port", $"between 1 and {ushort.MaxValue}");
         RequireMailAddress(settings.mail.senderEmail, "Mail:senderEmail");
         RequireMailAddress(settings.mail.recipient, "Mail:recipient");
@@ -60,7 +58,8 @@ public static class SettingsLoader
         RequireWebAddress(settings.about.socialProfileUrl, "About:socialProfileUrl");
     }
 
-    private static bool IsBase64(string text, int bytes) => Base64.IsValid(text, out var length) && length == bytes;
+    private static void RequireBase64(string text, int bytes, string name) =>
+        Require(DataEncryptFunc.isBase64Of(text, bytes), name, $"{bytes} bytes in Base64");
 
     private static void RequireMailAddress(string text, string name) =>
         Require(text is "" || System.Net.Mail.MailAddress.TryCreate(text, out _), name, "a mail address, or empty");

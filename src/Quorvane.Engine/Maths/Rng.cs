@@ -32,6 +32,15 @@ public sealed class Rng(ulong seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Draws as <see cref="Pick"/> does, and takes the item out of the list.</summary>
+    public T Take<T>(IList<T> items)
+    {
+        var drawn = Range(0, items.Count);
+        var item = items[drawn];
+        items.RemoveAt(drawn);
+        return item;
+    }
+
     public void Shuffle<T>(IList<T> items)
     {
         for (var last = items.Count - 1; last > 0; last--)

@@ -50,15 +50,16 @@ public static class Localization
         return key;
     }
 
-    /// <summary>
-    /// The key's text with its {0}, {1}... filled in. A float shows at most seven digits, which hides its rounding noise.
-    /// </summary>
-    public static string Format(string key, params ReadOnlySpan<object> values)
+    /// <summary>The key's text with its {0}, {1}... filled in, as <see cref="Fill"/> does.</summary>
+    public static string Format(string key, params ReadOnlySpan<object> values) => Fill(Get(key), values);
+
+    /// <summary>A text with its {0}, {1}... filled in. A float shows at most seven digits, which hides its rounding noise.</summary>
+    public static string Fill(string text, params ReadOnlySpan<object> values)
     {
         var shown = new object[values.Length];
         for (var i = 0; i < values.Length; i++)
             shown[i] = values[i] is float number ? new ShortFloat(number) : values[i];
-        return string.Format(CultureInfo.InvariantCulture, Get(key), shown);
+        return string.Format(CultureInfo.InvariantCulture, text, shown);
     }
 
     private readonly struct ShortFloat(float value) : IFormattable

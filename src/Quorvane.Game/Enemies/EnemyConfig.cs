@@ -19,7 +19,7 @@ public sealed class EnemyConfig : IConfigRecord
 
     public void validate(ConfigCheck check)
     {
-        check.covers(kinds, row => row.characterType, Enum.GetValues<CharacterType>().Where(kind => kind != CharacterType.none));
+        check.covers(kinds, row => row.characterType, ConfigCheck.allBut(CharacterType.none));
         check.each(kinds);
         check.record(rangeFly);
         check.record(boomZomb);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Quorvane.Game.Run;
@@ -12,9 +11,5 @@ public static partial class FigureText
     [GeneratedRegex(@"[-+×]?\{\d+\}")]
     private static partial Regex figurePattern { get; }
 
-    public static string fill(string text, params object[] figures)
-    {
-        var shown = Array.ConvertAll(figures, figure => figure is float value ? value.ToText() : figure);
-        return string.Format(CultureInfo.InvariantCulture, figurePattern.Replace(text, figureMarkup), shown);
-    }
+    public static string fill(string text, params object[] figures) => Localization.Fill(figurePattern.Replace(text, figureMarkup), figures);
 }

@@ -1,9 +1,9 @@
 namespace Quorvane.Game.Run;
 
-/// <summary>Names that several parts of the game share.</summary>
+/// <summary>Fixed names, grouped by what they name.</summary>
 public static class StringConst
 {
-    /// <summary>Names of collision layers; the layers themselves are in <see cref="Layer"/>.</summary>
+    /// <summary>The names of three collision layers. The others take the names of their fields in <see cref="Layer"/>.</summary>
     public static class LayerConst
     {
         public const string HERO = "Hero";

@@ -9,12 +9,8 @@ internal static unsafe class Alsa
     /// <summary>Keeps it from filling the terminal with its search for a sound card. The log has the outcome in one line.</summary>
     public static void Quieten()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libasound.so.2", out var library)
-            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
-        {
+        if (LinuxLibrary.Function("libasound.so.2", "snd_lib_error_set_handler") is not 0 and var setHandler)
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
-        }
     }
 
     // In C the caller clears its arguments away, so they need not be declared.

@@ -12,12 +12,8 @@ internal static unsafe class XErrors
 {
     public static void Survive()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libX11.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "XSetErrorHandler", out var setHandler))
-        {
+        if (LinuxLibrary.Function("libX11.so.6", "XSetErrorHandler") is not 0 and var setHandler)
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int>, nint>)setHandler)(&Note);
-        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -29,11 +29,8 @@ public sealed class Binding
 
     private static Vector2 Held(bool down) => down ? Vector2.UnitX : Vector2.Zero;
 
-    private static Binding Cross(Binding up, Binding left, Binding down, Binding right) => new(devices =>
-    {
-        var sum = new Vector2(right.Read(devices).X - left.Read(devices).X, up.Read(devices).X - down.Read(devices).X);
-        return sum == Vector2.Zero ? sum : Vector2.Normalize(sum);
-    });
+    private static Binding Cross(Binding up, Binding left, Binding down, Binding right) =>
+        new(devices => new Vector2(right.Read(devices).X - left.Read(devices).X, up.Read(devices).X - down.Read(devices).X).Normalized);
 
     private static Vector2 Snap(Vector2 lean)
     {

@@ -4,7 +4,7 @@ namespace Quorvane.Game.Cards;
 public abstract partial class BuilderRewardItemBase
 {
     /// <summary>A share in whole per cent, rounded toward zero: 0.255 gives "25%".</summary>
-    public static string getProbablyString(float value) => $"{CardStep.number((int)(value * 100))}%";
+    public static string getProbablyString(float value) => $"{NumberText.Of((int)(value * 100))}%";
 
     public virtual Sprite getCoreImage(int index) => index == 0 ? rewardConfig.coreImage : rewardConfig.coreImage2;
 
@@ -31,10 +31,10 @@ public abstract partial class BuilderRewardItemBase
     protected static string percent(float share) => getProbablyString(share);
 
     /// <summary>A share in per cent with its decimals: 0.255 gives "25.5%".</summary>
-    protected static string exactPercent(float share) => $"{CardStep.number(share * 100)}%";
+    protected static string exactPercent(float share) => $"{(share * 100).ToText()}%";
 
     /// <summary>What a factor adds, to the nearest per cent: 1.466 gives "47%".</summary>
-    protected static string growth(float factor) => $"{CardStep.number(MathF.Round((factor - 1) * 100))}%";
+    protected static string growth(float factor) => $"{MathF.Round((factor - 1) * 100).ToText()}%";
 
     /// <summary>What a change of the shoot-gap ratio is still worth to the gun in hand.</summary>
     internal static string shootSpeedGain(float ratio) =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane.Game.Cards;
 
 /// <summary>One step of a card: what it does, beside the figures that its description promises.</summary>
@@ -9,9 +7,6 @@ public sealed class CardStep
     public object[] figures { get; init; } = [];
 
     public required Action effect { get; init; }
-
-    /// <summary>At most seven digits, which hides a float's rounding noise.</summary>
-    public static string number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
     /// <summary>The text with the figures put in, and picked out in gold.</summary>
     public string describe(string text) => FigureText.fill(text, figures);

@@ -71,12 +71,5 @@ public abstract class BossBase : EnemyBase
         }
     }
 
-    private IEnumerator<Wait> stepSoundIE()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(stepGap);
-            SoundType.BossStep.play();
-        }
-    }
+    private IEnumerator<Wait> stepSoundIE() => Volley.every(stepGap, () => SoundType.BossStep.play());
 }

@@ -77,14 +77,7 @@ public abstract class ShootingBoss : BossBase
             glide(EnemyAttacks.aimFrom(pos), runSpeed);
     }
 
-    private IEnumerator<Wait> circleWalkRun()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(config.changeWalkRunTime);
-            setWalking(!_isWalk);
-        }
-    }
+    private IEnumerator<Wait> circleWalkRun() => Volley.every(config.changeWalkRunTime, () => setWalking(!_isWalk));
 
     private IEnumerator<Wait> circleAtk()
     {

@@ -64,8 +64,7 @@ public sealed partial class EnemyManager
         if (_bossRemainType.Count == 0)
             _bossRemainType.AddRange(destBossTypes);
 
-        var kind = Rng.Rules.Pick(_bossRemainType);
-        _bossRemainType.Remove(kind);
+        var kind = Rng.Rules.Take(_bossRemainType);
         _inGameBossType.Add(kind);
         return kind;
     }

@@ -115,38 +115,28 @@ public sealed partial class EnemyManager
         return enemy;
     }
 
-    private IEnumerator<Wait> generateEnemyIE()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(_generateEnemyGap);
-            if (pause)
-                continue;
+    private IEnumerator<Wait> generateEnemyIE() => Volley.every(() => _generateEnemyGap, generateNextGroup);
 
-            var kind = findGenerateType();
-            var scale = _inSuperWave ? superWaveScale : 1;
-            var num = getEnemyTypeGenerateNum(kind) * scale;
-            generateEnemyInRange(kind, getGenerateEnemyPos(), num, groupScatterRadius, rewardScale: scale);
-        }
-    }
-
-    private IEnumerator<Wait> generateGroupRushIE()
+    private IEnumerator<Wait> generateGroupRushIE() => Volley.every(() => Rng.Rules.Range(20, 40), () =>
     {
-        while (true)
-        {
-            yield return Wait.Seconds(Rng.Rules.Range(20, 40));
-            if (!pause)
-                generateGroupRush(groupRushSize);
-        }
-    }
+        if (!pause)
+            generateGroupRush(groupRushSize);
+    });
 
-    private IEnumerator<Wait> enemyAmbSoundLoopPlayIE()
+    private IEnumerator<Wait> enemyAmbSoundLoopPlayIE() => Volley.every(() => Rng.Looks.Range(5f, 10f), () =>
     {
-        while (true)
-        {
-            yield return Wait.Seconds(Rng.Looks.Range(5f, 10f));
-            if (!pause)
-                SoundType.ZombAmbSound.play();
-        }
+        if (!pause)
+            SoundType.ZombAmbSound.play();
+    });
+
+    private void generateNextGroup()
+    {
+        if (pause)
+            return;
+
+        var kind = findGenerateType();
+        var scale = _inSuperWave ? superWaveScale : 1;
+        var num = getEnemyTypeGenerateNum(kind) * scale;
+        generateEnemyInRange(kind, getGenerateEnemyPos(), num, groupScatterRadius, rewardScale: scale);
     }
 }

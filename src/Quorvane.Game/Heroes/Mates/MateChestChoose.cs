@@ -53,12 +53,7 @@ public sealed class MateChestChoose : Component
         AchievementInstance.instance.achieveSuccess(AchieveType.GetTeamMate);
     }
 
-    private static MateType createRandomMateType()
-    {
-        var mateType = Rng.Rules.Pick(s_remainMateList);
-        s_remainMateList.Remove(mateType);
-        return mateType;
-    }
+    private static MateType createRandomMateType() => Rng.Rules.Take(s_remainMateList);
 
     private void createMateChest(MateType mateType)
     {

@@ -62,12 +62,7 @@ public sealed partial class Hero : Component
     }
 
     /// <summary>Hands one of the free follow places to a team-mate for good.</summary>
-    public Node getRandomMateFollowPos()
-    {
-        var slot = Rng.Rules.Pick(remainMatePosList);
-        remainMatePosList.Remove(slot);
-        return mateFollowPos[slot];
-    }
+    public Node getRandomMateFollowPos() => mateFollowPos[Rng.Rules.Take(remainMatePosList)];
 
     public void showMiss() => effects.showMiss();
 

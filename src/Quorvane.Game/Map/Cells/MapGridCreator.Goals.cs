@@ -1,5 +1,3 @@
-using static Quorvane.Game.Run.GamePlayInstance;
-
 namespace Quorvane.Game.Map;
 
 // The towers, which in BroodWar are nests, and the final destination.

@@ -18,7 +18,7 @@ public sealed partial class MapGridCreator
     public bool canCreateMoveChest() => _remmainMoveChestGridPos.Count > 0;
 
     /// <summary>Hands out a destination for a key, or null when none is left.</summary>
-    public Vector2Int? getNewMoveChestDest() => canCreateMoveChest() ? takeRandom(_remmainMoveChestGridPos) : null;
+    public Vector2Int? getNewMoveChestDest() => canCreateMoveChest() ? Rng.Rules.Take(_remmainMoveChestGridPos) : null;
 
     public void unlockMoveChest(Vector2Int pos)
     {
@@ -42,13 +42,6 @@ public sealed partial class MapGridCreator
         return true;
     }
 
-    private static Vector2Int takeRandom(List<Vector2Int> cells)
-    {
-        var pos = Rng.Rules.Pick(cells);
-        cells.Remove(pos);
-        return pos;
-    }
-
     private void createMoveChestPos()
     {
         var radius = levelConfig.moveChestCellRadiusRange;
@@ -57,7 +50,7 @@ public sealed partial class MapGridCreator
 
         for (var i = 0; i < levelConfig.moveChestNum && candidates.Count > 0; i++)
         {
-            var pos = takeRandom(candidates);
+            var pos = Rng.Rules.Take(candidates);
             _haveCreateGridPos.Add(pos);
             _moveChestGridPos.Add(pos);
             _remmainMoveChestGridPos.Add(pos);

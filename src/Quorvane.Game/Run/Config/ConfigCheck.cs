@@ -13,6 +13,9 @@ public sealed class ConfigCheck
 
     public IReadOnlyList<string> problems => _problems;
 
+    /// <summary>Every value of an enum but one that is no kind, such as none or an end mark.</summary>
+    public static IEnumerable<T> allBut<T>(T marker) where T : struct, Enum => Enum.GetValues<T>().Except([marker]);
+
     public void require(bool holds, string field, string rule)
     {
         if (!holds)

@@ -7,8 +7,7 @@ public sealed class MainWeaponConfig : IConfigRecord
 
     public void validate(ConfigCheck check)
     {
-        var guns = Enum.GetValues<EquipFactory.MainWeaponType>().Except([EquipFactory.MainWeaponType.none]);
-        check.covers(weaponTypeInfos, row => row.weaponType, guns);
+        check.covers(weaponTypeInfos, row => row.weaponType, ConfigCheck.allBut(EquipFactory.MainWeaponType.none));
         check.each(weaponTypeInfos);
     }
 

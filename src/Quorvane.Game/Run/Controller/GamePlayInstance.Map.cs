@@ -62,12 +62,5 @@ public sealed partial class GamePlayInstance
             StartRoutine(checkGridTimer());
     }
 
-    private IEnumerator<Wait> checkGridTimer()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(gridCheckSeconds);
-            checkGrid(MapGrid.cellOf(getHeroPos()));
-        }
-    }
+    private IEnumerator<Wait> checkGridTimer() => Volley.every(gridCheckSeconds, () => checkGrid(MapGrid.cellOf(getHeroPos())));
 }

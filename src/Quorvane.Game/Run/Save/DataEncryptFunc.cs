@@ -6,8 +6,8 @@ namespace Quorvane.Game.Run;
 /// <summary>Keeps a text in a file as raw AES-256-CBC ciphertext, under the key and IV of the build's settings.</summary>
 public static class DataEncryptFunc
 {
-    private const int keyBytes = 32;
-    private const int ivBytes = 16;
+    public const int keyBytes = 32;
+    public const int ivBytes = 16;
 
     /// <summary>Whether the settings hold a usable key and IV. Without them every save would pass for damaged.</summary>
     public static bool hasKey => isBase64Of(settings.currentKey, keyBytes) && isBase64Of(settings.currentIV, ivBytes);
@@ -17,6 +17,10 @@ public static class DataEncryptFunc
     private static byte[] currentKey => Convert.FromBase64String(settings.currentKey);
 
     private static byte[] currentIV => Convert.FromBase64String(settings.currentIV);
+
+    /// <summary>Whether a text is Base64 for exactly so many bytes, as a key or an IV of the settings must be.</summary>
+    public static bool isBase64Of(string text, int length) =>
+        Convert.TryFromBase64String(text, stackalloc byte[length], out var decoded) && decoded == length;
 
     public static void SaveStringData(string filePath, string stringData)
     {
@@ -65,6 +69,4 @@ public static class DataEncryptFunc
         return aes;
     }
 
-    private static bool isBase64Of(string text, int length) =>
-        Convert.TryFromBase64String(text, stackalloc byte[length], out var decoded) && decoded == length;
 }

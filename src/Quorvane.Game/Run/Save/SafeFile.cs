@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Run;
 
-/// <summary>How everything that the player would miss is written to disk.</summary>
+/// <summary>How everything that the player would miss is written to disk, and how a failing disk is told from bad content.</summary>
 public static class SafeFile
 {
     /// <summary>Replaces the file in one stroke: whenever the program dies, the path holds the old content or the new.</summary>
@@ -17,5 +17,6 @@ public static class SafeFile
         File.Move(draftPath, filePath, overwrite: true);
     }
 
+    /// <summary>Whether a file could not be read or written, as against a fault in what it holds.</summary>
     public static bool isDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

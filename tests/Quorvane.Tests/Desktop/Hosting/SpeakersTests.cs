@@ -1,5 +1,3 @@
-using Quorvane.Playtest;
-
 namespace Quorvane.Tests.Desktop;
 
 public class SpeakersTests

@@ -34,5 +34,16 @@ public sealed class RngTests
         Assert.Equal(6, orders.Distinct().Count());
     }
 
+    [Fact]
+    public void Taking_draws_every_item_once_and_leaves_none()
+    {
+        List<char> letters = ['a', 'b', 'c', 'd'];
+
+        var taken = Enumerable.Range(0, 4).Select(_ => _rng.Take(letters)).ToArray();
+
+        Assert.Empty(letters);
+        Assert.Equal("abcd", new string([.. taken.Order()]));
+    }
+
     private static T[] Draws<T>(Func<T> draw) => [.. Enumerable.Range(0, 2000).Select(_ => draw())];
 }

@@ -1,5 +1,3 @@
-using Quorvane.Playtest;
-
 namespace Quorvane.Tests.Engine.Physics;
 
 public sealed class BodyTests : PhysicsTest

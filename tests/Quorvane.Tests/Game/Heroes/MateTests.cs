@@ -1,4 +1,3 @@
-using Quorvane.Content.Templates;
 using Quorvane.Tests.Game.Enemies;
 using static Quorvane.Game.Heroes.MateController;
 using static Quorvane.Game.Map.ChestReward;
