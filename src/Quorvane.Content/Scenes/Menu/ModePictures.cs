@@ -15,17 +15,18 @@ internal static class ModePictures
     public static void AddPictures()
     {
         Add(GameplayMode.Classic, TakeTheTower, Dusk);
-        Add(GameplayMode.TimeLimit, HoldTheStreet, Dusk with { Sun = Color.Hex("#FF9A70"), Haze = Color.Hex("#35182A") });
+        // The street's fronts stand close: from further off their signs fit under the top edge.
+        Add(GameplayMode.TimeLimit, HoldTheStreet, Dusk with { Sun = Color.Hex("#FF9A70"), Haze = Color.Hex("#35182A") }, distance: 14);
         Add(GameplayMode.BroodWar, StormTheNest, Dusk with { Sun = Color.Hex("#E8B8F0"), Haze = Color.Hex("#24123A") });
         Add(GameplayMode.GuardBase, GuardTheCore, Dusk with { Sun = Color.Hex("#C8DCFF"), SunStrength = 0.9f });
     }
 
     private static Sprite SpriteOf(GameplayMode mode) => new($"Mode.{mode}");
 
-    private static void Add(GameplayMode mode, Action<Diorama> arrange, Lighting lighting) =>
+    private static void Add(GameplayMode mode, Action<Diorama> arrange, Lighting lighting, float distance = 11) =>
         Pictures.Add(SpriteOf(mode).Name!, new Picture(Width, Height, node => arrange(new Diorama(node)))
         {
-            Framing = (new(-0.5f, 0.9f, -3), 11),
+            Framing = (new(-0.5f, 0.9f, -3), distance),
             Yaw = 0,
             Pitch = 14,
             FieldOfView = 36,

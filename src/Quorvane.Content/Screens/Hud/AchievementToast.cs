@@ -1,6 +1,9 @@
 namespace Quorvane.Content.Screens;
 
-/// <summary>The toast of a new achievement. It has a canvas of its own, for many are earned just as a panel opens.</summary>
+/// <summary>
+/// The toast of a new achievement. Many are earned just as a panel opens: the toast then waits, unseen, until the panel
+/// closes, so that it neither lies across the panel's cards nor runs its time out behind them.
+/// </summary>
 internal static class AchievementToast
 {
     private const float Seconds = 4.5f;
@@ -15,6 +18,7 @@ internal static class AchievementToast
     public static AchievementInGameTips Add(Node root)
     {
         var canvas = root.AddChild("Achievement").AddCanvas(CanvasOrder.Toast);
+        canvas.Node.Add(new YieldToPanels());
 
         // A shape and not a panel: the player must be able to click through it.
         var toast = canvas.Shape(Theme.Card).At(Anchor.BottomLeft, HudScreen.Margin, Bottom).Sized(Width, Height);
@@ -32,6 +36,7 @@ internal static class AchievementToast
 
         var clip = toast.SlideClip(new Vector2(-Width / 2, 0), Presence).Event(Seconds, () => toast.Hidden());
         var player = toast.Node.Add(new ClipPlayer(clip));
+        toast.Node.Add(new HeldWhile(player, () => PopUpManager.s_havePopUp));
         var tips = new AchievementInGameTips { mainIcon = icon, frame = frame, conditionText = condition, ani = player };
         return toast.Node.Add(tips).Hidden();
     }

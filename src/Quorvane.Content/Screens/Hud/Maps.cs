@@ -16,7 +16,13 @@ internal static class Maps
     {
         var panel = overview.Panel().Named("Map").Sized(PauseMenu.Width, PauseMenu.MapHeight).EaseIn();
         panel.At(Anchor.Left, PauseMenu.Margin, -PauseMenu.Reach, pivot: Anchor.BottomLeft);
-        return AsMap(panel, mapWidth: 1400, autoRefresh: false);
+        var map = AsMap(panel, mapWidth: 1400, autoRefresh: false);
+
+        // Named like the overview's sections, and saying so when the streets around hold nothing to go to.
+        panel.Caption("Overview.Map").At(Anchor.TopLeft, Theme.Gap + 6, -Theme.Gap);
+        var empty = panel.Paragraph("Overview.MapEmpty", 24, Theme.Quiet).At(Anchor.Center, y: -56);
+        panel.Node.Add(new ShownWhile(empty.Node, () => map.isEmpty));
+        return map;
     }
 
     public static GuardMap AddRadar(Canvas canvas)

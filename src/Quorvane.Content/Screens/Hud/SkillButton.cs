@@ -4,7 +4,9 @@ namespace Quorvane.Content.Screens;
 internal static class SkillButton
 {
     private const float Size = 132;
-    private const float Margin = 36;
+
+    /// <summary>High enough to leave the version label room beneath it.</summary>
+    public const float Margin = 56;
     private const float RimWidth = 5;
 
     public static readonly Template<StopSkillGUI> FreezeClock = new(nameof(FreezeClock), node =>

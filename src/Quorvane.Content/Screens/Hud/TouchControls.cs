@@ -8,7 +8,7 @@ internal static class TouchControls
     private const float KnobSize = 110;
 
     /// <summary>How far from its side of the screen a button stands to clear the skill's.</summary>
-    private const float PastSkill = 200;
+    private const float PastSkill = 164 + SkillButton.Margin;
 
     public static MobileInput AddStick(Canvas canvas)
     {

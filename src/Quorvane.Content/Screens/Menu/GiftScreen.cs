@@ -72,7 +72,7 @@ internal static class GiftScreen
     /// <summary>Puts the dot on the gift button.</summary>
     public static BreatheTips AddHint(Button button)
     {
-        var dot = button.Shape(Theme.Health, Image.Round).Sized(20, 20).At(Anchor.TopRight, -3, -3, pivot: Anchor.Center);
+        var dot = button.Shape(Theme.Health, Image.Round).Sized(16, 16).At(Anchor.TopRight, -11, -14, pivot: Anchor.Center);
         dot.Glow = (14, 0.7f);
         return button.Node.Add(new BreatheTips { tipsRoot = dot.Node, aniCurve = Curve.Smooth((0, 0.85f), (0.5f, 1.2f), (1, 0.85f)) });
     }

@@ -27,7 +27,10 @@ internal sealed class ModeScreen
         locked.Icon(Theme.LockIcon, 72, Theme.Warning);
         picture.Node.Add(new ShadedWhileLocked(picture, locked.Node));
         var start = lower.AmberButton("GameMenu.Fight", 46).Sized(400, 96).At(Anchor.BottomRight);
-        GiftSummary = card.Row(gap: 6).At(Anchor.Bottom, y: -14, pivot: Anchor.Top);
+        var gifts = card.Row(gap: 14).At(Anchor.Bottom, y: -14, pivot: Anchor.Top);
+        var giftsCaption = gifts.Label("GameMenu.Gifts", Theme.SmallSize, Theme.Quiet).InCapitals(0.08f);
+        GiftSummary = gifts.Row(gap: 6);
+        gifts.Node.Add(new ShownWhile(giftsCaption.Node, () => !GiftSummary.Node.Children.IsEmpty));
 
         Chooser = root.Node.Add(new ChapterDiffChoose
         {
@@ -50,7 +53,7 @@ internal sealed class ModeScreen
 
     public ChapterDiffChoose Chooser { get; }
 
-    /// <summary>A row under the panel for the gifts that the player takes into the run.</summary>
+    /// <summary>A row under the panel for the gifts that the player takes into the run, after a caption that names them.</summary>
     public UiRect GiftSummary { get; }
 
     private static UiRect AddCaption(Image picture)

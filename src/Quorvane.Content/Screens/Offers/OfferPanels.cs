@@ -75,7 +75,8 @@ internal static class OfferPanels
 
     private static SummonPanel BuildSummon(Node node)
     {
-        var (_, _, row) = LayOut(node, "Summon.Title", "Summon.Hint");
+        var (page, _, row) = LayOut(node, "Summon.Title", "Summon.Hint");
+        ControlHints.AddChoiceTip(AddButtonRow(page));
         var airDrop = node.Add(new EnemyDieChestSpawn { config = AirDrop });
         var items = SummonTabs.Select((tab, index) => OfferTile.Free(row, index, tab))
             .Select(tile => tile.Node.Add(new SummonItemGUI
@@ -92,7 +93,8 @@ internal static class OfferPanels
 
     private static PermanentPanel BuildPermanent(Node node)
     {
-        var (_, _, row) = LayOut(node, "Permanent.Title", "Permanent.Hint");
+        var (page, _, row) = LayOut(node, "Permanent.Title", "Permanent.Hint");
+        ControlHints.AddChoiceTip(AddButtonRow(page));
         var items = Enumerable.Range(0, PermanentItems).Select(index => OfferTile.Free(row, index, "Permanent.Tab"))
             .Select(tile => tile.Node.Add(new PermanentItemGUI { face = tile.Face }))
             .ToArray();

@@ -3,6 +3,9 @@ namespace Quorvane.Content.Screens;
 /// <summary>What the keys, the buttons or a finger do in a run, for the device in use.</summary>
 internal static class ControlHints
 {
+    /// <summary>Taking what is chosen on a panel: a click or the confirm key, or the gamepad's confirm button.</summary>
+    private static readonly Hint Take = new("RewardPanel.Take", "Control.LeftClick", "A", "Control.Tap");
+
     /// <summary>The actions up to the skill, which are all that a run's first seconds need.</summary>
     private const int OpeningHints = 4;
 
@@ -44,6 +47,23 @@ internal static class ControlHints
             return row;
         });
     }
+
+    /// <summary>
+    /// How to take the chosen tile of a panel that has no button for it. A finger needs no telling: it taps the tile.
+    /// </summary>
+    public static void AddChoiceTip(UiRect parent) => AddForEachDevice(parent, control =>
+    {
+        var row = parent.Row(gap: 12);
+        if (control(Take) is var key && key != Take.Touch)
+        {
+            AddCap(row, key);
+            if (key == Take.Keyboard)
+                AddCap(row, "Enter");
+            row.Paragraph(Take.Action, 24);
+        }
+
+        return row;
+    });
 
     /// <summary>A row on the rim of a round button that names its key, for as long as one device is in use.</summary>
     public static Image AddTag(UiElement button, Color rim, DeviceKind device)

@@ -28,6 +28,9 @@ public sealed class MapTips : UiElement
     public required Sprite shopSp { get; init; }
     public required Sprite keySp { get; init; }
 
+    /// <summary>Whether the last drawing marked nothing.</summary>
+    public bool isEmpty => _pointsShown == 0;
+
     /// <summary>Whether it redraws itself once a second.</summary>
     public bool autoRefresh { get; init; }
 

@@ -10,7 +10,10 @@ public abstract class InteractZone(SceneInteract kind) : Component
     private int _bodiesInside;
     private bool _inTriggerMark;
 
-    /// <summary>The key hint above it.</summary>
+    /// <summary>
+    /// The key hint above it. It stays hidden: the HUD's use button comes up in the zone and names the key itself, and a
+    /// hint in the world would stand above the panel that the key opens.
+    /// </summary>
     public required Node tips { get; init; }
 
     public required Label tipsText { get; init; }
@@ -53,7 +56,6 @@ public abstract class InteractZone(SceneInteract kind) : Component
             return;
 
         _inTriggerMark = show;
-        tips.Active = show && GamePlayInstance.showsKeyHints;
         _evt.fireEvent(CommonEvent.ID.Interact, new SceneInteractInfo(kind, show));
     }
 

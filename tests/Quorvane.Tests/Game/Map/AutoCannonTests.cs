@@ -80,7 +80,9 @@ public sealed class AutoCannonTests : DefenceTest
 
         first.doLevelUp(CoreShield);
         StandBefore(first);
-        Assert.True(UseButton.IsLive);
+
+        // The use button names the key; no second hint floats above the station, nor later above its panel.
+        Assert.Equal((true, false), (UseButton.IsLive, first.tips.ActiveInTree));
         new EventHelper().fireEvent(CommonEvent.ID.towerDestDone, cells[0]);
         Seconds(21);
         Interact();

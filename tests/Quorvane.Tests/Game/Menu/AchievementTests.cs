@@ -28,6 +28,22 @@ public sealed class AchievementTests : GameTest
     }
 
     [Fact]
+    public void A_toast_earned_under_a_panel_waits_for_it_to_close_and_then_has_its_full_time()
+    {
+        StartRun();
+        var cards = Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
+        Achievements.achieveSuccess(KillEnemy_1);
+        Seconds(8);
+        Assert.True(Run.achieveTips.IsLive);
+
+        cards.close();
+        Seconds(4);
+        Assert.True(Run.achieveTips.IsLive);
+        Seconds(1);
+        Assert.False(Run.achieveTips.IsLive);
+    }
+
+    [Fact]
     public void One_report_unlocks_one_tier_and_the_next_run_goes_on_from_there()
     {
         StartRun();

@@ -85,6 +85,11 @@ internal static class HudShots
 
         Press(studio, GamepadButton.Down, GamepadButton.A);
         studio.Snap("languages");
+
+        // Hold Out has no towers: its map is often bare.
+        StartLateRun(studio, GameplayMode.TimeLimit);
+        Press(studio, GamepadButton.Start);
+        studio.Snap("hold-out");
     }
 
     private static void Results(Studio studio)
