@@ -10,6 +10,7 @@ namespace Quorvane.Playtest;
 public sealed class Sittings : IDisposable
 {
     private readonly Sandbox _sandbox;
+    private readonly GameRig _game;
     private readonly SteppedWindow? _window;
     private readonly ScreenShots? _shots;
     private int _played;
@@ -19,12 +20,14 @@ public sealed class Sittings : IDisposable
         if (window is null)
         {
             _sandbox = Sandbox.Headless();
+            _game = _sandbox.Game;
             return;
         }
 
         // Drawn as a player's graphics card would, not as the software renderer that may stand in for it.
         SteppedWindow.OnXWithoutSound();
         _sandbox = Sandbox.InWindow(window, RenderQuality.Full);
+        _game = _sandbox.Game;
         _window = new SteppedWindow(_sandbox.Host);
         if (shots is not null)
             _shots = new ScreenShots(_sandbox.Host.Renderer, shots);
@@ -40,7 +43,7 @@ public sealed class Sittings : IDisposable
     {
         _played++;
         _shots?.Sitting = $"{_played:D2}-{plan.Setup.Mode}-";
-        var playthrough = _window is null ? new Playthrough(_sandbox.Game, plan) : new Playthrough(_sandbox.Game, plan) { Step = StepWindow, Waits = () => _shots?.IsLooking ?? false };
+        var playthrough = _window is null ? new Playthrough(_game, plan) : new Playthrough(_game, plan) { Step = StepWindow, Waits = () => _shots?.IsLooking ?? false };
         return playthrough.Play();
     }
 
