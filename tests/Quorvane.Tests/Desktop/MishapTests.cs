@@ -64,6 +64,32 @@ public sealed class MishapTests : WindowTest
         }
     }
 
+    /// <summary>The window manager hands each click on, so that it arrives twice; a slow frame reads both clicks at once.</summary>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_double_click_counts_twice_even_when_one_slow_frame_takes_in_both_clicks(bool inOneFrame)
+    {
+        const string DoubleClick = "mousemove 640 400 click --repeat 2 --delay 80 1";
+        var presses = 0;
+        Devices.All.Updated += CountPress;
+        if (inOneFrame)
+        {
+            Display.Send(DoubleClick);
+        }
+        else
+        {
+            using var tool = new ChildProcess("xdotool", DoubleClick.Split(' '), Display.Variable);
+            WaitUntil(() => tool.HasExited);
+        }
+
+        Seconds(0.5f);
+        Devices.All.Updated -= CountPress;
+        Assert.Equal(2, presses);
+
+        void CountPress() => presses += Devices.Mouse.WasPressed(MouseButton.Left) ? 1 : 0;
+    }
+
     private void AssertGoesOn()
     {
         var before = Run.runSeconds;

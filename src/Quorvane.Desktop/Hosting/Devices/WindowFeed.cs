@@ -6,9 +6,6 @@ namespace Quorvane.Desktop.Hosting;
 /// <summary>Reports the keys, mouse, fingers and text that reach the window to the engine's devices.</summary>
 internal sealed unsafe class WindowFeed(GameWindow window, InputDevices devices)
 {
-    private const ulong EchoNanoseconds = 5_000_000;
-
-    private SDL_MouseButtonEvent _lastRelease;
     private Vector2? _caret;
 
     public void Handle(in SDL_Event happened)
@@ -86,23 +83,12 @@ internal sealed unsafe class WindowFeed(GameWindow window, InputDevices devices)
 
     private void HandleButton(in SDL_MouseButtonEvent click)
     {
-        if (KeyMap.Find(click.Button) is not { } button || IsEcho(click))
+        if (KeyMap.Find(click.Button) is not { } button)
             return;
 
-        if (!click.down)
-            _lastRelease = click;
         devices.Mouse.MoveTo(ToScreen(click.x, click.y));
         devices.Mouse.Set(button, click.down);
     }
-
-    /// <summary>
-    /// Some X window managers hold a click back and replay it, and a very short one, such as a touchpad's tap, then arrives
-    /// twice. It would switch a setting on and off again.
-    /// </summary>
-    private bool IsEcho(in SDL_MouseButtonEvent click) =>
-        click.down
-        && (click.button, click.x, click.y) == (_lastRelease.button, _lastRelease.x, _lastRelease.y)
-        && click.timestamp - _lastRelease.timestamp < EchoNanoseconds;
 
     private Vector2 ToScreen(float x, float y) => new(x * window.Density, window.Size.Y - (y * window.Density));
 

@@ -58,6 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         if (!options.FixedSize)
             SDL_SetWindowMinimumSize(handle, SmallestSize.X, SmallestSize.Y);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XClickCopies.Ignore(SDL_GetPointerProperty(SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0));
 
         var window = new GameWindow(options, handle, context);
         window.ChooseVerticalSync();
