@@ -27,6 +27,7 @@ public sealed class CarefulBot : IBot
     private readonly Mission _mission;
     private readonly Footwork _footwork;
     private readonly SkillController _skill;
+    private readonly Button _use;
     private int _frames;
 
     public CarefulBot(GamePlayInstance run)
@@ -37,6 +38,7 @@ public sealed class CarefulBot : IBot
         _mission = new Mission(run, _sight);
         _footwork = new Footwork(run, _sight, _route);
         _skill = run.Node.GetInChildren<SkillController>()!;
+        _use = run.Node.GetInChildren<VehicleUI>()!.Shop;
     }
 
     public void Act()
@@ -78,8 +80,11 @@ public sealed class CarefulBot : IBot
             Devices.Gamepad.Tap(GamepadButton.LeftBumper);
         if (_errands.Current is Vehicle { tips.Active: true })
             Devices.Gamepad.Tap(GamepadButton.X);
-        else if (_errands.Current is InteractZone { tips.ActiveInTree: true })
+        else if (_errands.Current is InteractZone && _use.Node.ActiveInTree)
+        {
+            // At the counter the HUD's use button comes up, as it does for a player.
             Devices.Gamepad.Tap(GamepadButton.Y);
+        }
     }
 
     private bool WantsSkill() => Hero.skillType switch
