@@ -43,13 +43,14 @@ internal static unsafe class XClickCopies
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static byte Pass(nint data, EventCookie* happened)
     {
-        if (happened->Type != GenericEvent || happened->Extension != s_inputExtension || happened->Data is null
-            || happened->Kind is not (ButtonPress or ButtonRelease))
+        var head = happened->Head;
+        if (head.Type != GenericEvent || head.Extension != s_inputExtension || happened->Data is null
+            || head.Kind is not (ButtonPress or ButtonRelease))
         {
             return 1;
         }
 
-        ref var last = ref happened->Kind == ButtonPress ? ref s_lastPress : ref s_lastRelease;
+        ref var last = ref head.Kind == ButtonPress ? ref s_lastPress : ref s_lastRelease;
         var button = new Button(happened->Data->Device, happened->Data->Detail, happened->Data->Time);
         if (button.Device != last.Device && (button.Detail, button.Time) == (last.Detail, last.Time))
             return 0;
@@ -60,9 +61,9 @@ internal static unsafe class XClickCopies
 
     private readonly record struct Button(int Device, int Detail, nuint Time);
 
-    /// <summary>The head of the X library's XGenericEventCookie.</summary>
+    /// <summary>What an X library's generic event and the X input extension's events begin with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct GenericHead
     {
         public int Type;
         public nuint Serial;
@@ -70,6 +71,13 @@ internal static unsafe class XClickCopies
         public nint Display;
         public int Extension;
         public int Kind;
+    }
+
+    /// <summary>The head of the X library's XGenericEventCookie.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public GenericHead Head;
         public uint Cookie;
         public DeviceEvent* Data;
     }
@@ -78,12 +86,7 @@ internal static unsafe class XClickCopies
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int Kind;
+        public GenericHead Head;
         public nuint Time;
         public int Device;
         public int Source;
