@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Screens;
 
-/// <summary>The banners that announce a turn in the run, and the red flash of a hit.</summary>
+/// <summary>The banners that announce a turn in the run or a held save, and the red flash of a hit.</summary>
 internal static class HudTips
 {
     public const float Width = 860;
@@ -29,6 +29,19 @@ internal static class HudTips
     public static readonly Template<TipShowGUI> BossWarning = Warning("Tips.BossWarning", "Alert", SoundType.BossAppearWarning, 3.5f);
     public static readonly Template<TipShowGUI> FinalStage = Warning("Tips.FinalStage", "Skull", SoundType.FinalStageWarning, 5);
 
+    /// <summary>Says from the start, over whatever screen is open, that the save file was held and progress goes unsaved.</summary>
+    public static readonly Template<TipShowGUI> SaveHeld = new(nameof(SaveHeld), node =>
+    {
+        const float Height = 104;
+        var banner = node.AddCanvas(CanvasOrder.Toast).Area("Banner").At(Anchor.Top, 0, -150).Sized(Width, Height);
+        AddFrame(banner, Theme.Warning);
+
+        var words = banner.Row(gap: 18).Stretched().PopIn();
+        words.Icon("ContentSaveAlert", 48, Theme.Warning);
+        words.Paragraph("Tips.SaveHeld", 26, Theme.Text).Sized(Width - 160, Height - 16).Outlined();
+        return node.Add(new TipShowGUI { cg = banner.Group(), ac = Steady, showTime = 12 });
+    });
+
     /// <summary>It runs on real time, or it would hang over a panel that opens just after the hit.</summary>
     public static readonly Template<Image> Blood = new(nameof(Blood), node =>
     {
@@ -53,14 +66,20 @@ internal static class HudTips
     {
         node.Add(new ReplacesItsLike());
         var banner = node.AsWidget().Sized(Width, size * 1.5f);
-        AddBand(banner.Area("Band").Stretched(), Theme.Well.WithAlpha(0.9f));
-        AddBand(banner.Area("Edge").Across(Anchor.Top, Theme.EdgeWidth), color);
-        AddBand(banner.Area("Edge").Across(Anchor.Bottom, Theme.EdgeWidth), color);
+        AddFrame(banner, color);
 
         var words = banner.Row(gap: 16).PopIn();
         words.Icon(icon, size * 1.1f, color);
         words.Label(key, size, Color.Lerp(color, Color.White, 0.25f)).InCapitals(0.06f).Outlined();
         return banner.Group();
+    }
+
+    /// <summary>A dark band across the banner, edged above and below in its colour.</summary>
+    private static void AddFrame(UiRect banner, Color color)
+    {
+        AddBand(banner.Area("Band").Stretched(), Theme.Well.WithAlpha(0.9f));
+        AddBand(banner.Area("Edge").Across(Anchor.Top, Theme.EdgeWidth), color);
+        AddBand(banner.Area("Edge").Across(Anchor.Bottom, Theme.EdgeWidth), color);
     }
 
     /// <summary>Fills an area with a colour that fades out toward both ends.</summary>
