@@ -44,6 +44,12 @@ internal sealed class SaveSampler : IDisposable
             {
                 continue;
             }
+            catch (IOException held)
+            {
+                // Only a draft is held, and only until it is whole and closed.
+                Fault = $"a writer still held it: {held.Message}";
+                continue;
+            }
 
             Samples++;
             Fault = Judge(file, key, iv);
