@@ -8,7 +8,7 @@ public static class SafeFile
     /// <summary>The ending of a draft, which a file's name and a name of its own lie before.</summary>
     public const string draftEnding = ".tmp";
 
-    private const int draftNameLength = 32;
+    private const string draftNameFormat = "N";
 
     /// <summary>How long a read waits for a file that another program holds, as a backup or a virus scanner does for a moment.</summary>
     private const int readAttempts = 20;
@@ -24,7 +24,7 @@ public static class SafeFile
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(filePath))!;
         Directory.CreateDirectory(folder);
-        var draftPath = $"{filePath}.{Guid.NewGuid():N}{draftEnding}";
+        var draftPath = $"{filePath}.{Guid.NewGuid().ToString(draftNameFormat)}{draftEnding}";
         try
         {
             using (var draft = new FileStream(draftPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -67,8 +67,12 @@ public static class SafeFile
     /// <summary>Deletes the drafts in a folder that writers killed in mid-write left. Only for whoever alone writes there.</summary>
     public static void sweepDrafts(string folder)
     {
-        foreach (var draft in Directory.EnumerateFiles(folder, $"*.{new string('?', draftNameLength)}{draftEnding}"))
-            deleteIfAllowed(draft);
+        foreach (var file in Directory.EnumerateFiles(folder, "*" + draftEnding))
+        {
+            var ownName = Path.GetExtension(Path.GetFileNameWithoutExtension(file)).TrimStart('.');
+            if (Guid.TryParseExact(ownName, draftNameFormat, out _))
+                deleteIfAllowed(file);
+        }
     }
 
     /// <summary>Whether a file could not be read or written, as against a fault in what it holds.</summary>
