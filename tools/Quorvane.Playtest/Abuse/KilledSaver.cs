@@ -59,6 +59,8 @@ public static class KilledSaver
             return 1;
         }
 
+        // Its standard input ends with the trial, even one that crashed, and so does it.
+        new Thread(() => Environment.Exit(Console.In.ReadToEnd().Length)) { IsBackground = true }.Start();
         using var sandbox = Sandbox.Headless(dataFolder: folder);
         _ = sandbox.Game;
 

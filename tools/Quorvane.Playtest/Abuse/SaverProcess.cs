@@ -17,6 +17,7 @@ internal sealed class SaverProcess : IDisposable
     {
         var start = new ProcessStartInfo("dotnet", [typeof(SaverProcess).Assembly.Location, "abuse", KilledSaver.CommandName, folder])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
