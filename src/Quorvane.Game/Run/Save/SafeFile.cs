@@ -79,8 +79,8 @@ public static class SafeFile
     public static bool isDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     /// <summary>
-    /// Makes a rename in the folder last. Windows keeps its renames without being asked; elsewhere a folder that cannot be
-    /// flushed keeps them as long as the system stays up, which is all that can be had there.
+    /// Makes a rename in the folder last through a crash of the system. Windows has no flush of a folder and leaves the rename
+    /// to its file system's journal; a folder that cannot be flushed keeps it for as long as the system stays up.
     /// </summary>
     private static void flushFolder(string folder)
     {
