@@ -25,6 +25,7 @@ public static class KilledSaver
         // Whichever asked first holds the folder. The other is turned away, or takes it over once the holder is killed.
         var holder = FirstToSave(first, second);
         var other = holder == first ? second : first;
+        tally.Count(holder == first ? "FirstHeld" : "SecondHeld");
         KillAtRandom(holder, rng);
         var lastWriter = holder;
         if (other.WaitUntilSavingOrEnded())
