@@ -25,6 +25,7 @@ global using Quorvane.Game.Heroes;
 global using Quorvane.Game.Hud;
 global using Quorvane.Game.Map;
 global using Quorvane.Game.Menu;
+global using Quorvane.Game.Progress;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
 global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;

@@ -1,4 +1,4 @@
-global using AchieveType = Quorvane.Game.Menu.AchievementConfig.AchieveType;
+global using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
 global using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 global using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
 global using Quorvane.Engine.Animation;
@@ -19,6 +19,7 @@ global using Quorvane.Game.Heroes;
 global using Quorvane.Game.Hud;
 global using Quorvane.Game.Map;
 global using Quorvane.Game.Menu;
+global using Quorvane.Game.Progress;
 global using Quorvane.Game.Run;
 global using Quorvane.Game.Services;
 global using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
