@@ -21,6 +21,8 @@ global using Quorvane.Engine.Scenes;
 global using Quorvane.Engine.Text;
 global using Quorvane.Engine.Ui;
 global using Quorvane.Game.Cards;
+global using Quorvane.Game.Cards.Marks;
+global using Quorvane.Game.Cards.Panel;
 global using Quorvane.Game.Enemies;
 global using Quorvane.Game.Heroes;
 global using Quorvane.Game.Hud;
