@@ -151,10 +151,10 @@ public partial class EnemyBase
             point -= run.curCamera.Node.Forward * numberPullDistance;
 
         if (isCrit)
-            PopNumManager.instance.popCriticalDamageNum((int)value, point);
+            run.popNumManager.popCriticalDamageNum((int)value, point);
         else if (isWeak)
-            PopNumManager.instance.popWeakDamageNum((int)value, point);
+            run.popNumManager.popWeakDamageNum((int)value, point);
         else
-            PopNumManager.instance.popDamageNum((int)value, point);
+            run.popNumManager.popDamageNum((int)value, point);
     }
 }

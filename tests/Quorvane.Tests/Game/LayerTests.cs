@@ -17,7 +17,6 @@ public sealed class LayerTests
     [
         "Cards.BuilderRewardManager uses Cards.Panel.RewardPanel",
         "Enemies.BossNestTracker uses Hud.DestArrowGUI",
-        "Enemies.EnemyBase uses Hud.PopNumManager",
         "Enemies.EnemyManager uses Hud.ThreatenGUI",
         "Heroes.EquipSystem uses Hud.AimGUI",
         "Heroes.Hero uses Cards.Panel.CardFace",
@@ -48,7 +47,6 @@ public sealed class LayerTests
         "Run.GamePlayInstance uses Hud.MapTips",
         "Run.GamePlayInstance uses Hud.PermanentItemGUI",
         "Run.GamePlayInstance uses Hud.PermanentPanel",
-        "Run.GamePlayInstance uses Hud.PopNumManager",
         "Run.GamePlayInstance uses Hud.ScoreBoardGUI",
         "Run.GamePlayInstance uses Hud.ShopPanel",
         "Run.GamePlayInstance uses Hud.SummonPanel",

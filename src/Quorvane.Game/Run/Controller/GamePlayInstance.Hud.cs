@@ -8,7 +8,7 @@ public sealed partial class GamePlayInstance
     public required HeroStateGUI heroStateGUI { get; init; }
     public required ThreatenGUI threatenGUI { get; init; }
     public required ScoreBoardGUI scoreBoardGUI { get; init; }
-    public required PopNumManager popNumManager { get; init; }
+    public required IDamageNumbers popNumManager { get; init; }
     public required GameOverPanel gameCompleteGUI { get; init; }
     public required GameOverPanel gameOverGUI { get; init; }
 
