@@ -17,7 +17,6 @@ public sealed class LayerTests
     [
         "Cards.BuilderRewardManager uses Cards.Panel.RewardPanel",
         "Enemies.BossNestTracker uses Hud.DestArrowGUI",
-        "Enemies.EnemyManager uses Hud.ThreatenGUI",
         "Heroes.EquipSystem uses Hud.AimGUI",
         "Heroes.Hero uses Cards.Panel.CardFace",
         "Heroes.Hero uses Cards.Panel.RewardPanel",
@@ -27,7 +26,6 @@ public sealed class LayerTests
         "Map.ChestReward uses Hud.DestArrowGUI",
         "Map.ChestReward uses Hud.PermanentPanel",
         "Map.ChestReward uses Hud.SummonPanel",
-        "Map.GuardDefenseCore uses Hud.GuardMap",
         "Map.MapGrid uses Hud.DestArrowGUI",
         "Map.MapGridCreator uses Hud.DestArrowGUI",
         "Map.MapGridCreator uses Hud.InfoPanelGUI",
@@ -36,21 +34,14 @@ public sealed class LayerTests
         "Run.GamePlayInstance uses Cards.Panel.CardFace",
         "Run.GamePlayInstance uses Cards.Panel.RewardItemGUI",
         "Run.GamePlayInstance uses Cards.Panel.RewardPanel",
-        "Run.GamePlayInstance uses Hud.AchievementInGameTips",
         "Run.GamePlayInstance uses Hud.AutoCannonPanel",
         "Run.GamePlayInstance uses Hud.DestArrowGUI",
         "Run.GamePlayInstance uses Hud.GameMenuPanel",
-        "Run.GamePlayInstance uses Hud.GameOverPanel",
-        "Run.GamePlayInstance uses Hud.GuardMap",
-        "Run.GamePlayInstance uses Hud.HeroStateGUI",
         "Run.GamePlayInstance uses Hud.HudOverlays",
-        "Run.GamePlayInstance uses Hud.MapTips",
         "Run.GamePlayInstance uses Hud.PermanentItemGUI",
         "Run.GamePlayInstance uses Hud.PermanentPanel",
-        "Run.GamePlayInstance uses Hud.ScoreBoardGUI",
         "Run.GamePlayInstance uses Hud.ShopPanel",
         "Run.GamePlayInstance uses Hud.SummonPanel",
-        "Run.GamePlayInstance uses Hud.ThreatenGUI",
         "Run.GamePlayInstance uses Hud.TipShowGUI",
         "Run.HeroConfig uses Cards.Panel.RewardPanel",
         "Run.InputManager uses Hud.MobileInput",
@@ -74,9 +65,11 @@ public sealed class LayerTests
             .SelectMany(type => References.Of(type).Where(isPresentation).Select(used => $"{nameOf(type)} uses {nameOf(used)}"))
             .ToHashSet();
 
-        Assert.Empty(breaches.Except(stillToPart).Order());
+        var unlisted = breaches.Except(stillToPart).Order().ToList();
+        Assert.True(unlisted.Count == 0, "The rules reach for a screen:\n" + string.Join('\n', unlisted));
         // An entry that no longer holds goes from the list, so that it cannot come back unseen.
-        Assert.Empty(stillToPart.Except(breaches).Order());
+        var parted = stillToPart.Except(breaches).Order().ToList();
+        Assert.True(parted.Count == 0, "Parted, so to go from the list:\n" + string.Join('\n', parted));
     }
 
     [Fact]
