@@ -67,7 +67,7 @@ public sealed partial class GamePlayInstance
     {
         if (GameMenuPanel.curPanel is { } menu)
             menu.escClose();
-        else if (openPopUp<GameMenuPanel>(GUIFactory.GUIType.gameMenuPopUpPanel) is not null)
+        else if (openPopUp(GUIFactory.GUIType.gameMenuPopUpPanel) is not null)
             mapTips.createInfo();
     }
 

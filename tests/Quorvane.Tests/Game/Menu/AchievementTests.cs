@@ -31,7 +31,7 @@ public sealed class AchievementTests : GameTest
     public void A_toast_earned_under_a_panel_waits_for_it_to_close_and_then_has_its_full_time()
     {
         StartRun();
-        var cards = Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
+        var cards = (RewardPanel)Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
         Achievements.achieveSuccess(KillEnemy_1);
         Seconds(8);
         Assert.True(Run.achieveTipsView.IsLive);
