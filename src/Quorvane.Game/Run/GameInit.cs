@@ -21,7 +21,7 @@ public sealed class GameInit : Component
     public required Template<Label> versionCanvasPrefab { get; init; }
 
     /// <summary>Tells the player once that the save file was held by another program, so that this sitting goes unsaved.</summary>
-    public required Template<TipShowGUI> saveHeldTipsPrefab { get; init; }
+    public required Template<Label> saveHeldTipsPrefab { get; init; }
 
     /// <summary>Switches to a language of the localisation table and saves the choice.</summary>
     public static void setLanguage(string language)

@@ -29,8 +29,11 @@ internal static class HudTips
     public static readonly Template<TipShowGUI> BossWarning = Warning("Tips.BossWarning", "Alert", SoundType.BossAppearWarning, 3.5f);
     public static readonly Template<TipShowGUI> FinalStage = Warning("Tips.FinalStage", "Skull", SoundType.FinalStageWarning, 5);
 
-    /// <summary>Says from the start, over whatever screen is open, that the save file was held and progress goes unsaved.</summary>
-    public static readonly Template<TipShowGUI> SaveHeld = new(nameof(SaveHeld), node =>
+    /// <summary>
+    /// Says from the start, over whatever screen is open, that the save file was held and progress goes unsaved. It hands
+    /// out its words, which is all that start-up needs to know of it.
+    /// </summary>
+    public static readonly Template<Label> SaveHeld = new(nameof(SaveHeld), node =>
     {
         const float Height = 104;
         var banner = node.AddCanvas(CanvasOrder.Toast).Area("Banner").At(Anchor.Top, 0, -150).Sized(Width, Height);
@@ -38,8 +41,9 @@ internal static class HudTips
 
         var words = banner.Row(gap: 18).Stretched().PopIn();
         words.Icon("ContentSaveAlert", 48, Theme.Warning);
-        words.Paragraph("Tips.SaveHeld", 26, Theme.Text).Sized(Width - 160, Height - 16).Outlined();
-        return node.Add(new TipShowGUI { cg = banner.Group(), ac = Steady, showTime = 12 });
+        var text = words.Paragraph("Tips.SaveHeld", 26, Theme.Text).Sized(Width - 160, Height - 16).Outlined();
+        node.Add(new TipShowGUI { cg = banner.Group(), ac = Steady, showTime = 12 });
+        return text;
     });
 
     /// <summary>It runs on real time, or it would hang over a panel that opens just after the hit.</summary>
