@@ -36,7 +36,7 @@ internal static class HudTips
     public static readonly Template<Label> SaveHeld = new(nameof(SaveHeld), node =>
     {
         const float Height = 104;
-        var banner = node.AddCanvas(CanvasOrder.Toast).Area("Banner").At(Anchor.Top, 0, -150).Sized(Width, Height);
+        var banner = node.AddCanvas(CanvasOrder.Toast).Area("Banner").At(Anchor.Top, 0, -190).Sized(Width, Height);
         AddFrame(banner, Theme.Warning);
 
         var words = banner.Row(gap: 18).Stretched().PopIn();
