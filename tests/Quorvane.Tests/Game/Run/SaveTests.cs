@@ -109,13 +109,8 @@ public sealed class SaveTests : GameTest
     public void A_write_that_fails_is_logged_and_leaves_the_old_file()
     {
         Save.changeGold(10);
-        var folder = Platform.DataFolder;
-        Directory.Move(folder, folder + ".away");
-        File.WriteAllText(folder, "in the way of the folder");
 
-        Save.changeGold(5);
-        File.Delete(folder);
-        Directory.Move(folder + ".away", folder);
+        WithWritesRefused(() => Save.changeGold(5));
 
         Assert.Equal(LogType.Error, Assert.Single(TakeErrors()).Type);
         Assert.Equal(15, Save.goldNum);
