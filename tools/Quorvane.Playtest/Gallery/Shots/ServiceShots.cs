@@ -78,7 +78,9 @@ internal static class ServiceShots
 
     private static void Developer(Studio studio)
     {
-        studio.Game.StartRun();
+        var game = studio.Game;
+        AppSettings.current = AppSettings.current with { developerKeys = true };
+        game.StartRun();
         Devices.Keyboard.Tap(Key.P);
         studio.Wait(2);
     }
