@@ -18,6 +18,9 @@ public sealed class TextField : Selectable
 
     public event Action<string>? Changed;
 
+    /// <summary>More was typed or pasted than the field holds, and the rest was left out.</summary>
+    public event Action? Overflowed;
+
     /// <summary>The typing was ended by Enter, which a form may take as its confirmation.</summary>
     public event Action? Confirmed;
 
@@ -41,11 +44,16 @@ public sealed class TextField : Selectable
         set
         {
             var line = new StringInfo(string.Concat(value.Where(character => !char.IsControl(character))));
-            var kept = line.LengthInTextElements > MaxLength ? line.SubstringByTextElements(0, MaxLength) : line.String;
-            if (field == kept)
-                return;
-            field = kept;
-            Changed?.Invoke(kept);
+            var isCut = line.LengthInTextElements > MaxLength;
+            var kept = isCut ? line.SubstringByTextElements(0, MaxLength) : line.String;
+            if (field != kept)
+            {
+                field = kept;
+                Changed?.Invoke(kept);
+            }
+
+            if (isCut)
+                Overflowed?.Invoke();
         }
     } = "";
 

@@ -39,10 +39,18 @@ public sealed partial class MainMenu
         onDataChange();
     });
 
-    private void askForMissingName()
+    /// <summary>Opens the name panel while the player has no name, or one that the leaderboards refused.</summary>
+    public void askForName()
     {
-        UserNameRoot.Active = string.IsNullOrEmpty(DataSave.instance.UserName);
+        var panel = UserNameRoot.Require<RandNamePanel>();
         if (UserNameRoot.Active)
-            takeFocus(UserNameRoot.Require<RandNamePanel>().getBeginSelectable(), closeNamePanel);
+        {
+            panel.Localize();
+        }
+        else if (string.IsNullOrEmpty(DataSave.instance.UserName) || FacepunchSteamworksInstance.instance.nameRefusal is not null)
+        {
+            UserNameRoot.Active = true;
+            takeFocus(panel.getBeginSelectable(), panel.OnClose);
+        }
     }
 }
