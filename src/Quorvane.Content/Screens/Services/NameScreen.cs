@@ -19,7 +19,7 @@ internal static class NameScreen
         field.Node.Add(new Mask());
         var random = entry.IconButton("DiceMultiple", FieldHeight);
         var rule = form.Paragraph(size: 24, color: Theme.Quiet);
-        var problem = form.Paragraph(size: 24, color: Theme.Warning).Hidden();
+        var problem = form.Paragraph(size: 24, color: Theme.Warning);
 
         var confirm = sheet.Body.Row(align: Anchor.Right).AmberButton("NamePanel.Confirm");
         FocusLinks.Row(field, random);

@@ -34,7 +34,7 @@ public sealed class RandNamePanel : MenuPanel
     /// <summary>How long a name may be.</summary>
     public required Label ruleText { get; init; }
 
-    /// <summary>What is wrong with the name, when something is.</summary>
+    /// <summary>What is wrong with the name, when something is. Its line is kept, so that the panel does not jump.</summary>
     public required Label problemText { get; init; }
 
     private string? _problemKey;
@@ -47,17 +47,18 @@ public sealed class RandNamePanel : MenuPanel
 
     public void OnClickRandName() => InputName.Text = GenerateRandomName();
 
-    /// <summary>Keeps the panel open while the name is too short for the leaderboards.</summary>
+    /// <summary>Keeps the panel open while the leaderboards would refuse the name.</summary>
     public void OnClose()
     {
-        if (lengthOf(InputName.Text) >= shortestName)
+        var isRefused = FacepunchSteamworksInstance.instance.nameRefusal?.name == InputName.Text;
+        if (lengthOf(InputName.Text) >= shortestName && !isRefused)
         {
             mainMenu.closeNamePanel();
             return;
         }
 
         SoundType.Cancel.play();
-        showProblem("NamePanel.TooShort");
+        showProblem(isRefused ? null : "NamePanel.TooShort");
     }
 
     public override void Localize()
@@ -65,9 +66,7 @@ public sealed class RandNamePanel : MenuPanel
         ruleText.Text = Localization.Format("NamePanel.Rule", shortestName, longestName);
         var refusal = FacepunchSteamworksInstance.instance.nameRefusal;
         var key = _problemKey ?? (refusal?.name == InputName.Text ? refusal?.reasonKey : null);
-        problemText.Node.Active = key is not null;
-        if (key is not null)
-            problemText.Text = Localization.Format(key, shortestName, longestName);
+        problemText.Text = key is null ? "" : Localization.Format(key, shortestName, longestName);
     }
 
     // At creation and not at the first frame, which a key that is already on its way could forestall.

@@ -131,8 +131,8 @@ public sealed class OnlineRankingTests : ServiceTest
         Await(() => Menu.UserNameRoot.Active);
 
         Assert.Equal(("ME", "Ada", panel.confirmBtn), (Save.PlayfabID, panel.InputName.Text, Focus));
-        Assert.Equal(Localization.Get(reasonKey), panel.problemText.Text);
-        Assert.True(panel.problemText.IsLive);
+        Tap(Key.Enter);
+        Assert.Equal((true, Localization.Get(reasonKey)), (Menu.UserNameRoot.Active, panel.problemText.Text));
 
         Click(panel.InputName);
         Devices.TextEntry.Type("2");
