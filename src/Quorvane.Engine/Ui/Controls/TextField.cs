@@ -33,10 +33,15 @@ public sealed class TextField : Selectable
     /// <summary>Shown while the field is empty and at rest.</summary>
     public required Node Placeholder { get; init; }
 
+    /// <summary>Marks the text while all of it is selected, so that what is typed or pasted next takes its place.</summary>
+    public required Node Selection { get; init; }
+
     /// <summary>The most characters that the field holds.</summary>
     public int MaxLength { get; set; } = 24;
 
     public bool IsEditing { get; private set; }
+
+    public bool IsAllSelected { get; private set; }
 
     public string Text
     {
@@ -75,20 +80,23 @@ public sealed class TextField : Selectable
 
         Display.Text = IsEditing ? Text + Devices.TextEntry.Composition : Text;
         Placeholder.Active = !IsEditing && Text.Length == 0;
-        Caret.Enabled = IsEditing && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
+        Selection.Active = IsAllSelected;
+        Caret.Enabled = IsEditing && !IsAllSelected && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
     }
 
     private void ReadTyping(TextEntry entry, Keyboard keyboard)
     {
         entry.Start(Caret.Rect.ScreenBounds.Min);
+        if (entry.SelectAllAsked)
+            IsAllSelected = Text.Length > 0;
         if (entry.Typed.Length > 0)
-            Text += entry.Typed;
+            Text = TakeSelection() + entry.Typed;
 
         // While a character is being composed, the editing keys belong to the input method.
         if (!_wasComposing)
         {
-            if (keyboard.WasTyped(Key.Backspace) && Text.Length > 0)
-                Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+            if (keyboard.WasTyped(Key.Backspace) || keyboard.WasTyped(Key.Delete))
+                Erase(keyboard.WasTyped(Key.Backspace));
             foreach (var key in EndKeys.Where(keyboard.WasPressed))
                 _endKey = key;
         }
@@ -103,6 +111,23 @@ public sealed class TextField : Selectable
             Confirmed?.Invoke();
     }
 
+    /// <summary>What is left of the text once the selection, if there is one, is taken out.</summary>
+    private string TakeSelection()
+    {
+        var left = IsAllSelected ? "" : Text;
+        IsAllSelected = false;
+        return left;
+    }
+
+    /// <summary>Takes out the selection, or else with Backspace the last whole character. There is nothing after the caret to delete.</summary>
+    private void Erase(bool isBackspace)
+    {
+        if (IsAllSelected)
+            Text = TakeSelection();
+        else if (isBackspace && Text.Length > 0)
+            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+    }
+
     private static bool IsAnyPointerDown() =>
         Devices.Mouse.IsDown(MouseButton.Left) || Devices.Touchscreen.Touches is [.., { Phase: TouchPhase.Began }];
 
@@ -110,6 +135,6 @@ public sealed class TextField : Selectable
     {
         if (IsEditing)
             Devices.TextEntry.Stop();
-        IsEditing = false;
+        (IsEditing, IsAllSelected) = (false, false);
     }
 }
