@@ -13,7 +13,13 @@ public sealed partial class MainMenu
     /// <summary>The node of the <see cref="RandNamePanel"/>.</summary>
     public required Node UserNameRoot { get; init; }
 
+    /// <summary>Offers gold for a rewarded ad. It can be pressed only while one is filled, and says when the next one is.</summary>
+    public required Button rewardAdBtn { get; init; }
+
+    public required Label rewardAdText { get; init; }
+
     private RankingPanel? _rankPanelMark;
+    private int? _shownAdWait;
 
     public static void showStorePage() => FacepunchSteamworksInstance.instance.openStoreOverlay();
 
@@ -38,6 +44,22 @@ public sealed partial class MainMenu
         DataSave.instance.changeGold(adRewardGold);
         onDataChange();
     });
+
+    protected override void OnFrame() => showRewardedAd();
+
+    private void showRewardedAd()
+    {
+        var ads = AdsMgr.instance;
+        rewardAdBtn.Interactable = ads.isReady(AdsType.RewardedAd);
+        int? wait = !rewardAdBtn.Interactable && ads.untilFilled(AdsType.RewardedAd) is { } left ? (int)Math.Ceiling(left.TotalSeconds) : null;
+        if (wait == _shownAdWait && rewardAdText.Text.Length > 0)
+            return;
+
+        _shownAdWait = wait;
+        rewardAdText.Text = wait is { } seconds
+            ? Localization.Format("GameMenu.AdRefill", ThreatenGUI.getTimeStr(seconds), adRewardGold)
+            : $"+{adRewardGold}";
+    }
 
     /// <summary>Opens the name panel while the player has no name, or one that the leaderboards refused.</summary>
     public void askForName()

@@ -66,11 +66,12 @@ internal static class ServiceShots
         menu.AddRewardCoin();
         studio.Wait(2);
         studio.Snap("rewarded");
-        studio.Wait(4);
+        studio.Wait(29);
         studio.Snap("paid");
 
         Devices.Keyboard.Tap(Key.Enter);
-        studio.Wait(0.1f);
+        studio.Wait(0.5f);
+        studio.Snap("refill");
         AdsMgr.instance.ShowAds(AdsType.InterstitialAd);
         studio.Wait(0.5f);
         studio.Snap("interstitial");

@@ -1,9 +1,12 @@
 namespace Quorvane.Game.Services;
 
-/// <summary>A placard that pays once it has been up for a while. Dismissed sooner, it pays nothing.</summary>
+/// <summary>
+/// A placard that pays once it has been up for as long as a rewarded video plays, counted in real time. Dismissed sooner,
+/// it pays nothing.
+/// </summary>
 public sealed class RewardedPlacard : Placard
 {
-    private const float rewardSeconds = 5;
+    private const float rewardSeconds = 30;
 
     public required Slider progress { get; init; }
     public required Label secondsLeftText { get; init; }
