@@ -108,6 +108,24 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void On_Wayland_the_title_shows_its_words_and_answers_a_key_and_a_click()
+    {
+        using var desktop = new WaylandDesktop();
+        using var game = Start([], [NoSound, "LANG=en_US.UTF-8", "LC_ALL=en_US.UTF-8", "LANGUAGE=", .. desktop.Variables]);
+
+        // A new player is asked for a name over the title, and Enter takes the one offered.
+        string[] namePanel = ["Your", "name", "ranked", "dice"];
+        desktop.Display.WaitForWords(game, namePanel);
+        desktop.Display.Send("key Return");
+        var quit = desktop.Display.WaitForWords(game, ["Play", "Ranking", "Settings", "About", "Quit"], gone: namePanel)["Quit"];
+        desktop.Display.Send($"mousemove {quit.X} {quit.Y} click 1");
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.True(File.Exists(SavePath), "Quitting wrote no save.");
+    }
+
+    [LinuxFact]
     [SupportedOSPlatform("linux")]
     public void With_a_read_only_data_folder_it_plays_on_and_says_that_it_cannot_save()
     {
