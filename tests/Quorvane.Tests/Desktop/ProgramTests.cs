@@ -40,8 +40,16 @@ public sealed class ProgramTests : IDisposable
     [InlineData("Backend__BaseUrl=nowhere", "Backend:BaseUrl")]
     public void A_malformed_setting_is_named(string variable, string name) => AssertRefuses(name, [], "QUORVANE_" + variable);
 
-    [LinuxFact]
-    public void Without_a_display_it_says_so() => AssertRefuses("no display", []);
+    /// <summary>Without a runtime folder, Wayland's library would complain before the game if it were asked to connect.</summary>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_display_it_says_so(bool withRuntimeFolder)
+    {
+        using var runtimeFolder = new ScratchFolder();
+
+        AssertRefuses("no display", [], withRuntimeFolder ? [$"XDG_RUNTIME_DIR={runtimeFolder.Path}"] : []);
+    }
 
     [LinuxFact]
     public void Without_OpenGL_3_3_it_says_so()
