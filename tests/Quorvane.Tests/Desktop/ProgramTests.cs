@@ -118,6 +118,7 @@ public sealed class ProgramTests : IDisposable
     [LinuxFact]
     public void On_Wayland_the_title_shows_its_words_and_answers_a_key_and_a_click()
     {
+        // With no X display in reach, only Wayland can show the window, and SDL finds it as on a player's desktop.
         using var desktop = new WaylandDesktop();
         using var game = Start([], [NoSound, "LANG=en_US.UTF-8", "LC_ALL=en_US.UTF-8", "LANGUAGE=", .. desktop.Variables]);
 

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Quorvane.Tests.Desktop;
 
-/// <summary>An X display of the test's own, whose keys it can press and whose picture it can read.</summary>
+/// <summary>An X display of the test's own, whose keys it can press and whose picture and words it can read.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private const int Width = 1280;

@@ -20,9 +20,12 @@ internal sealed class WaylandDesktop : IDisposable
              $"--width={VirtualDisplay.Size.X}", $"--height={VirtualDisplay.Size.Y}"],
             Display.Variable, $"XDG_RUNTIME_DIR={_runtimeFolder.Path}");
         var socket = Path.Combine(_runtimeFolder.Path, Socket);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(socket) || _compositor.HasExited, ChildProcess.Patience));
-        if (_compositor.HasExited)
-            Assert.Fail($"Weston did not start. {_compositor.Finish().Errors}");
+        if (SpinWait.SpinUntil(() => File.Exists(socket) || _compositor.HasExited, ChildProcess.Patience) && !_compositor.HasExited)
+            return;
+
+        var errors = _compositor.HasExited ? _compositor.Finish().Errors : "";
+        Dispose();
+        Assert.Fail($"Weston did not start. {errors}");
     }
 
     public VirtualDisplay Display { get; } = new();
