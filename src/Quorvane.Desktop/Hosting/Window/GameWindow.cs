@@ -113,32 +113,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, Application.Version, "quorvane");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        PassOverUnreachableWayland();
+        SdlDrivers.PassOverUnreachableWayland();
 
         // With no display SDL settles for a driver that shows nothing, and the game would run on unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("there is no display to open its window on.");
         if (SDL_GetCurrentVideoDriver() == "x11")
             XErrors.Survive();
-    }
-
-    /// <summary>
-    /// SDL tries Wayland before X11. Where the environment gives Wayland no way to connect, its library complains on the
-    /// terminal before SDL goes on to X11, so it is not tried there at all, unless the player names a driver.
-    /// </summary>
-    private static void PassOverUnreachableWayland()
-    {
-        // The library's own rules: a socket handed down, a display named by its full path, or one in the runtime folder.
-        static bool IsFullPath(string name) => Environment.GetEnvironmentVariable(name)?.StartsWith('/') == true;
-        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).ToArray();
-        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null
-            || !drivers.Contains("wayland")
-            || Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is not null
-            || IsFullPath("WAYLAND_DISPLAY")
-            || IsFullPath("XDG_RUNTIME_DIR"))
-            return;
-
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers.Where(driver => driver != "wayland").Distinct()));
     }
 
     private static void RequestOpenGl()
