@@ -10,7 +10,7 @@ namespace Quorvane.Desktop.Hosting;
 internal static class SdlDrivers
 {
     // Those that SDL tries only when they are named: they show or play nothing, or into a file.
-    private static readonly string[] OnlyWhenNamed = ["offscreen", "dummy", "disk"];
+    private static readonly string[] OnlyWhenNamed = ["offscreen", "dummy", "evdev", "disk"];
 
     public static void PassOverUnreachableWayland()
     {
