@@ -119,7 +119,8 @@ internal sealed class VirtualDisplay : IDisposable
         File.WriteAllBytes(path, [.. Encoding.ASCII.GetBytes($"P6 {Width} {Height} 255\n"), .. picture]);
 
         // One row for each word: level, four numbers of its place in the page, left, top, width, height, confidence, text.
-        using var ocr = new ChildProcess("tesseract", [path, "stdout", "tsv"]);
+        // On threads of its own, it slows to a crawl while other tests keep every core busy.
+        using var ocr = new ChildProcess("tesseract", [path, "stdout", "tsv"], "OMP_THREAD_LIMIT=1");
         var (exitCode, table, errors) = ocr.Finish();
         Assert.True(exitCode == 0, errors);
         var words = new Dictionary<string, Vector2Int>(StringComparer.OrdinalIgnoreCase);
