@@ -112,7 +112,7 @@ public sealed partial class InputManager : Component
             raiseAttack(_preAutoAtk);
         }
 
-        raiseAttack(SettingPanel.autoAtk || _atkKeyDown);
+        raiseAttack(SettingPanel.autoAtk || _atkKeyDown || rightStickHeld);
     }
 
     private void raiseAttack(bool down) => (down ? mainAttackDown : mainAttackUp)?.Invoke();
