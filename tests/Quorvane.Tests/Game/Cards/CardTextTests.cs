@@ -13,6 +13,9 @@ public sealed partial class CardTextTests : CardTest
     [InlineData(BuilderItemType.weakBuff, baseLevel, 0, "Hits weaken enemies for 2 s. They take +15% damage.")]
     [InlineData(BuilderItemType.risk, baseLevel, 0, "Bullet damage +40%. Max health -1.")]
     [InlineData(BuilderItemType.bulletCapacity, advanceLevel, 0, "Magazine size +5.")]
+    [InlineData(BuilderItemType.life, advanceLevel, 0, "When hurt: speed +30% and fire rate +43% for 5 s.")]
+    [InlineData(BuilderItemType.risk, advanceLevel, 1, "Bullet damage +50%. Fire rate -13%.")]
+    [InlineData(BuilderItemType.flyRobot, advanceLevel, 1, "The drone fires 18% faster at once, and again every 60 s.")]
     public void A_description_shows_its_figures_in_their_form(BuilderItemType card, int level, int series, string expected)
     {
         StartRun();
@@ -30,6 +33,18 @@ public sealed partial class CardTextTests : CardTest
         Run.hero.getMainWeapon().addReloadRatio(gainedBefore);
 
         Assert.Equal(expected, Describe(BuilderItemType.bulletCapacity, baseLevel, series: 0));
+    }
+
+    [Theory]
+    [InlineData(0, "Speed +10%. Fire rate +18%.")]
+    [InlineData(-0.45f, "Speed +10%. Fire rate +38%.")]
+    [InlineData(-0.6f, "Speed +10%. Fire rate +0% (at its limit).")]
+    public void A_fire_rate_counts_the_shots_a_second_that_the_gun_in_hand_gains(float gainedBefore, string expected)
+    {
+        StartRun();
+        Run.hero.getMainWeapon().addShootGapRatio(gainedBefore);
+
+        Assert.Equal(expected, Describe(BuilderItemType.agile, baseLevel, series: 0));
     }
 
     /// <summary>Without a run, as the main menu lists them.</summary>
