@@ -47,6 +47,23 @@ public sealed partial class CardTextTests : CardTest
         Assert.Equal(expected, Describe(BuilderItemType.agile, baseLevel, series: 0));
     }
 
+    /// <summary>Towers and chests share their standing zones, and with them what the explore card does to those.</summary>
+    [Theory]
+    [InlineData("English", "chest")]
+    [InlineData("German", "Truhe")]
+    [InlineData("Russian", "сундук")]
+    [InlineData("Chinese", "宝箱")]
+    [InlineData("ChineseTd", "寶箱")]
+    public void The_explore_steps_that_hasten_and_heal_at_towers_say_that_they_do_so_at_chests(string language, string chest)
+    {
+        Localization.Language = language;
+        var pool = new BuilderRewardManager();
+        pool.init();
+        var card = pool.getReward(BuilderItemType.exploreReward);
+
+        Assert.All([card.getDescribeText(advanceLevel, 0), card.getDescribeText(ultimateLevel, 0)], text => Assert.Contains(chest, text));
+    }
+
     /// <summary>Without a run, as the main menu lists them.</summary>
     [Fact]
     public void Every_step_has_a_name_and_a_filled_description_and_every_card_its_own_icons()
