@@ -23,28 +23,24 @@ public sealed partial class CardTextTests : CardTest
         Assert.Equal(expected, Describe(card, level, series));
     }
 
+    /// <summary>A fire rate counts the shots a second that the gun gains from where it stands.</summary>
     [Theory]
-    [InlineData(0, "Reload speed +30%.")]
-    [InlineData(-0.575f, "Reload speed +12%.")]
-    [InlineData(-1, "Reload speed +0% (at its limit).")]
-    public void A_gain_is_shown_only_as_far_as_the_gun_has_room_for_it(float gainedBefore, string expected)
+    [InlineData(BuilderItemType.bulletCapacity, 0, "Reload speed +30%.")]
+    [InlineData(BuilderItemType.bulletCapacity, -0.575f, "Reload speed +12%.")]
+    [InlineData(BuilderItemType.bulletCapacity, -1, "Reload speed +0% (at its limit).")]
+    [InlineData(BuilderItemType.agile, 0, "Speed +10%. Fire rate +18%.")]
+    [InlineData(BuilderItemType.agile, -0.45f, "Speed +10%. Fire rate +38%.")]
+    [InlineData(BuilderItemType.agile, -0.6f, "Speed +10%. Fire rate +0% (at its limit).")]
+    public void A_gain_is_shown_only_as_far_as_the_gun_has_room_for_it(BuilderItemType card, float gainedBefore, string expected)
     {
         StartRun();
-        Run.hero.getMainWeapon().addReloadRatio(gainedBefore);
+        var gun = Run.hero.getMainWeapon();
+        if (card == BuilderItemType.agile)
+            gun.addShootGapRatio(gainedBefore);
+        else
+            gun.addReloadRatio(gainedBefore);
 
-        Assert.Equal(expected, Describe(BuilderItemType.bulletCapacity, baseLevel, series: 0));
-    }
-
-    [Theory]
-    [InlineData(0, "Speed +10%. Fire rate +18%.")]
-    [InlineData(-0.45f, "Speed +10%. Fire rate +38%.")]
-    [InlineData(-0.6f, "Speed +10%. Fire rate +0% (at its limit).")]
-    public void A_fire_rate_counts_the_shots_a_second_that_the_gun_in_hand_gains(float gainedBefore, string expected)
-    {
-        StartRun();
-        Run.hero.getMainWeapon().addShootGapRatio(gainedBefore);
-
-        Assert.Equal(expected, Describe(BuilderItemType.agile, baseLevel, series: 0));
+        Assert.Equal(expected, Describe(card, baseLevel, series: 0));
     }
 
     /// <summary>Towers and chests share their standing zones, and with them what the explore card does to those.</summary>
