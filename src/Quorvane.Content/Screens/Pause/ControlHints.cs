@@ -14,8 +14,8 @@ internal static class ControlHints
     private static readonly Hint[] All =
     [
         new("Control.Move", "WASD", "LS", "Control.Drag"),
-        new("Control.Aim", "Control.Mouse", "RS", "Control.DragRight") { IsAutomatic = () => SettingPanel.autoAim },
-        new("Control.Attack", "Control.LeftClick", "RT", "Control.HoldRight") { IsAutomatic = () => SettingPanel.autoAtk },
+        new("Control.Aim", "Control.Mouse", "RS", "Control.DragRight") { IsAutomatic = AimIsAutomatic },
+        new("Control.Attack", "Control.LeftClick", "RT", "Control.HoldRight") { IsAutomatic = AttackIsAutomatic },
         new("Control.Skill", "Control.RightClickOrSpace", "LB", "Control.Tap"),
         new("Control.Vehicle", "E", "X", "Control.Tap"),
         new("Control.Use", "F", "Y", "Control.Tap"),
@@ -86,6 +86,12 @@ internal static class ControlHints
         AddTag(button, rim, DeviceKind.KeyboardAndMouse).Label(size: Theme.SmallSize).Showing(hint.Keyboard);
         AddTag(button, rim, DeviceKind.Gamepad).Label(size: Theme.SmallSize).Showing(hint.Gamepad);
     }
+
+    /// <summary>As a run reads the setting, or in the main menu as the next run will take it over from the save.</summary>
+    private static bool AimIsAutomatic() => GamePlayInstance.instance is null ? DataSave.instance.autoAim : SettingPanel.autoAim;
+
+    /// <inheritdoc cref="AimIsAutomatic"/>
+    private static bool AttackIsAutomatic() => GamePlayInstance.instance is null ? DataSave.instance.autoAtk : SettingPanel.autoAtk;
 
     private static void AddForEachDevice(UiElement parent, Func<Func<Hint, string>, UiRect> addHints) =>
         parent.Node.Add(new InputHints
