@@ -88,10 +88,10 @@ internal static class ControlHints
     }
 
     /// <summary>As a run reads the setting, or in the main menu as the next run will take it over from the save.</summary>
-    private static bool AimIsAutomatic() => GamePlayInstance.instance is null ? DataSave.instance.autoAim : SettingPanel.autoAim;
+    private static bool AimIsAutomatic() => GamePlayInstance.instance is null ? DataSave.instance.autoAim : PlayerSettings.autoAim;
 
     /// <inheritdoc cref="AimIsAutomatic"/>
-    private static bool AttackIsAutomatic() => GamePlayInstance.instance is null ? DataSave.instance.autoAtk : SettingPanel.autoAtk;
+    private static bool AttackIsAutomatic() => GamePlayInstance.instance is null ? DataSave.instance.autoAtk : PlayerSettings.autoAtk;
 
     private static void AddForEachDevice(UiElement parent, Func<Func<Hint, string>, UiRect> addHints) =>
         parent.Node.Add(new InputHints

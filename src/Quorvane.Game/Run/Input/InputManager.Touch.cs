@@ -26,7 +26,7 @@ public sealed partial class InputManager
     public required MobileInput _mobileInput { get; init; }
 
     /// <summary>Whether a finger on the right half aims and fires: only while the settings leave one of the two to the player.</summary>
-    private static bool rightStickServes => !SettingPanel.autoAim || !SettingPanel.autoAtk;
+    private static bool rightStickServes => !PlayerSettings.autoAim || !PlayerSettings.autoAtk;
 
     /// <summary>Whether a finger holds the right stick, which fires the gun.</summary>
     private bool rightStickHeld => _rightFinger is not null;
