@@ -100,7 +100,7 @@ public sealed partial class MainMenu : Component
         SoundManager.instance.playBGM(SoundManager.BGMType.MainMenu);
         SoundManager.instance.playAmb(SoundManager.AmbType.mainMenu);
         enterMainMenu(!s_inFirstState, instantSpeed);
-        askForMissingName();
+        askForName();
     }
 
     private void linkFocus()

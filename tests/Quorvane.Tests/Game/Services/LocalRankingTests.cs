@@ -45,6 +45,14 @@ public sealed class LocalRankingTests : ServiceTest
         Tap(Key.Escape);
         Assert.True(Menu.UserNameRoot.Active);
         Assert.Equal(25, ReloadSave().UserName!.Length);
+        Assert.Equal(Localization.Format("NamePanel.TooLong", 3, 25), NamePanel.problemText.Text);
+
+        // Too short a name keeps the panel open, and says why.
+        NamePanel.InputName.Text = "Al";
+        Tap(Key.Escape);
+        Assert.Equal((true, Localization.Format("NamePanel.TooShort", 3, 25)), (Menu.UserNameRoot.Active, NamePanel.problemText.Text));
+        NamePanel.InputName.Text = "Ala";
+        Assert.Empty(NamePanel.problemText.Text);
 
         Tap(Key.Escape);
         Assert.Equal(Menu.firstDefaultSelect, Focus);

@@ -66,11 +66,12 @@ internal static class ServiceShots
         menu.AddRewardCoin();
         studio.Wait(2);
         studio.Snap("rewarded");
-        studio.Wait(4);
+        studio.Wait(29);
         studio.Snap("paid");
 
         Devices.Keyboard.Tap(Key.Enter);
-        studio.Wait(0.1f);
+        studio.Wait(0.5f);
+        studio.Snap("refill");
         AdsMgr.instance.ShowAds(AdsType.InterstitialAd);
         studio.Wait(0.5f);
         studio.Snap("interstitial");
@@ -78,7 +79,9 @@ internal static class ServiceShots
 
     private static void Developer(Studio studio)
     {
-        studio.Game.StartRun();
+        var game = studio.Game;
+        AppSettings.current = AppSettings.current with { developerKeys = true };
+        game.StartRun();
         Devices.Keyboard.Tap(Key.P);
         studio.Wait(2);
     }
