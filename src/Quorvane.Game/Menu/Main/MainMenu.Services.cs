@@ -61,6 +61,8 @@ public sealed partial class MainMenu
             : $"+{adRewardGold}";
     }
 
+    public bool isAsking => UserNameRoot.Active;
+
     /// <summary>Opens the name panel while the player has no name, or one that the leaderboards refused.</summary>
     public void askForName()
     {

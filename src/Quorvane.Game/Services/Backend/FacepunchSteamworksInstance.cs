@@ -1,5 +1,4 @@
 using Quorvane.Online;
-using static Quorvane.Game.Services.RankingPanel;
 
 namespace Quorvane.Game.Services;
 
@@ -29,10 +28,12 @@ public sealed partial class FacepunchSteamworksInstance : Component
     /// </summary>
     public (string name, string reasonKey)? nameRefusal { get; private set; }
 
+    public INamePrompt? namePrompt { private get => field is { IsAlive: true } ? field : null; set; }
+
     /// <summary>The name panel saves its proposal at once, but only the name that the player leaves it with is theirs.</summary>
     private bool nameIsChosen =>
         !string.IsNullOrEmpty(DataSave.instance.UserName)
-        && MainMenu.instance is not { UserNameRoot.Active: true }
+        && namePrompt is not { isAsking: true }
         && DataSave.instance.UserName != nameRefusal?.name;
 
     public static void logFailure(string report)
@@ -120,7 +121,7 @@ public sealed partial class FacepunchSteamworksInstance : Component
 
         Log.Info($"The leaderboards refused the name. {refusal.Message}");
         nameRefusal = (name, refusal.IsTaken ? "NamePanel.Taken" : "NamePanel.Refused");
-        MainMenu.instance?.askForName();
+        namePrompt?.askForName();
         StartRoutine(UploadUserName());
     }
 

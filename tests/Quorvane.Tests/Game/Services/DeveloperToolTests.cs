@@ -1,5 +1,3 @@
-using static Quorvane.Game.Services.RankingPanel;
-
 namespace Quorvane.Tests.Game.Services;
 
 public sealed class DeveloperToolTests : ServiceTest

@@ -90,11 +90,11 @@ public sealed class LocalRankingTests : ServiceTest
     }
 
     [Theory]
-    [InlineData(GameplayMode.Classic, 2, RankingPanel.RankModType.hardDiff)]
-    [InlineData(GameplayMode.BroodWar, 1, RankingPanel.RankModType.nestMidDiff)]
+    [InlineData(GameplayMode.Classic, 2, RankModType.hardDiff)]
+    [InlineData(GameplayMode.BroodWar, 1, RankModType.nestMidDiff)]
     [InlineData(GameplayMode.Classic, 3, null)]
     [InlineData(GameplayMode.TimeLimit, 0, null)]
-    public void Two_modes_are_ranked_at_three_difficulties(GameplayMode mode, int difficulty, RankingPanel.RankModType? ranked) =>
+    public void Two_modes_are_ranked_at_three_difficulties(GameplayMode mode, int difficulty, RankModType? ranked) =>
         Assert.Equal(ranked, Leaderboard.modeOf(mode, difficulty));
 
     [Fact]

@@ -1,5 +1,4 @@
 using Quorvane.Online;
-using static Quorvane.Game.Services.RankingPanel;
 
 namespace Quorvane.Tests.Game.Services;
 

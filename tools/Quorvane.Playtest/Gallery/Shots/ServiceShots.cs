@@ -25,7 +25,7 @@ internal static class ServiceShots
         var menu = studio.Game.OpenMenu();
         var client = FacepunchSteamworksInstance.instance;
         AwaitBackend(studio);
-        client.SubmitScore(RankingPanel.RankModType.normalDiff, 702);
+        client.SubmitScore(RankModType.normalDiff, 702);
         AddRivals(client.backend);
 
         menu.createRankPanel();
@@ -39,7 +39,7 @@ internal static class ServiceShots
 
     private static void AddRivals(IBackend backend)
     {
-        var statistic = new Leaderboard(RankingPanel.RankModType.normalDiff, RankingPanel.RankRangeType.Global).statisticName;
+        var statistic = new Leaderboard(RankModType.normalDiff, RankRangeType.Global).statisticName;
         for (var i = 0; i < Leaderboard.length; i++)
         {
             backend.LoginWithCustomID($"rival {i}");

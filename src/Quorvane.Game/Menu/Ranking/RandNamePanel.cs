@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quorvane.Game.Services;
+namespace Quorvane.Game.Menu;
 
 /// <summary>
 /// Asks a new player for the name to be ranked under, and asks again when the leaderboards refuse it. It proposes one,
