@@ -27,3 +27,6 @@ install_missing() {
     $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -qq --yes --no-install-recommends $missing >/dev/null ||
         echo "They could not be installed. Going on without them." >&2
 }
+
+# Wine to start the Windows build, and what reads the words on its screen: a screenshot, its conversion, and OCR.
+TEST_PACKAGES="$TEST_PACKAGES wine wine64 x11-apps netpbm tesseract-ocr"
