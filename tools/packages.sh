@@ -31,5 +31,5 @@ install_missing() {
         echo "They could not be installed. Going on without them." >&2
 }
 
-# Wine to start the Windows build, and what reads the words on its screen: a screenshot, its conversion, and OCR.
-TEST_PACKAGES="$TEST_PACKAGES wine wine64 x11-apps netpbm tesseract-ocr"
+# Wine to start the Windows build, and a screenshot of its screen in a form that the OCR reads.
+TEST_PACKAGES="$TEST_PACKAGES wine wine64 x11-apps netpbm"
