@@ -29,7 +29,7 @@ public partial class MainWeaponBase : Component
 
     /// <summary>Seconds between two shots.</summary>
     public float shootGap =>
-        weaponConfig.shootGap * Math.Max(_addition.shootGapRatio, weaponConfig.shootGapRatioMinLimit) * hero.skillShootGapRatio;
+        weaponConfig.shootGap * countedShootGapRatio() * hero.skillShootGapRatio;
 
     protected static InputManager input => GamePlayInstance.current.inputManager;
 
@@ -46,7 +46,7 @@ public partial class MainWeaponBase : Component
         input.mainAttackDown += fireStart;
         input.mainAttackUp += fireEnd;
         announceCapacity();
-        SettingPanel.autoAimRadius = weaponConfig.autoAimRadius;
+        PlayerSettings.autoAimRadius = weaponConfig.autoAimRadius;
     }
 
     public EquipFactory.MainWeaponType getWeaponType() => weaponType;

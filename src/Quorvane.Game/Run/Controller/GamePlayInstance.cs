@@ -82,7 +82,7 @@ public sealed partial class GamePlayInstance : Component
         instance = this;
         Application.Closing += unInit;
         Application.FocusReturned += pauseOnReturn;
-        SettingPanel.loadRunSettings();
+        PlayerSettings.loadRunSettings();
         SoundManager.instance.playBGM(SoundManager.BGMType.Fight1);
         SoundManager.instance.playAmb(SoundManager.AmbType.Fight);
 

@@ -134,7 +134,7 @@ public sealed class BroodWarTests : EnemyTest
         Run.hero.noHurt = false;
         Run.hero.addHealth(1 - Run.hero.curHealth);
         Run.hero.onDamage(1);
-        Assert.True(Run.gameOverGUI.IsLive);
+        Assert.True(Run.result is { isComplete: false });
         var alarms = Heard(SoundType.BossAppearWarning);
 
         Seconds(RebornStep * 3);

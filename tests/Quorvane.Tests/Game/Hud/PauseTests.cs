@@ -30,7 +30,7 @@ public sealed class PauseTests : GameTest
     public void A_card_choice_over_the_menu_hides_the_overview_and_takes_the_cancel_key()
     {
         Tap(Key.Escape);
-        var cards = Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
+        var cards = (RewardPanel)Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
         Tap(Key.Escape);
         Assert.Equal((true, false), (cards.IsLive, Run.gainRewardMarkRootOb.IsLive));
 
@@ -154,6 +154,21 @@ public sealed class PauseTests : GameTest
             Assert.Equal([4], list.choices.Index().Where(choice => choice.Item.Words.Color == Theme.Objective).Select(choice => choice.Index));
             Click(list.dismisser);
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 4, 4)]
+    [InlineData(1280, 720, 7, 4)]
+    [InlineData(1024, 768, 7, 7)]
+    public void One_resolution_is_marked_also_when_the_desktop_has_the_size_of_an_entry(int desktopWidth, int desktopHeight, int chosen, int marked)
+    {
+        SettingPanel.originResolution = new Vector2Int(desktopWidth, desktopHeight);
+        OpenSettings();
+        Choose(Settings.resolutionPanel, chosen);
+
+        Click(Settings.resolutionPanel.opener);
+        var choices = Settings.resolutionPanel.choices.Index();
+        Assert.Equal([marked], choices.Where(choice => choice.Item.Words.Color == Theme.Objective).Select(choice => choice.Index));
     }
 
     [Fact]
