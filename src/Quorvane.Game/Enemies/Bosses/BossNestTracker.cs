@@ -91,6 +91,11 @@ public sealed class BossNestTracker : BossSpecial
     {
         _evt.fireEvent(CommonEvent.ID.nestTrackerRebornCount, waitTime);
         yield return Wait.Seconds(waitTime);
+
+        // Behind the result screen it stays down: it would only bring its bar and its alarm.
+        if (run.gameIsOver)
+            yield break;
+
         init();
         animator.ResetTrigger(EnemyClips.death);
         animator.SetTrigger(BossClips.reborn);

@@ -53,6 +53,9 @@ public sealed partial class EnemyManager
     /// <summary>A swarm of mosquitoes that flies straight through where the hero stands now.</summary>
     public void generateGroupRush(int enemyNum)
     {
+        if (run.gameIsOver)
+            return;
+
         SoundType.GroupRushTip.play();
         var center = getSurroundHeroGenerateEnemyPos();
         var heading = (run.getHeroPos() - center).Normalized;
@@ -101,8 +104,12 @@ public sealed partial class EnemyManager
 
     private static int getNumInterval(int source, int min, int max) => Math.Clamp(source, min, max);
 
-    private EnemyBase spawn(CharacterType kind, Vector3 point, int rewardScale)
+    /// <summary>Every enemy of the run comes through here, and none once the run is won, lost or left.</summary>
+    private EnemyBase? spawn(CharacterType kind, Vector3 point, int rewardScale)
     {
+        if (run.gameIsOver)
+            return null;
+
         var enemy = run.characterFactory.getCharacter(kind);
         var stats = enemy.stats;
         enemy.health = getEnemyHealth(enemy.originHealth, stats.stageAddHealth, stats.stageAddSecondDPSHealth, stats.addSecondDPSMax);

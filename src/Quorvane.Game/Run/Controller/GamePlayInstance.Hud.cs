@@ -71,6 +71,13 @@ public sealed partial class GamePlayInstance
             mapTips.createInfo();
     }
 
+    /// <summary>Whoever comes back to the game finds it waiting in the pause menu, unless a panel holds it already.</summary>
+    private void pauseOnReturn()
+    {
+        if (!PopUpManager.s_havePopUp)
+            popupGameMenuPanel();
+    }
+
     private void showTip(Template<TipShowGUI> tip) => tip.Create(overlays.tipsShowRoot).Node.SiblingIndex = 0;
 
     private void showResult(RunResult result)

@@ -127,6 +127,20 @@ public sealed class BroodWarTests : EnemyTest
         Assert.Equal(0, BarCount);
     }
 
+    [Fact]
+    public void A_tracker_felled_before_the_hero_dies_stays_down_behind_the_defeat()
+    {
+        Fell(_tracker);
+        Run.hero.noHurt = false;
+        Run.hero.addHealth(1 - Run.hero.curHealth);
+        Run.hero.onDamage(1);
+        Assert.True(Run.result is { isComplete: false });
+        var alarms = Heard(SoundType.BossAppearWarning);
+
+        Seconds(RebornStep * 3);
+        Assert.Equal((true, 0, alarms), (_tracker.isDead, BarCount, Heard(SoundType.BossAppearWarning)));
+    }
+
     /// <summary>Without reward, so that no level-up stops the game.</summary>
     private static void Fell(EnemyBase enemy)
     {
