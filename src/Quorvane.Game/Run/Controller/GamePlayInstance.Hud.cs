@@ -21,14 +21,15 @@ public sealed partial class GamePlayInstance
     /// <summary>The map that shows with the pause menu.</summary>
     public required MapTips mapTips { get; init; }
 
-    /// <summary>The part of the screen that marks of goals stay within.</summary>
-    public required UiRect destArrowRect { private get; init; }
+    /// <summary>Where the marks of goals may lie.</summary>
+    public required DestArrowArea destArrowArea { get; init; }
 
     public required HudOverlays overlays { get; init; }
 
     public Slider guardTowerHealth => guardDefenseHealth;
 
-    public UiRect destArrowRectUI => destArrowRect;
+    /// <summary>The part of the screen that marks of goals stay within.</summary>
+    public UiRect destArrowRectUI => destArrowArea.rect;
 
     public void showDestUnlockTips() => showTip(overlays.destUnlockGUIPrefab);
 
