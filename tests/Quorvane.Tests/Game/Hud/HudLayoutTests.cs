@@ -47,15 +47,22 @@ public sealed class HudLayoutTests : GameTest
     [MemberData(nameof(Windows))]
     public void The_crosshair_passes_under_the_clock(int width, int height)
     {
-        StartCrowdedHud(width, height);
+        Platform.Screen.SetResolution(new Vector2Int(width, height));
+        StartEmptyRun();
         SettingPanel.autoAim = false;
+
+        // Once the mask that opens the scene has gone.
+        Seconds(1.5f);
         var clock = Run.threatenGUI.Node.Require<UiRect>().ScreenBounds;
         Devices.Mouse.MoveTo(clock.Center);
         Frames(2);
 
         var draws = Draws();
-        var backdrop = Array.FindIndex(draws, draw => Vector2.Distance(DrawnBox(draw).Min, clock.Min) < 1 && Vector2.Distance(DrawnBox(draw).Max, clock.Max) < 1);
-        Assert.True(backdrop >= 0);
+        var crosshair = Run.hero.equipSystem.aimGUI.Node;
+        var backdrop = Array.FindIndex(draws, draw => IsAt(DrawnBox(draw), clock));
+        var dot = Array.FindIndex(draws, draw => IsAt(DrawnBox(draw), crosshair.Require<AimGUI>().circleImage.Rect.ScreenBounds));
+        Assert.Equal(clock.Center, crosshair.Position.AsVector2());
+        Assert.InRange(dot, 0, backdrop - 1);
         Assert.All(draws[(backdrop + 1)..].Select(DrawnBox).Where(box => Overlap(box, clock)), box => Assert.Equal(box, box.Intersect(clock)));
     }
 
@@ -96,6 +103,8 @@ public sealed class HudLayoutTests : GameTest
     }
 
     private UiDraw[] Draws() => World.Ui.DrawList.Draws.ToArray();
+
+    private static bool IsAt(Box one, Box other) => Vector2.Distance(one.Min, other.Min) < 1 && Vector2.Distance(one.Max, other.Max) < 1;
 
     private static Box DrawnBox(UiDraw draw) => draw.Placement.Bounds.Transformed(draw.Placement.Transform).Intersect(draw.Placement.Clip);
 
