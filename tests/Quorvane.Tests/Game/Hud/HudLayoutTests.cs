@@ -47,12 +47,8 @@ public sealed class HudLayoutTests : GameTest
     [MemberData(nameof(Windows))]
     public void The_crosshair_passes_under_the_clock(int width, int height)
     {
-        Platform.Screen.SetResolution(new Vector2Int(width, height));
-        StartEmptyRun();
+        StartSettledRun(width, height);
         SettingPanel.autoAim = false;
-
-        // Once the mask that opens the scene has gone.
-        Seconds(1.5f);
         var clock = Run.threatenGUI.Node.Require<UiRect>().ScreenBounds;
         Devices.Mouse.MoveTo(clock.Center);
         Frames(2);
@@ -66,11 +62,55 @@ public sealed class HudLayoutTests : GameTest
         Assert.All(draws[(backdrop + 1)..].Select(DrawnBox).Where(box => Overlap(box, clock)), box => Assert.Equal(box, box.Intersect(clock)));
     }
 
-    /// <summary>A run at a size of window, with a boss, the banners, the key's line, the achievement and the buttons all up.</summary>
-    private void StartCrowdedHud(int width, int height)
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_banner_reads_whole_on_a_solid_plate_below_the_bars(int banner)
+    {
+        StartSettledRun();
+        var boss = Run.addBossHealthSlider(showWarning: false).Rect.ScreenBounds;
+        Action[] show = [Run.showBossWarning, Run.showDestUnlockTips, Run.threatenGUI.showThreatenUpTips, Run.showFianlStageWarning];
+        show[banner]();
+        var tip = Run.overlays.tipsShowRoot.GetInChildren<TipShowGUI>()!;
+        var words = tip.Node.GetInChildren<Label>()!;
+
+        // From when it is in until it begins to fade.
+        Seconds(0.4f);
+        for (var shown = 0.4f; shown < tip.showTime * 0.75f; shown += Time.LongestFrame)
+        {
+            var draws = Draws();
+            var word = Array.FindLastIndex(draws, draw => draw.Text is not null && IsAt(DrawnBox(draw), words.Rect.ScreenBounds));
+            Assert.Equal(1, draws[word].Color.A * draws[word].Placement.Opacity, 0.01f);
+            var plates = draws[..word].Where(draw => draw.Gradient is null && draw.Color.A * draw.Placement.Opacity > 0.99f)
+                .Select(DrawnBox).Where(box => box.Intersect(DrawnBox(draws[word])) == DrawnBox(draws[word]));
+            Assert.Contains(plates, plate => !Overlap(plate, boss));
+            World.Frame(Time.LongestFrame);
+        }
+    }
+
+    [Fact]
+    public void The_corner_map_hides_the_street_behind_it()
+    {
+        StartSettledRun();
+        var map = World.FindAll<MapTips>().Single(map => map.autoRefresh).Node.Require<UiRect>().ScreenBounds;
+        var backdrop = Draws().First(draw => IsAt(DrawnBox(draw), map));
+        Assert.Equal(1, backdrop.Color.A * backdrop.Placement.Opacity);
+    }
+
+    /// <summary>A run whose opening mask has gone.</summary>
+    private void StartSettledRun(int width = 1920, int height = 1080)
     {
         Platform.Screen.SetResolution(new Vector2Int(width, height));
         StartEmptyRun();
+        Seconds(1.5f);
+    }
+
+    /// <summary>A run at a size of window, with a boss, the banners, the key's line, the achievement and the buttons all up.</summary>
+    private void StartCrowdedHud(int width, int height)
+    {
+        StartSettledRun(width, height);
         Run.hero.noHurt = true;
         Run.addBossHealthSlider(showWarning: true).Words.Key = "BossName.Melee";
         Run.unlockMoveChest(Run.getNewMoveChestDest()!.Value);
