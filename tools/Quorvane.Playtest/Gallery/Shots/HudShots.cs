@@ -45,10 +45,14 @@ internal static class HudShots
         studio.Snap("tips");
     }
 
-    /// <summary>The marks of goals where the HUD is busiest: a tower far to the north under the banners, and chests off the bottom right corner.</summary>
+    /// <summary>
+    /// The marks of goals where the HUD is busiest: the next tower far to the north just after one is taken, under the
+    /// banners, and chests off the bottom right corner, beside its buttons.
+    /// </summary>
     private static void Marks(Studio studio)
     {
         StartLateRun(studio, GameplayMode.Classic);
+        Run.destGridUnlock(Run.mapCreator.curArrowDest);
         Run.mapCreator.destArrowGUI.setPos(Run.hero.pos + new Vector3(0, 0, 400));
         foreach (var offScreen in new Vector2[] { new(1.02f, 0.1f), new(1.05f, 0.3f), new(1.1f, 0.42f) })
         {
