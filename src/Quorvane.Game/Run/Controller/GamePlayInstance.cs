@@ -80,7 +80,7 @@ public sealed partial class GamePlayInstance : Component
     {
         instance = this;
         Application.Closing += unInit;
-        SettingPanel.loadRunSettings();
+        PlayerSettings.loadRunSettings();
         SoundManager.instance.playBGM(SoundManager.BGMType.Fight1);
         SoundManager.instance.playAmb(SoundManager.AmbType.Fight);
 
