@@ -55,7 +55,7 @@ public static class GameScene
             guardDefenseHealth = hud.GuardHealth,
             guardMap = hud.Radar,
             mapTips = Maps.AddPauseMap(overview),
-            destArrowArea = hud.ArrowArea,
+            destArrowRect = hud.ArrowArea,
             overlays = hud.Overlays,
             achieveTips = hud.Toast,
             popNumManager = DamageNumbers.Manager(),

@@ -28,12 +28,8 @@ public sealed class HudScreen
         Toast = AchievementToast.Add(root);
 
         // The marks keep to the HUD's margin, and step back from whatever else it draws, however many bars and banners come.
-        ArrowArea = new DestArrowArea
-        {
-            rect = Canvas.Area("ArrowArea").Stretched(Margin),
-            covering = [Canvas.Node, top.Node, Toast.Node.GetInParents<Canvas>()!.Node],
-            marks = arrows.Node,
-        };
+        ArrowArea = Canvas.Area("ArrowArea").Stretched(Margin);
+        arrows.Node.Add(new DestArrowArea { rect = ArrowArea, covering = [Canvas.Node, top.Node, Toast.Node.GetInParents<Canvas>()!.Node] });
 
         // One stack, so that the tips stay clear of however many bars there are.
         var middle = top.Column(gap: 14).At(Anchor.Top, y: -Top).Wide(HudTips.Width);
@@ -66,7 +62,7 @@ public sealed class HudScreen
 
     public Canvas Canvas { get; }
 
-    public DestArrowArea ArrowArea { get; }
+    public UiRect ArrowArea { get; }
 
     public AchievementInGameTips Toast { get; }
 

@@ -3,11 +3,11 @@ using System.Runtime.InteropServices;
 namespace Quorvane.Game.Hud;
 
 /// <summary>
-/// Where the marks of goals may lie: within the arrow area, and clear of everything else that the HUD draws there, from the
-/// clock and its banners to the buttons in the corners. What is drawn is gathered anew once a frame, so a banner or a
-/// button that comes up takes its room at once.
+/// Where the marks of goals under it may lie: within the arrow area, and clear of everything else that the HUD draws
+/// there, from the clock and its banners to the buttons in the corners. What is drawn is gathered anew once a frame, so a
+/// banner or a button that comes up takes its room at once.
 /// </summary>
-public sealed class DestArrowArea
+public sealed class DestArrowArea : Component
 {
     /// <summary>Each cover that a mark steps back from is met once, so more steps than covers mean it is boxed in.</summary>
     private const int mostSteps = 256;
@@ -23,9 +23,6 @@ public sealed class DestArrowArea
 
     /// <summary>The canvases whose drawings a mark keeps clear of.</summary>
     public required Node[] covering { get; init; }
-
-    /// <summary>The marks' own branch, which covers nothing.</summary>
-    public required Node marks { get; init; }
 
     /// <summary>Whether a mark whose boxes reach this far around its point lies wholly inside the area and on nothing.</summary>
     /// <param name="footprint">What the mark draws, around its own point.</param>
@@ -111,7 +108,8 @@ public sealed class DestArrowArea
     /// <summary>Every graphic of the branch that is shown, cut to the masks above it.</summary>
     private void gather(Node node, Box clip)
     {
-        if (node == marks)
+        // The marks' own branch covers nothing.
+        if (node == Node)
             return;
 
         if (node.Get<UiRect>() is { } rect)

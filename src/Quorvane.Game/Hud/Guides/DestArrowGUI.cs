@@ -72,7 +72,7 @@ public sealed class DestArrowGUI : UiElement
         cg.Alpha = Scalars.Lerp(fadedAlpha, 1, Scalars.InverseLerp(fadedDistance, solidDistance, distance));
 
         // On the goal where it has room there; otherwise as far out toward it as the room allows, and pointing at it.
-        var area = run.destArrowArea;
+        var area = Node.GetInParents<DestArrowArea>()!;
         var (centre, point) = (Screen.Size / 2, goal);
         showArrow(false, goal - centre);
         if (!area.fits(goal, footprint()))

@@ -21,15 +21,14 @@ public sealed partial class GamePlayInstance
     /// <summary>The map that shows with the pause menu.</summary>
     public required IPauseMap mapTips { get; init; }
 
-    /// <summary>Where the marks of goals may lie.</summary>
-    public required DestArrowArea destArrowArea { get; init; }
+    /// <summary>The part of the screen that marks of goals stay within.</summary>
+    public required UiRect destArrowRect { private get; init; }
 
     public required HudOverlays overlays { get; init; }
 
     public Slider guardTowerHealth => guardDefenseHealth;
 
-    /// <summary>The part of the screen that marks of goals stay within.</summary>
-    public UiRect destArrowRectUI => destArrowArea.rect;
+    public UiRect destArrowRectUI => destArrowRect;
 
     public void showDestUnlockTips() => showTip(overlays.destUnlockGUIPrefab);
 

@@ -49,7 +49,7 @@ public sealed class HudLayoutTests : GameTest
     {
         StartSettledRun(width, height);
         SettingPanel.autoAim = false;
-        var clock = Run.threatenGUI.Node.Require<UiRect>().ScreenBounds;
+        var clock = ((ThreatenGUI)Run.threatenGUI).Node.Require<UiRect>().ScreenBounds;
         Devices.Mouse.MoveTo(clock.Center);
         Frames(2);
 
