@@ -72,6 +72,7 @@ public sealed partial class GamePlayInstance : Component
         GridObstruct.s_obstructDestroyNum = 0;
         MapShop.init();
         MateChestChoose.init();
+        DebugTool.reset();
         resetCardStatics();
     }
 
