@@ -57,7 +57,7 @@ public static class GameScene
             mapTips = Maps.AddPauseMap(overview),
             destArrowRect = hud.ArrowArea,
             overlays = hud.Overlays,
-            achieveTips = AchievementToast.Add(root),
+            achieveTips = hud.Toast,
             popNumManager = DamageNumbers.Manager(),
             gameCompleteGUI = ResultScreen.Add(root, won: true),
             gameOverGUI = ResultScreen.Add(root, won: false),

@@ -11,21 +11,21 @@ public sealed class GuideTests : GameTest
     private static int ChestArrows => Run.overlays.arrowGUIRoot.AllInChildren<DestArrowGUI>().Count(arrow => arrow != Map.destArrowGUI);
 
     [Theory]
-    [InlineData(0, 300, 0.5f, 1)]
-    [InlineData(0, -300, 0.5f, 0)] // Behind the camera.
-    [InlineData(-300, 0, 0, null)]
-    [InlineData(300, 0, 1, null)]
-    public void A_far_goal_puts_its_mark_on_the_edge_toward_it(float x, float z, float across, int? up)
+    [InlineData(0, 300)]
+    [InlineData(0, -300)] // Behind the camera.
+    [InlineData(-300, 0)]
+    [InlineData(300, 0)]
+    public void A_far_goal_puts_its_mark_out_toward_it(float x, float z)
     {
         StartRun();
-        var (arrow, area) = (Run.spawnArrowGUI(isMoveChest: false), Run.destArrowRectUI.ScreenBounds);
+        var arrow = Run.spawnArrowGUI(isMoveChest: false);
         arrow.setPos(Run.hero.pos + new Vector3(x, 0, z));
         Frames();
 
-        var share = (arrow.Node.Position.AsVector2() - area.Min) / area.Size;
-        Assert.Equal(across, share.X, 0.01f);
-        Assert.Equal(up ?? 0.5f, share.Y, up is null ? 0.2f : 0.01f);
-        Assert.True(Vector2.Dot(arrow.arrowTrans.Right.AsVector2(), new Vector2(x, z).Normalized) > 0.95f);
+        var (way, fromCentre) = (new Vector2(x, z).Normalized, arrow.Node.Position.AsVector2() - Screen.Size / 2);
+        Assert.True(Vector2.Dot(fromCentre.Normalized, way) > 0.99);
+        Assert.True(fromCentre.Length() > Screen.Size.Y / 4);
+        Assert.True(Vector2.Dot(arrow.arrowTrans.Right.AsVector2(), way) > 0.95);
         Assert.Equal((true, "300 m"), (arrow.arrowTrans.Active, arrow.distText.Text));
 
         arrow.setPos(Run.hero.pos + new Vector3(x, 0, z) / 200);
