@@ -1,9 +1,13 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>What the record of every upgrade card has. Each card's subclass adds its own numbers.</summary>
 public abstract class RewardItemConfig : IConfigRecord
 {
-    public required BuilderItemType rewardType { get; init; }
+    /// <summary>The card that this record is for. Its file is named after it, so the file does not say it again.</summary>
+    [JsonIgnore]
+    public BuilderItemType rewardType { get; internal set; }
 
     /// <summary>The start of the text keys of the card's names.</summary>
     public required string nameKey { get; init; }
@@ -18,9 +22,6 @@ public abstract class RewardItemConfig : IConfigRecord
 
     /// <summary>The second icon of a unite card.</summary>
     public Sprite coreImage2 { get; init; }
-
-    /// <summary>A new card that plays by this record.</summary>
-    public abstract BuilderRewardItemBase createCard();
 
     public virtual void validate(ConfigCheck check)
     {
