@@ -70,6 +70,7 @@ public sealed partial class GamePlayInstance : Component
         VFXBase.reset();
         AlienNest.s_curActiveNest = null;
         GridObstruct.s_obstructDestroyNum = 0;
+        SettingPanel.autoAimRadius = 0;
         MapShop.init();
         MateChestChoose.init();
         resetCardStatics();
