@@ -50,6 +50,19 @@ public sealed class RunStaticsTests : CardTest
         Assert.True(!kept.Any(), string.Join('\n', ["Left as the run left them:", .. kept]));
     }
 
+    [Fact]
+    public void Every_value_that_outlives_runs_says_why()
+    {
+        var marked = typeof(GamePlayInstance).Assembly.GetTypes()
+            .SelectMany(type => type.GetMembers(Statics))
+            .Select(member => (member, mark: member.GetCustomAttribute<ProcessWideAttribute>()))
+            .Where(pair => pair.mark is not null)
+            .ToArray();
+
+        Assert.NotEmpty(marked);
+        Assert.All(marked, pair => Assert.False(string.IsNullOrWhiteSpace(pair.mark!.reason), pair.member.Name));
+    }
+
     /// <summary>Every class-level value of the game that a run could change and that is not marked as the program's.</summary>
     private static IEnumerable<FieldInfo> RunFields(Assembly game) =>
         from type in game.GetTypes()
