@@ -49,7 +49,7 @@ public partial class EnemyBase
         curHealth -= dealt;
         if (rewardScale > 0)
             run.addDPSDamage(dealt);
-        if (showDamageNum && SettingPanel.needDamageNum)
+        if (showDamageNum && PlayerSettings.needDamageNum)
             spawnDamageNumber(dealt, isCrit, _weakDebuffLevel > 0);
         if (isWeakBuff)
             addWeakDebuff();
@@ -77,7 +77,7 @@ public partial class EnemyBase
 
         fallDown();
         setColliderParked(true);
-        if (!SettingPanel.simpleVFX)
+        if (!PlayerSettings.simpleVFX)
             body.dieGroundBloodVFX.Spawn(pos + Vector3.UnitY * bloodHeight).Node.SetUniformScale(body.dieBloodScale);
         body.dieSound.play();
 
@@ -120,7 +120,7 @@ public partial class EnemyBase
         curHealth = health;
         isDead = false;
         rewardScale = 1;
-        _curDeathTime = SettingPanel.simpleVFX ? deathTime : 0;
+        _curDeathTime = PlayerSettings.simpleVFX ? deathTime : 0;
     }
 
     /// <summary>Bonuses add up rather than multiply, which keeps a full build from running away.</summary>
@@ -147,14 +147,14 @@ public partial class EnemyBase
     private void spawnDamageNumber(float value, bool isCrit, bool isWeak)
     {
         var point = pos + Vector3.UnitY;
-        if (SettingPanel.orthographicCamera)
+        if (PlayerSettings.orthographicCamera)
             point -= run.curCamera.Node.Forward * numberPullDistance;
 
         if (isCrit)
-            PopNumManager.instance.popCriticalDamageNum((int)value, point);
+            run.popNumManager.popCriticalDamageNum((int)value, point);
         else if (isWeak)
-            PopNumManager.instance.popWeakDamageNum((int)value, point);
+            run.popNumManager.popWeakDamageNum((int)value, point);
         else
-            PopNumManager.instance.popDamageNum((int)value, point);
+            run.popNumManager.popDamageNum((int)value, point);
     }
 }

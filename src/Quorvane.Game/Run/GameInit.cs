@@ -67,7 +67,7 @@ public sealed class GameInit : Component
     {
         var save = DataSave.instance;
         Screen.FullScreen = save.fullScreen;
-        SettingPanel.originResolution = Screen.CurrentResolution;
+        PlayerSettings.originResolution = Screen.CurrentResolution;
         if (save.resolution != Vector2Int.Zero)
             Screen.SetResolution(save.resolution.X, save.resolution.Y);
     }

@@ -57,7 +57,7 @@ internal sealed class ScreenShots(FrameRenderer renderer, DirectoryInfo folder)
         if (UiSystem.Focus?.Node.GetInParents<Placard>() is { } placard)
             return placard.Node.Name;
         if (GamePlayInstance.instance is { } run)
-            return run.popUpManager.topPanel?.Node.Name ?? ((GameOverPanel[])[run.gameCompleteGUI, run.gameOverGUI]).FirstOrDefault(result => result.IsLive)?.Node.Name ?? Hud(run);
+            return run.popUpManager.topPanel?.Node.Name ?? ((GameOverPanel[])[run.gameCompleteView, run.gameOverView]).FirstOrDefault(result => result.IsLive)?.Node.Name ?? Hud(run);
         if (MainMenu.instance is not { } menu)
             return World.Current.Scenes.Current;
         if (UiSystem.Focus?.Node.GetInParents<MenuPanel>() is { } panel)

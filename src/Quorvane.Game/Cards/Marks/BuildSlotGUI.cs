@@ -1,6 +1,6 @@
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
 
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Marks;
 
 /// <summary>One card slot: empty, or the icon of its card in a colour that tells how far the card has come.</summary>
 public sealed class BuildSlotGUI : UiElement

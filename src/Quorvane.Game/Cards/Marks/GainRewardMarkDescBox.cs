@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Marks;
 
 /// <summary>The box that explains a mark while the pointer or the focus is on it.</summary>
 public sealed class GainRewardMarkDescBox : GUIActor

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Marks;
 
 /// <summary>The small icon that stands for a step of a card, or for a permanent item, and explains itself when pointed at.</summary>
 public sealed class GainRewardMarkItem : UiElement, IScrolledItem

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Marks;
 
 // Lets keys and gamepad read the marks too.
 public sealed partial class GainRewardShowRootGUI

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Marks;
 
 /// <summary>
 /// The overview of what the run has gathered: slots, cards, permanent items and unites. It fills up while it is hidden,

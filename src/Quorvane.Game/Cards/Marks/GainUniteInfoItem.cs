@@ -1,6 +1,6 @@
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
 
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Marks;
 
 /// <summary>One unite recipe as three marks, each of which lights up as its card advances.</summary>
 public sealed class GainUniteInfoItem : UiElement

@@ -1,6 +1,6 @@
-using static Quorvane.Game.Cards.RewardItemGUI;
+using static Quorvane.Game.Cards.Panel.RewardItemGUI;
 
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Panel;
 
 /// <summary>What a tile or a mark shows of one step of a card.</summary>
 public sealed record CardFace(ItemType itemType, string name, string desc, Sprite icon, Sprite icon2, Sprite frame)

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Panel;
 
 /// <summary>One tile of the card panel.</summary>
 public sealed class RewardItemGUI : UiElement

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Panel;
 
 // Once only fillers are left, the player can have every later level-up take the same one without asking.
 public sealed partial class RewardPanel

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Panel;
 
 public sealed partial class RewardPanel
 {

@@ -1,9 +1,9 @@
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
 
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Panel;
 
 /// <summary>The pop-up in which the player takes one of up to three cards, after a level-up or a purchase.</summary>
-public sealed partial class RewardPanel : PopUpPanelBase
+public sealed partial class RewardPanel : PopUpPanelBase, ICardPanel
 {
     private const float loudVolume = 2;
 

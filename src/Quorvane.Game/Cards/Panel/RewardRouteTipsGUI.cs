@@ -1,6 +1,6 @@
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
 
-namespace Quorvane.Game.Cards;
+namespace Quorvane.Game.Cards.Panel;
 
 /// <summary>A card's whole route as four marks, with an arrow at the step on offer and the card that it can unite with.</summary>
 public sealed class RewardRouteTipsGUI : UiElement

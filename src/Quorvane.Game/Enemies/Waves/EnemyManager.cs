@@ -48,7 +48,7 @@ public sealed partial class EnemyManager : Component
     public int killEnemyCount { get; private set; }
 
     public float gameDurationTime => run.runSeconds;
-    public string gameDurationTimeStr => ThreatenGUI.getTimeStr((int)gameDurationTime);
+    public string gameDurationTimeStr => ClockText.of((int)gameDurationTime);
 
     private static GamePlayInstance run => GamePlayInstance.current;
     private static bool inBroodWar => GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar;

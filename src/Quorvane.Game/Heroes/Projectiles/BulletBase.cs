@@ -165,7 +165,7 @@ public partial class BulletBase : Component
     private void showHit(Template<VFXBase> effect, Node target)
     {
         var place = hitVFXInOther ? target.Position with { Y = Node.Position.Y } : Node.Position;
-        (SettingPanel.simpleVFX ? hitSimpleVFX : effect).Spawn(place, Node.Rotation);
+        (PlayerSettings.simpleVFX ? hitSimpleVFX : effect).Spawn(place, Node.Rotation);
     }
 
     private void generateBoom()

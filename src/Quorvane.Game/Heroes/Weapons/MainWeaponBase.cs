@@ -46,7 +46,7 @@ public partial class MainWeaponBase : Component
         input.mainAttackDown += fireStart;
         input.mainAttackUp += fireEnd;
         announceCapacity();
-        SettingPanel.autoAimRadius = weaponConfig.autoAimRadius;
+        PlayerSettings.autoAimRadius = weaponConfig.autoAimRadius;
     }
 
     public EquipFactory.MainWeaponType getWeaponType() => weaponType;

@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Hud;
 
 /// <summary>The radar of GuardBase: the hero and the enemies around the core. The guarded ring just fits into it.</summary>
-public sealed class GuardMap : UiElement
+public sealed class GuardMap : UiElement, IRadar
 {
     public const int maxEnemies = 600;
 

@@ -3,7 +3,7 @@ using static Quorvane.Game.Run.GamePlayInstance;
 namespace Quorvane.Game.Hud;
 
 /// <summary>A small map of the goals around the hero's cell. GuardBase has no use for it.</summary>
-public sealed class MapTips : UiElement
+public sealed class MapTips : UiElement, IPauseMap
 {
     private const float refreshSeconds = 1;
     private const float keyScale = 0.8f;

@@ -4,7 +4,7 @@ using static Quorvane.Game.Run.AutoCannonConfig.AutoCannonType;
 namespace Quorvane.Game.Hud;
 
 /// <summary>What a cannon station sells: an upgrade each of its guns, its domes and its supplies.</summary>
-public sealed class AutoCannonPanel : OfferPanel
+public sealed class AutoCannonPanel : OfferPanel, ICannonPanel
 {
     // What each slot draws from.
     private static readonly AutoCannonType[][] s_towerTypes = [[ImproveCannon], [CoreShield], [GetHealth]];

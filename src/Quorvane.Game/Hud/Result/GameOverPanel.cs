@@ -3,7 +3,7 @@ using static Quorvane.Game.Run.GamePlayInstance;
 namespace Quorvane.Game.Hud;
 
 /// <summary>The result of a run. The scene holds one for victory and one for defeat, and shows one of them once.</summary>
-public sealed class GameOverPanel : UiElement
+public sealed class GameOverPanel : UiElement, IResultScreen
 {
     private const float countUpDelay = 0.5f;
     private const float countUpFrames = 120;

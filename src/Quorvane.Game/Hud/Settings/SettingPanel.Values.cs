@@ -1,43 +1,22 @@
 namespace Quorvane.Game.Hud;
 
-// The settings as the rest of the game reads them. The save keeps the lasting copy.
+// The settings under the names that the panel gives them.
 public sealed partial class SettingPanel
 {
-    /// <summary>How loud the sliders can make the sound; a new save has 1.</summary>
-    public const float soundSliderScale = 2;
+    // The values live with the rules, which read them there; the panel keeps its names for them.
+    public const float soundSliderScale = PlayerSettings.soundSliderScale;
 
-    [ProcessWide("The player's setting, which the save keeps.")]
-    public static float BGMVolumeTotal { get; set; } = 1;
-    [ProcessWide("The player's setting, which the save keeps.")]
-    public static float SFXVolumeTotal { get; set; } = 1;
-    [ProcessWide("The player's setting, which the save keeps.")]
-    public static bool autoAim { get; set; } = true;
-    [ProcessWide("The player's setting, which the save keeps.")]
-    public static bool autoAtk { get; set; } = true;
+    public static float BGMVolumeTotal { get => PlayerSettings.BGMVolumeTotal; set => PlayerSettings.BGMVolumeTotal = value; }
+    public static float SFXVolumeTotal { get => PlayerSettings.SFXVolumeTotal; set => PlayerSettings.SFXVolumeTotal = value; }
+    public static bool autoAim { get => PlayerSettings.autoAim; set => PlayerSettings.autoAim = value; }
+    public static bool autoAtk { get => PlayerSettings.autoAtk; set => PlayerSettings.autoAtk = value; }
+    public static float autoAimRadius { get => PlayerSettings.autoAimRadius; set => PlayerSettings.autoAimRadius = value; }
+    public static bool needDamageNum { get => PlayerSettings.needDamageNum; set => PlayerSettings.needDamageNum = value; }
+    public static bool simpleVFX { get => PlayerSettings.simpleVFX; set => PlayerSettings.simpleVFX = value; }
+    public static bool orthographicCamera { get => PlayerSettings.orthographicCamera; set => PlayerSettings.orthographicCamera = value; }
+    public static Vector2Int originResolution { get => PlayerSettings.originResolution; set => PlayerSettings.originResolution = value; }
 
-    /// <summary>How far auto-aim looks for a target. The hero's gun sets it.</summary>
-    public static float autoAimRadius { get; set; }
-
-    [ProcessWide("The player's setting, which the save keeps.")]
-    public static bool needDamageNum { get; set; }
-    [ProcessWide("The player's setting, which the save keeps.")]
-    public static bool simpleVFX { get; set; }
-    [ProcessWide("The player's setting, which the save keeps.")]
-    public static bool orthographicCamera { get; set; }
-
-    /// <summary>The resolution that the screen had when the game started.</summary>
-    [ProcessWide("The screen as the program found it.")]
-    public static Vector2Int originResolution { get; set; }
-
-    /// <summary>Takes over the saved settings that affect a run.</summary>
-    public static void loadRunSettings()
-    {
-        autoAim = save.autoAim;
-        autoAtk = save.autoAtk;
-        needDamageNum = save.needDamageNum;
-        simpleVFX = save.simpleVFX;
-        orthographicCamera = save.orthographicCamera;
-    }
+    public static void loadRunSettings() => PlayerSettings.loadRunSettings();
 
     private static void changeAutoAim() => changeRunSetting(save.changeAutoAim);
 

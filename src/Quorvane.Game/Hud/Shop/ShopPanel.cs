@@ -4,7 +4,7 @@ using static Quorvane.Game.Run.ShopConfig;
 namespace Quorvane.Game.Hud;
 
 /// <summary>A kiosk's wares. Buying one closes the panel.</summary>
-public sealed class ShopPanel : OfferPanel
+public sealed class ShopPanel : OfferPanel, IShopPanel
 {
     public const float skillCDScale = 0.8f;
     public const float miniFlyDamageScaleAdd = 1;

@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Hud;
 
 /// <summary>The hero's ammunition, health, shield blocks, experience and card slots. It only listens, and polls nothing.</summary>
-public sealed class HeroStateGUI : Component
+public sealed class HeroStateGUI : Component, IRunGauge
 {
     private static readonly string[] s_paddedDigits = [.. Enumerable.Range(0, 10).Select(digit => $"0{digit}")];
 

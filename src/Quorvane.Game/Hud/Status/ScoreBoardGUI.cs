@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Hud;
 
 /// <summary>The kills and the money of the run so far.</summary>
-public sealed class ScoreBoardGUI : Component
+public sealed class ScoreBoardGUI : Component, IRunGauge
 {
     private const float moneyGapSeconds = 1;
 

@@ -3,7 +3,7 @@ using static Quorvane.Game.Run.GamePlayInstance;
 namespace Quorvane.Game.Hud;
 
 /// <summary>The run's clock over a bar of stages that scrolls with the threat. It also ends a TimeLimit run in victory.</summary>
-public sealed partial class ThreatenGUI : Component
+public sealed partial class ThreatenGUI : Component, IThreatGauge
 {
     private Image[] _items = [];
     private Vector2 _progressOriginPos;
@@ -32,8 +32,7 @@ public sealed partial class ThreatenGUI : Component
 
     public static float curTime => current.runSeconds;
 
-    /// <summary>Whole seconds as "mm:ss". Minutes do not wrap into hours.</summary>
-    public static string getTimeStr(int time) => $"{time / 60:00}:{time % 60:00}";
+    public static string getTimeStr(int time) => ClockText.of(time);
 
     public static string getTimeStr() => getTimeStr((int)curTime);
 

@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Hud;
 
 /// <summary>The toast that announces an achievement during a run.</summary>
-public sealed class AchievementInGameTips : UiElement
+public sealed class AchievementInGameTips : UiElement, IAchievementToast
 {
     public required Image mainIcon { get; init; }
     public required Image frame { get; init; }

@@ -109,7 +109,7 @@ public sealed partial class GridObstruct : Component, IBreakable
         if (!isBucket)
             AchievementInstance.instance.checkDestroyBuildAchieve(++s_obstructDestroyNum);
 
-        show(SettingPanel.simpleVFX && destroyVFX.Length > 0 ? destroyVFX.AsSpan(0, 1) : destroyVFX, true);
+        show(PlayerSettings.simpleVFX && destroyVFX.Length > 0 ? destroyVFX.AsSpan(0, 1) : destroyVFX, true);
         setDestroyStats(destroy: true, isDamage: true);
 
         if (isBuild)
@@ -132,7 +132,7 @@ public sealed partial class GridObstruct : Component, IBreakable
         show(destroyHideObs, !destroy);
 
         // Hidden with simple effects too: the ruin may be left over from a cell that this core served before they were set.
-        show(ruinVFX, destroy && !SettingPanel.simpleVFX);
+        show(ruinVFX, destroy && !PlayerSettings.simpleVFX);
         if (destroy && isDamage)
             checkBurstObj();
     }

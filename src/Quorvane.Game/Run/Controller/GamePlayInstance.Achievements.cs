@@ -7,7 +7,7 @@ public sealed partial class GamePlayInstance
 
     private readonly List<AchieveType> _resultShowAchiTypeList = [];
 
-    public required AchievementInGameTips achieveTips { get; init; }
+    public required IAchievementToast achieveTips { get; init; }
 
     public TapeManager tapeManager { get; } = new();
 

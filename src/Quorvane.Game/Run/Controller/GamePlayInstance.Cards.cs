@@ -14,8 +14,8 @@ public sealed partial class GamePlayInstance
     public GainRewardShowRootGUI gainRewardMarkRootOb => gainRewardShowRootGUI;
 
     /// <summary>Lets the player choose among cards of this kind. Once the run is over it opens nothing and returns null.</summary>
-    public RewardPanel? popupRewardPanel(BuilderRewardItemBase.GetProbablyType getType) =>
-        openPopUp<RewardPanel>(GUIFactory.GUIType.rewardPopUpPanel, panel => panel.init(getType));
+    public PopUpPanelBase? popupRewardPanel(BuilderRewardItemBase.GetProbablyType getType) =>
+        openPopUp<ICardPanel>(GUIFactory.GUIType.rewardPopUpPanel, panel => panel.init(getType));
 
     /// <summary>
     /// Gives the hero the step on offer, and adds its mark to the overview: the face of a tile that showed it, or else the

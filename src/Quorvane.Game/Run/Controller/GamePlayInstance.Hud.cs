@@ -5,21 +5,21 @@ public sealed partial class GamePlayInstance
 {
     private bool _showFianlStageWarningMark;
 
-    public required HeroStateGUI heroStateGUI { get; init; }
-    public required ThreatenGUI threatenGUI { get; init; }
-    public required ScoreBoardGUI scoreBoardGUI { get; init; }
-    public required PopNumManager popNumManager { get; init; }
-    public required GameOverPanel gameCompleteGUI { get; init; }
-    public required GameOverPanel gameOverGUI { get; init; }
+    public required IRunGauge heroStateGUI { get; init; }
+    public required IThreatGauge threatenGUI { get; init; }
+    public required IRunGauge scoreBoardGUI { get; init; }
+    public required IDamageNumbers popNumManager { get; init; }
+    public required IResultScreen gameCompleteGUI { get; init; }
+    public required IResultScreen gameOverGUI { get; init; }
 
     /// <summary>The guarded core's health bar, hidden until the core shows it.</summary>
     public required Slider guardDefenseHealth { private get; init; }
 
     /// <summary>The radar, hidden until the guarded core switches it on.</summary>
-    public required GuardMap guardMap { get; init; }
+    public required IRadar guardMap { get; init; }
 
     /// <summary>The map that shows with the pause menu.</summary>
-    public required MapTips mapTips { get; init; }
+    public required IPauseMap mapTips { get; init; }
 
     /// <summary>The part of the screen that marks of goals stay within.</summary>
     public required UiRect destArrowRect { private get; init; }
@@ -67,7 +67,7 @@ public sealed partial class GamePlayInstance
     {
         if (GameMenuPanel.curPanel is { } menu)
             menu.escClose();
-        else if (openPopUp<GameMenuPanel>(GUIFactory.GUIType.gameMenuPopUpPanel) is not null)
+        else if (openPopUp(GUIFactory.GUIType.gameMenuPopUpPanel) is not null)
             mapTips.createInfo();
     }
 

@@ -17,23 +17,23 @@ public sealed partial class GamePlayInstance
         return gridFactory.getMapShop(point);
     }
 
-    public ShopPanel? popupShopPanel(
+    public PopUpPanelBase? popupShopPanel(
         MapShop mapShop, IReadOnlyList<ShopConfig.ShopItemType> shopList, IReadOnlyList<bool>? enableList, float curCostLevel) =>
-        openPopUp<ShopPanel>(GUIFactory.GUIType.shopPanel, panel =>
+        openPopUp<IShopPanel>(GUIFactory.GUIType.shopPanel, panel =>
         {
             panel.init();
             panel.setMapShop(mapShop);
             panel.setList(shopList, enableList, curCostLevel);
         });
 
-    public AutoCannonPanel? popupAutoCannonPanel(AutoCannon station) =>
-        openPopUp<AutoCannonPanel>(GUIFactory.GUIType.cannonPanel, panel =>
+    public PopUpPanelBase? popupAutoCannonPanel(AutoCannon station) =>
+        openPopUp<ICannonPanel>(GUIFactory.GUIType.cannonPanel, panel =>
         {
             panel.init();
             panel.setInfo(station);
         });
 
-    public PermanentPanel? popupPermanentPanel() => openPopUp<PermanentPanel>(GUIFactory.GUIType.permanentPopUpPanel);
+    public PopUpPanelBase? popupPermanentPanel() => openPopUp(GUIFactory.GUIType.permanentPopUpPanel);
 
-    public SummonPanel? popupSummonPanel() => openPopUp<SummonPanel>(GUIFactory.GUIType.summonPopUpPanel);
+    public PopUpPanelBase? popupSummonPanel() => openPopUp(GUIFactory.GUIType.summonPopUpPanel);
 }

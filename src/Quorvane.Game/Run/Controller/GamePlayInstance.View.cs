@@ -14,13 +14,13 @@ public sealed partial class GamePlayInstance
 
     public CameraController mainCameraController => cameraController;
 
-    public Camera curCamera => SettingPanel.orthographicCamera ? orthCamera : normalCamera;
+    public Camera curCamera => PlayerSettings.orthographicCamera ? orthCamera : normalCamera;
 
     /// <summary>Switches to the camera that the settings ask for.</summary>
     public void checkCamera()
     {
-        orthCamera.Node.Active = SettingPanel.orthographicCamera;
-        normalCamera.Node.Active = !SettingPanel.orthographicCamera;
+        orthCamera.Node.Active = PlayerSettings.orthographicCamera;
+        normalCamera.Node.Active = !PlayerSettings.orthographicCamera;
     }
 
     public void playTransfromAni(bool enter)

@@ -70,7 +70,7 @@ public sealed partial class GamePlayInstance : Component
         VFXBase.reset();
         AlienNest.s_curActiveNest = null;
         GridObstruct.s_obstructDestroyNum = 0;
-        SettingPanel.autoAimRadius = 0;
+        PlayerSettings.autoAimRadius = 0;
         MapShop.init();
         MateChestChoose.init();
         resetCardStatics();
@@ -81,7 +81,7 @@ public sealed partial class GamePlayInstance : Component
     {
         instance = this;
         Application.Closing += unInit;
-        SettingPanel.loadRunSettings();
+        PlayerSettings.loadRunSettings();
         SoundManager.instance.playBGM(SoundManager.BGMType.Fight1);
         SoundManager.instance.playAmb(SoundManager.AmbType.Fight);
 

@@ -52,12 +52,12 @@ public sealed partial class InputManager
                 (nearest, nearestSquared) = (enemy, squared);
         }
 
-        return nearestSquared <= SettingPanel.autoAimRadius * SettingPanel.autoAimRadius ? nearest : null;
+        return nearestSquared <= PlayerSettings.autoAimRadius * PlayerSettings.autoAimRadius ? nearest : null;
     }
 
     private void updateAimPoint()
     {
-        if (SettingPanel.autoAim)
+        if (PlayerSettings.autoAim)
         {
             mousePointPos = findNearestEnemyScreenPos();
         }

@@ -12,7 +12,7 @@ public sealed partial class InputManager : Component
     private Vector2 _actionMoveDire;
     private Vector2 _preMoveDire;
     private bool _atkKeyDown;
-    private bool _preAutoAtk = !SettingPanel.autoAtk;
+    private bool _preAutoAtk = !PlayerSettings.autoAtk;
     private bool _driveVehicleInput;
     private bool _mutualOperateInput;
     private bool _skillInput;
@@ -106,13 +106,13 @@ public sealed partial class InputManager : Component
 
     private void updateAttack()
     {
-        if (_preAutoAtk != SettingPanel.autoAtk)
+        if (_preAutoAtk != PlayerSettings.autoAtk)
         {
-            _preAutoAtk = SettingPanel.autoAtk;
+            _preAutoAtk = PlayerSettings.autoAtk;
             raiseAttack(_preAutoAtk);
         }
 
-        raiseAttack(SettingPanel.autoAtk || _atkKeyDown);
+        raiseAttack(PlayerSettings.autoAtk || _atkKeyDown);
     }
 
     private void raiseAttack(bool down) => (down ? mainAttackDown : mainAttackUp)?.Invoke();

@@ -79,8 +79,8 @@ public sealed partial class DataSave
     private static void fitSettings(GameData data)
     {
         data.language ??= "";
-        data.SFXValue = Math.Clamp(data.SFXValue, 0, SettingPanel.soundSliderScale);
-        data.BGMValue = Math.Clamp(data.BGMValue, 0, SettingPanel.soundSliderScale);
+        data.SFXValue = Math.Clamp(data.SFXValue, 0, PlayerSettings.soundSliderScale);
+        data.BGMValue = Math.Clamp(data.BGMValue, 0, PlayerSettings.soundSliderScale);
         if (!isScreenSide(data.resolution.X) || !isScreenSide(data.resolution.Y))
             data.resolution = Vector2Int.Zero;
 

@@ -21,7 +21,7 @@ public sealed partial class SoundManager
     {
         var info = _bgmInfosDict[bType];
         _curBGMVolumeMark = info.volume;
-        _bgmSourceLoop.Volume = info.volume * SettingPanel.BGMVolumeTotal;
+        _bgmSourceLoop.Volume = info.volume * PlayerSettings.BGMVolumeTotal;
         _bgmSourceLoop.Loop(Rng.Looks.Pick(info.bgm));
     }
 
@@ -31,7 +31,7 @@ public sealed partial class SoundManager
     {
         var info = _ambInfosDict[abType];
         _curAMBVolumeMark = info.volume;
-        _ambSourceLoop.Volume = info.volume * SettingPanel.BGMVolumeTotal;
+        _ambSourceLoop.Volume = info.volume * PlayerSettings.BGMVolumeTotal;
         _ambSourceLoop.Loop(info.amb);
     }
 
@@ -45,7 +45,7 @@ public sealed partial class SoundManager
 
     private void setBackgroundVolume(float ratio)
     {
-        _bgmSourceLoop.Volume = _curBGMVolumeMark * SettingPanel.BGMVolumeTotal * ratio;
-        _ambSourceLoop.Volume = _curAMBVolumeMark * SettingPanel.BGMVolumeTotal * ratio;
+        _bgmSourceLoop.Volume = _curBGMVolumeMark * PlayerSettings.BGMVolumeTotal * ratio;
+        _ambSourceLoop.Volume = _curAMBVolumeMark * PlayerSettings.BGMVolumeTotal * ratio;
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class SoundManager : Component
 
         if (volume == 0)
             volume = info.volume == 0 ? 1 : info.volume;
-        _aSource.PlayOneShot(Rng.Looks.Pick(info.sound), volume * SettingPanel.SFXVolumeTotal);
+        _aSource.PlayOneShot(Rng.Looks.Pick(info.sound), volume * PlayerSettings.SFXVolumeTotal);
     }
 
     public void playSoundLoop(SoundType sType)
@@ -78,8 +78,8 @@ public sealed partial class SoundManager : Component
         _bgmInfosDict = bgmInfos.ToDictionary(info => info.bgmType);
         _ambInfosDict = ambInfos.ToDictionary(info => info.ambType);
 
-        SettingPanel.BGMVolumeTotal = DataSave.instance.BGMValue;
-        SettingPanel.SFXVolumeTotal = DataSave.instance.SFXValue;
+        PlayerSettings.BGMVolumeTotal = DataSave.instance.BGMValue;
+        PlayerSettings.SFXVolumeTotal = DataSave.instance.SFXValue;
         changeBGMVolume();
 
         // Making the clips keeps the collector busy, which would hold up the first picture.
@@ -94,7 +94,7 @@ public sealed partial class SoundManager : Component
         audio.Preload([.. bgmInfos.SelectMany(info => info.bgm)]);
     }
 
-    private void applyLoopVolume() => _aSourceLoop.Volume = _curLoopVolumeMark * SettingPanel.SFXVolumeTotal;
+    private void applyLoopVolume() => _aSourceLoop.Volume = _curLoopVolumeMark * PlayerSettings.SFXVolumeTotal;
 
     private bool tryOpenWindow(SoundType sType, float dodgeTime)
     {

@@ -44,7 +44,7 @@ public class VFXBase : Component
     /// <summary>Plays a muzzle flash anew by switching it off and on, unless simple effects are set.</summary>
     public static void restartMuzzle(Node muzzleVFX)
     {
-        if (!SettingPanel.simpleVFX)
+        if (!PlayerSettings.simpleVFX)
             muzzleVFX.Reactivate();
     }
 

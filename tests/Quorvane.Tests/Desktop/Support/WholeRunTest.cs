@@ -30,9 +30,9 @@ public abstract class WholeRunTest : WindowTest
         LookIntoAKiosk();
         Assert.True(TakeCardsUntilTheEnd() > 0, "The run offered no card.");
 
-        PlayUntil(() => Run.gameOverGUI.IsLive);
+        PlayUntil(() => Run.gameOverView.IsLive);
         Seconds(SettleSeconds);
-        Press(Run.gameOverGUI.firstSelectable);
+        Press(Run.gameOverView.firstSelectable);
         Dismiss(World.Current.FindAll<Placard>().Single().Node.GetInChildren<Button>()!);
         Dismiss(Menu.Node.AllInChildren<Button>().Single(button => button.IsLive && button.Node.Name == "GameMenu.Back"));
         Assert.True(Menu.firstDefaultSelect.IsLive);

@@ -56,7 +56,7 @@ public sealed partial class CardTextTests : CardTest
     {
         StartRun();
         Localization.Language = language;
-        var tile = Run.popupRewardPanel(GetProbablyType.allType)!.rewardItems[0];
+        var tile = ((RewardPanel)Run.popupRewardPanel(GetProbablyType.allType)!).rewardItems[0];
         Seconds(0.5f);
 
         foreach (var face in Pool.builderPoolDict.Values.SelectMany(RouteOf))

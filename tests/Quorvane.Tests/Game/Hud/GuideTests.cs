@@ -63,8 +63,8 @@ public sealed class GuideTests : GameTest
 
         Run.popupGameMenuPanel();
         Frames();
-        Sprite[] goals = [Run.mapTips.towerSp, Run.mapTips.finalSp];
-        Assert.Equal(goalsOnMap, Run.mapTips.pointRoot.AllInChildren<Image>().Count(point => point.IsLive && goals.Contains(point.Sprite)));
+        Sprite[] goals = [Run.mapTipsView.towerSp, Run.mapTipsView.finalSp];
+        Assert.Equal(goalsOnMap, Run.mapTipsView.pointRoot.AllInChildren<Image>().Count(point => point.IsLive && goals.Contains(point.Sprite)));
     }
 
     [Fact]
@@ -116,13 +116,13 @@ public sealed class GuideTests : GameTest
         StartEmptyRun();
         Run.enemyManager.generateEnemy(CharacterType.NormalZomb, new Vector3(15, 0, 15), absoluteGenerate: true);
         Run.enemyManager.generateEnemy(CharacterType.NormalZomb, new Vector3(-30, 0, 0), absoluteGenerate: true);
-        Run.guardMap.init(center: new Vector3(15, 0, 0), radius: 30);
+        Run.guardMapView.init(center: new Vector3(15, 0, 0), radius: 30);
         Frames();
 
-        var radar = Run.guardMap.mapImage;
+        var radar = Run.guardMapView.mapImage;
         var halfRadius = radar.Rect.Size.X / 4;
         Assert.Equal(1, radar.Count);
         Assert.True(Vector2.Distance(new Vector2(0, halfRadius), radar.Points[0]) < 1);
-        Assert.Equal(-halfRadius, Run.guardMap.heroPos.AnchoredPosition.X, 1f);
+        Assert.Equal(-halfRadius, Run.guardMapView.heroPos.AnchoredPosition.X, 1f);
     }
 }

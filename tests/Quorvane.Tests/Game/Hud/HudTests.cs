@@ -6,13 +6,13 @@ public sealed class HudTests : GameTest
 {
     private readonly EventHelper _events = new();
 
-    private static Label TipLine => Run.threatenGUI.commonTipText;
+    private static Label TipLine => Run.threatView.commonTipText;
 
     [Fact]
     public void The_status_follows_the_hero()
     {
         StartQuietRun();
-        var (status, hero) = (Run.heroStateGUI, Run.hero);
+        var (status, hero) = (Run.heroStateView, Run.hero);
         Assert.Equal((hero.healthMax, hero.healthMax), Shown(status.healthItem, status.healthLight));
         Assert.Equal((0, 0), Shown(status.blockItem, status.blockLight));
         Assert.Equal($"/ {hero.getMainWeapon().bulletCapacity:00}", status.maxBulletNum.Text);
@@ -38,7 +38,7 @@ public sealed class HudTests : GameTest
     public void The_scores_count_kills_and_show_a_purchase_even_while_paused()
     {
         StartQuietRun();
-        var board = Run.scoreBoardGUI;
+        var board = Run.scoreBoardView;
         Run.enemyManager.generateEnemy(CharacterType.NormalZomb, absoluteGenerate: true)!.death();
         Run.extraGainMoney = 100;
         Seconds(1.2f);
@@ -78,7 +78,7 @@ public sealed class HudTests : GameTest
     public void The_threat_bar_scrolls_with_the_stages_and_stops_at_its_end()
     {
         StartQuietRun();
-        var bar = Run.threatenGUI;
+        var bar = Run.threatView;
         var (origin, calm) = (bar.progress.AnchoredPosition.X, bar.mainIcon.Color);
         Run.enemyManager.pause = false;
 
@@ -139,7 +139,7 @@ public sealed class HudTests : GameTest
     {
         StartQuietRun();
         SettingPanel.autoAtk = false;
-        Run.guardMap.init(Vector3.Zero, radius: 30);
+        Run.guardMapView.init(Vector3.Zero, radius: 30);
         Run.addBossHealthSlider(showWarning: false);
         Run.spawnArrowGUI(isMoveChest: false).setPos(new Vector3(5, 0, 5));
         ShowHitsFor(frames: 600);

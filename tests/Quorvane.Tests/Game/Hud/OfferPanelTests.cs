@@ -59,7 +59,7 @@ public sealed class OfferPanelTests : DefenceTest
     public void A_permanent_item_improves_what_it_promises_and_nothing_else(PermanentType type, float damage, string improved)
     {
         var before = Strengths();
-        var panel = Run.popupPermanentPanel()!;
+        var panel = (PermanentPanel)Run.popupPermanentPanel()!;
         Assert.Distinct(panel.permanentItems.Select(item => item.config));
 
         panel.permanentItems[0].init(ConfigInstance.instance.getPermanentConfig(type)!);
@@ -126,7 +126,7 @@ public sealed class OfferPanelTests : DefenceTest
 
     private static void Summon(SummonItemType kind, int choice)
     {
-        var item = Run.popupSummonPanel()!.summonItems.Single(item => item.sItemType == kind);
+        var item = ((SummonPanel)Run.popupSummonPanel()!).summonItems.Single(item => item.sItemType == kind);
         item.init(kind, choice);
         item.doReward();
     }

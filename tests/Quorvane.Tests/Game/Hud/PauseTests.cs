@@ -30,7 +30,7 @@ public sealed class PauseTests : GameTest
     public void A_card_choice_over_the_menu_hides_the_overview_and_takes_the_cancel_key()
     {
         Tap(Key.Escape);
-        var cards = Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
+        var cards = (RewardPanel)Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
         Tap(Key.Escape);
         Assert.Equal((true, false), (cards.IsLive, Run.gainRewardMarkRootOb.IsLive));
 

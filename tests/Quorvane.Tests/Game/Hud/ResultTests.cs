@@ -17,8 +17,8 @@ public sealed class ResultTests : GameTest
         else
             Run.gameOver();
 
-        var screen = won ? Run.gameCompleteGUI : Run.gameOverGUI;
-        Assert.Equal((won, !won), (Run.gameCompleteGUI.IsLive, Run.gameOverGUI.IsLive));
+        var screen = won ? Run.gameCompleteView : Run.gameOverView;
+        Assert.Equal((won, !won), (Run.gameCompleteView.IsLive, Run.gameOverView.IsLive));
         Assert.Equal((title, goals), (screen.titleText.Key, screen.unlockTowerText.IsLive ? screen.destText.Key : null));
         Assert.Same(screen.firstSelectable, UiSystem.Focus);
     }
@@ -31,7 +31,7 @@ public sealed class ResultTests : GameTest
         (Run.extraGainMoney, Run.killEnemyMoneyRatio, Run.resultTapesNum) = (limit + 77, 1.5f, 2);
         Run.gameOver();
 
-        var screen = Run.gameOverGUI;
+        var screen = Run.gameOverView;
         Assert.Equal(("+ 0 X150%", "+ 0", "0"), (screen.killMoneyText.Text, screen.timeMoneyText.Text, screen.carryOutMoneyText.Text));
         Assert.Equal("X 2", screen.gameoverItemRoot.AllInChildren<GameOverItem>().Last().shortText.Text);
 

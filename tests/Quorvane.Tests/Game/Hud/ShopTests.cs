@@ -155,7 +155,7 @@ public sealed class ShopTests : DefenceTest
     private static ShopItemGUI Offer(ShopItemType ware, int money, float level = 1)
     {
         SetMoney(money);
-        return Run.popupShopPanel(Run.gridFactory.getMapShop(Vector3.UnitZ * 30), [ware], enableList: null, level)!.shopItems[0];
+        return ((ShopPanel)Run.popupShopPanel(Run.gridFactory.getMapShop(Vector3.UnitZ * 30), [ware], enableList: null, level)!).shopItems[0];
     }
 
     private static void Buy(params ShopItemType[] wares)

@@ -1,7 +1,7 @@
 using Quorvane.Tests.Game.Map;
 using static Quorvane.Game.Hud.SummonItemGUI;
 using static Quorvane.Game.Map.ChestReward;
-using static Quorvane.Game.Menu.AchievementConfig.AchieveType;
+using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Tests.Game.Menu;

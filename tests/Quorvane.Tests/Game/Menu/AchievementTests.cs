@@ -1,4 +1,4 @@
-using static Quorvane.Game.Menu.AchievementConfig.AchieveType;
+using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
 namespace Quorvane.Tests.Game.Menu;
 
@@ -17,30 +17,30 @@ public sealed class AchievementTests : GameTest
         Seconds(1);
 
         Assert.Equal(Goals.killEnemyMoneyArray[0], Save.goldNum);
-        Assert.True(Run.achieveTips.IsLive);
-        Assert.Equal(Achievements.getAchieveInfo(KillEnemy_1).conditionStr, Run.achieveTips.conditionText.Text);
+        Assert.True(Run.achieveTipsView.IsLive);
+        Assert.Equal(Achievements.getAchieveInfo(KillEnemy_1).conditionStr, Run.achieveTipsView.conditionText.Text);
 
         Run.gameOver();
         Seconds(5);
 
-        Assert.False(Run.achieveTips.IsLive);
-        Assert.Single(Run.gameOverGUI.gameoverItemRoot.AllInChildren<GameOverItem>());
+        Assert.False(Run.achieveTipsView.IsLive);
+        Assert.Single(Run.gameOverView.gameoverItemRoot.AllInChildren<GameOverItem>());
     }
 
     [Fact]
     public void A_toast_earned_under_a_panel_waits_for_it_to_close_and_then_has_its_full_time()
     {
         StartRun();
-        var cards = Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
+        var cards = (RewardPanel)Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
         Achievements.achieveSuccess(KillEnemy_1);
         Seconds(8);
-        Assert.True(Run.achieveTips.IsLive);
+        Assert.True(Run.achieveTipsView.IsLive);
 
         cards.close();
         Seconds(4);
-        Assert.True(Run.achieveTips.IsLive);
+        Assert.True(Run.achieveTipsView.IsLive);
         Seconds(1);
-        Assert.False(Run.achieveTips.IsLive);
+        Assert.False(Run.achieveTipsView.IsLive);
     }
 
     [Fact]

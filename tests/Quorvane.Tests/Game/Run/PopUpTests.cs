@@ -89,7 +89,7 @@ public sealed class PopUpTests : GameTest
         AssertInterrupted(false);
     }
 
-    private static PopUpPanelBase? Open() => Run.openPopUp<PopUpPanelBase>(PlainType);
+    private static PopUpPanelBase? Open() => Run.openPopUp(PlainType);
 
     private static void AssertInterrupted(bool interrupted) => Assert.Equal(
         (interrupted, interrupted ? 0 : 1, interrupted ? "UI" : "Player", interrupted),

@@ -24,7 +24,7 @@ internal static class CardShots
     {
         StartRun(studio, (life, AllSteps), (bulletDamage, 2), (bulletCapacity, 3), (block, AllSteps), (aim, 1), (agile, 3), (risk, 1));
         Run.extraGainMoney = 408;
-        var panel = Run.popupRewardPanel(GetProbablyType.allType)!;
+        var panel = (RewardPanel)Run.popupRewardPanel(GetProbablyType.allType)!;
         Press(studio, Key.Right);
         Press(studio, Key.Enter);
         studio.Snap();

@@ -73,7 +73,7 @@ internal static class GuardShots
         EnterArena(studio);
         var core = current.mapCreator.guardCore!;
         core.gainDamage(core.curHealth);
-        current.gameOverGUI.Node.Active = false;
+        current.gameOverView.Node.Active = false;
         studio.Wait(1.5f);
     }
 

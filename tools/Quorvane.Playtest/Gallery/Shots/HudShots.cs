@@ -37,7 +37,7 @@ internal static class HudShots
 
         Run.showBossWarning();
         Run.destGridUnlock(Run.mapCreator.curArrowDest);
-        Run.threatenGUI.showThreatenUpTips();
+        Run.threatView.showThreatenUpTips();
         studio.Wait(1.1f);
         Run.showBloodTips();
         studio.Wait(0.1f);

@@ -25,7 +25,7 @@ internal static class OfferShots
         run.extraGainMoney = 260;
         run.hero.addHealth(-1);
         var wares = Enum.GetValues<ShopConfig.ShopItemType>();
-        var panel = run.popupShopPanel(
+        var panel = (ShopPanel)run.popupShopPanel(
             run.tryCreateShop(probability: 1, run.hero.pos + Vector3.UnitZ * 3)!, wares, enableList: null, curCostLevel: 1)!;
         foreach (var (page, shelf) in wares.Reverse().Chunk(panel.shopItems.Length).Index())
         {
@@ -40,7 +40,7 @@ internal static class OfferShots
         run.extraGainMoney = 140;
         var station = studio.World.Roots.Select(node => node.Get<AutoCannon>()).OfType<AutoCannon>().Single();
         station.doLevelUp(AutoCannonConfig.AutoCannonType.ImproveCannon);
-        var panel = run.popupAutoCannonPanel(station)!;
+        var panel = (AutoCannonPanel)run.popupAutoCannonPanel(station)!;
         Snap(studio);
 
         var config = ConfigInstance.instance.getAutoCannonConfig();
@@ -57,7 +57,7 @@ internal static class OfferShots
 
     private static void Summon(Studio studio)
     {
-        var panel = studio.StartQuietRun().popupSummonPanel()!;
+        var panel = (SummonPanel)studio.StartQuietRun().popupSummonPanel()!;
         for (var choice = 0; choice < 3; choice++)
         {
             foreach (var item in panel.summonItems)
@@ -68,7 +68,7 @@ internal static class OfferShots
 
     private static void Permanent(Studio studio)
     {
-        var panel = studio.StartQuietRun().popupPermanentPanel()!;
+        var panel = (PermanentPanel)studio.StartQuietRun().popupPermanentPanel()!;
         foreach (var (page, configs) in ConfigInstance.instance.permanentConfigs.Chunk(panel.permanentItems.Length).Index())
         {
             foreach (var (item, config) in panel.permanentItems.Zip(configs))

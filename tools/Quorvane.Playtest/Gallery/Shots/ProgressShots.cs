@@ -1,4 +1,4 @@
-using static Quorvane.Game.Menu.AchievementConfig.AchieveType;
+using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
 namespace Quorvane.Playtest;
 

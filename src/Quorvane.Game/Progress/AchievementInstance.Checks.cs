@@ -1,6 +1,6 @@
-using static Quorvane.Game.Menu.AchievementConfig.AchieveType;
+using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 // What a run reports: figures of this run, which climb through tiers, and counters that the save keeps over all runs.
 public sealed partial class AchievementInstance

@@ -1,6 +1,6 @@
 using static Quorvane.Game.Run.ShopConfig;
 
-namespace Quorvane.Game.Hud;
+namespace Quorvane.Game.Map;
 
 /// <summary>A kiosk. Each keeps its own wares and grows dearer with every sale; the price of new wares is shared by all.</summary>
 public sealed class MapShop() : InteractZone(SceneInteract.MapShop)

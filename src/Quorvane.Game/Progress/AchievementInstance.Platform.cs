@@ -1,6 +1,6 @@
-using static Quorvane.Game.Menu.AchievementConfig.AchieveType;
+using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 // The achievements as a store's platform knows them. Of a family it has only the last tier.
 public sealed partial class AchievementInstance

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 // The rows of the menu's lists that gold cannot buy.
 public partial class AchievementConfig

@@ -1,6 +1,6 @@
-using static Quorvane.Game.Menu.AchievementConfig.AchieveType;
+using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 /// <summary>Unlocks the achievements and pays their rewards. Which of them are unlocked is kept in the save alone.</summary>
 public sealed partial class AchievementInstance

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 public sealed partial class AchievementConfig
 {

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 /// <summary>The tapes, and the rule by which they are found. Which of them the player owns is kept in the save alone.</summary>
 public sealed class TapeManager

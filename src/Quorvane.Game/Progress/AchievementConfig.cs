@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 /// <summary>The goals, gold amounts, texts and pictures of the achievements. Each list has an entry for each tier.</summary>
 public sealed partial class AchievementConfig : IConfigRecord

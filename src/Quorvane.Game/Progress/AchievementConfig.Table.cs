@@ -1,6 +1,6 @@
-using static Quorvane.Game.Menu.AchievementConfig.AchieveType;
+using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 // What each achievement asks and what it pays. The checks, the rewards and the texts all read this one table.
 public sealed partial class AchievementConfig

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 /// <summary>What an achievement asks for.</summary>
 /// <param name="value">The figure to reach; a single deed has none.</param>

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 /// <summary>What the list, the toast and the result screen show of an achievement, in the language of the moment.</summary>
 public sealed class AchieveInfo(string conditionStr, AchieveReward reward)

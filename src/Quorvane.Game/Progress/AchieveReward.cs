@@ -1,6 +1,6 @@
-using static Quorvane.Game.Menu.AchievementConfig;
+using static Quorvane.Game.Progress.AchievementConfig;
 
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 /// <summary>What an achievement pays.</summary>
 public abstract record AchieveReward(AchieveRewardType type)

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Menu;
+namespace Quorvane.Game.Progress;
 
 /// <summary>A family of achievements with rising goals. It remembers the next goal, as kills are reported many times a second.</summary>
 internal sealed class AchieveTiers(params AchieveType[] tiers)
