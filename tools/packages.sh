@@ -8,6 +8,9 @@ GAME_PACKAGES="libgl1 libgl1-mesa-dri libglx-mesa0
 # A display without a screen, a window manager for it, and a hand to press keys.
 TEST_PACKAGES="xvfb xauth openbox xdotool"
 
+# A Wayland desktop to run inside that display, and OCR to read the words on its screen.
+TEST_PACKAGES="$TEST_PACKAGES weston tesseract-ocr"
+
 # Installs those of the named packages that are missing. Where that cannot be done it only says so,
 # because the machine may have what they hold under other names.
 install_missing() {

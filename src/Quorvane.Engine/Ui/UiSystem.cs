@@ -3,14 +3,14 @@ namespace Quorvane.Engine.Ui;
 /// <summary>A world's interface: its canvases, its pointer events and its one focused control.</summary>
 public sealed class UiSystem
 {
+    private readonly HitList _hits = new();
     private readonly PointerRouter _pointers;
     private Selectable? _focus;
 
     internal UiSystem()
     {
-        var hits = new HitList();
-        Composer = new Composer(DrawList, hits);
-        _pointers = new PointerRouter(hits);
+        Composer = new Composer(DrawList, _hits);
+        _pointers = new PointerRouter(_hits);
     }
 
     /// <summary>
@@ -36,6 +36,9 @@ public sealed class UiSystem
     internal Composer Composer { get; }
 
     private static UiSystem Current => World.Current.Ui;
+
+    /// <summary>Whether the last frame showed something at a screen point that a pointer presses, such as a button.</summary>
+    public static bool IsPressableAt(Vector2 screenPoint) => Current._hits.TopAt(screenPoint) is not null;
 
     /// <summary>Lays everything out at once, for code that needs the place of something it has only just added to a row.</summary>
     public static void LayOutNow() => Current.Composer.Compose();

@@ -40,8 +40,16 @@ public sealed class ProgramTests : IDisposable
     [InlineData("Backend__BaseUrl=nowhere", "Backend:BaseUrl")]
     public void A_malformed_setting_is_named(string variable, string name) => AssertRefuses(name, [], "QUORVANE_" + variable);
 
-    [LinuxFact]
-    public void Without_a_display_it_says_so() => AssertRefuses("no display", []);
+    /// <summary>Without a runtime folder, Wayland's library would complain before the game if it were asked to connect.</summary>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_display_it_says_so(bool withRuntimeFolder)
+    {
+        using var runtimeFolder = new ScratchFolder();
+
+        AssertRefuses("no display", [], withRuntimeFolder ? [$"XDG_RUNTIME_DIR={runtimeFolder.Path}"] : []);
+    }
 
     [LinuxFact]
     public void Without_OpenGL_3_3_it_says_so()
@@ -105,6 +113,25 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((0, ""), (exitCode, errors));
         AppSettings.current = SettingsLoader.Load();
         Assert.Equal(language, (string?)JsonNode.Parse(DataEncryptFunc.LoadStringData(SavePath)!)!["language"]);
+    }
+
+    [LinuxFact]
+    public void On_Wayland_the_title_shows_its_words_and_answers_a_key_and_a_click()
+    {
+        // With no X display in reach, only Wayland can show the window, and SDL finds it as on a player's desktop.
+        using var desktop = new WaylandDesktop();
+        using var game = Start([], [NoSound, "LANG=en_US.UTF-8", "LC_ALL=en_US.UTF-8", "LANGUAGE=", .. desktop.Variables]);
+
+        // A new player is asked for a name over the title, and Enter takes the one offered.
+        string[] namePanel = ["Your", "name", "ranked", "dice"];
+        desktop.Display.WaitForWords(game, namePanel);
+        desktop.Display.Send("key Return");
+        var quit = desktop.Display.WaitForWords(game, ["Play", "Ranking", "Settings", "About", "Quit"], gone: namePanel)["Quit"];
+        desktop.Display.Send($"mousemove {quit.X} {quit.Y} click 1");
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.True(File.Exists(SavePath), "Quitting wrote no save.");
     }
 
     [LinuxFact]

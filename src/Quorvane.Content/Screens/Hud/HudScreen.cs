@@ -33,7 +33,7 @@ public sealed class HudScreen
 
         ControlHints.AddOpeningTip(Canvas);
         TouchControls.AddInteractButtons(Canvas);
-        Stick = TouchControls.AddStick(Canvas);
+        Stick = TouchControls.AddSticks(Canvas);
 
         Overlays = new HudOverlays
         {

@@ -6,14 +6,16 @@ internal static class ControlHints
     /// <summary>Taking what is chosen on a panel: a click or the confirm key, or the gamepad's confirm button.</summary>
     private static readonly Hint Take = new("RewardPanel.Take", "Control.LeftClick", "A", "Control.Tap");
 
+    private const string Automatic = "Control.Automatic";
+
     /// <summary>The actions up to the skill, which are all that a run's first seconds need.</summary>
     private const int OpeningHints = 4;
 
     private static readonly Hint[] All =
     [
         new("Control.Move", "WASD", "LS", "Control.Drag"),
-        new("Control.Aim", "Control.Mouse", "RS", "Control.Automatic") { IsAutomatic = () => SettingPanel.autoAim },
-        new("Control.Attack", "Control.LeftClick", "RT", "Control.Automatic") { IsAutomatic = () => SettingPanel.autoAtk },
+        new("Control.Aim", "Control.Mouse", "RS", "Control.DragRight") { IsAutomatic = AimIsAutomatic },
+        new("Control.Attack", "Control.LeftClick", "RT", "Control.HoldRight") { IsAutomatic = AttackIsAutomatic },
         new("Control.Skill", "Control.RightClickOrSpace", "LB", "Control.Tap"),
         new("Control.Vehicle", "E", "X", "Control.Tap"),
         new("Control.Use", "F", "Y", "Control.Tap"),
@@ -28,13 +30,16 @@ internal static class ControlHints
         {
             var line = table.Row();
             line.Paragraph(hint.Action, 24).Flex();
-            AddCap(line, control(hint));
+            AddCap(line, hint, control);
         }
 
         return table;
     });
 
-    /// <summary>The strip at the bottom of the screen when a run begins.</summary>
+    /// <summary>
+    /// The strip at the bottom of the screen when a run begins. It is made with the HUD, before the run has read the
+    /// settings, so what it names is looked up while it shows.
+    /// </summary>
     public static void AddOpeningTip(Canvas canvas)
     {
         var strip = canvas.Shape(Theme.Panel).Named("OpeningTip").At(Anchor.Bottom, y: HudScreen.Margin).High(64).AsRow(paddingX: 24);
@@ -43,7 +48,7 @@ internal static class ControlHints
         {
             var row = strip.Row(gap: 28);
             foreach (var hint in All.Take(OpeningHints))
-                AddCap(row, hint.IsAutomatic() ? "Control.Automatic" : control(hint)).Paragraph(hint.Action, 24);
+                AddCap(row, hint, control).Paragraph(hint.Action, 24);
             return row;
         });
     }
@@ -82,6 +87,12 @@ internal static class ControlHints
         AddTag(button, rim, DeviceKind.Gamepad).Label(size: Theme.SmallSize).Showing(hint.Gamepad);
     }
 
+    /// <summary>As a run reads the setting, or in the main menu as the next run will take it over from the save.</summary>
+    private static bool AimIsAutomatic() => GamePlayInstance.instance is null ? DataSave.instance.autoAim : PlayerSettings.autoAim;
+
+    /// <inheritdoc cref="AimIsAutomatic"/>
+    private static bool AttackIsAutomatic() => GamePlayInstance.instance is null ? DataSave.instance.autoAtk : PlayerSettings.autoAtk;
+
     private static void AddForEachDevice(UiElement parent, Func<Func<Hint, string>, UiRect> addHints) =>
         parent.Node.Add(new InputHints
         {
@@ -93,8 +104,16 @@ internal static class ControlHints
     private static UiRect AddCap(UiRect parent, string control)
     {
         var cap = parent.KeyHint(control);
-        if (Localization.Has(control))
-            cap.Node.GetInChildren<Label>()!.Key = control;
+        NamesControl.Show(cap.Node.GetInChildren<Label>()!, control);
+        return cap;
+    }
+
+    /// <summary>A cap that names the action's control on a device, or says that the game does it, as the settings stand.</summary>
+    private static UiRect AddCap(UiRect parent, Hint hint, Func<Hint, string> control)
+    {
+        var cap = parent.KeyHint("");
+        var label = cap.Node.GetInChildren<Label>()!;
+        cap.Node.Add(new NamesControl(label, () => hint.IsAutomatic() ? Automatic : control(hint)));
         return cap;
     }
 

@@ -99,8 +99,21 @@ public static class SettingsScreen
         return new SettingPanel.ChoiceList(opener, value, sheet.Node, choices, back);
     }
 
-    /// <summary>When the saved size is the desktop's, both its own entry and the desktop's are marked.</summary>
-    private static bool IsSavedResolution(Vector2Int size) => OrDesktop(DataSave.instance.resolution) == OrDesktop(size);
+    /// <summary>
+    /// The first entry of the saved size, as the opener names it. The desktop's entry comes last, so it is marked only for
+    /// a size that has no entry of its own.
+    /// </summary>
+    private static bool IsSavedResolution(Vector2Int size)
+    {
+        var saved = OrDesktop(DataSave.instance.resolution);
+        foreach (var entry in SettingPanel.resolutions)
+        {
+            if (OrDesktop(entry) == saved)
+                return entry == size;
+        }
+
+        return false;
+    }
 
     private static Vector2Int OrDesktop(Vector2Int size) => size == Vector2Int.Zero ? SettingPanel.originResolution : size;
 

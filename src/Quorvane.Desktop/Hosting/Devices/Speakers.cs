@@ -25,6 +25,7 @@ internal sealed unsafe class Speakers : IDisposable
     public static Speakers? Open()
     {
         Alsa.Quieten();
+        SdlDrivers.PassOverUnreachablePipeWire();
         var speakers = new Speakers();
         if (speakers.TryStart())
             return speakers;

@@ -113,6 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, Application.Version, "quorvane");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SdlDrivers.PassOverUnreachableWayland();
 
         // With no display SDL settles for a driver that shows nothing, and the game would run on unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -15,7 +15,7 @@ public sealed class AgileRewardItem : BaseCard<AgileRewardConfig>
 
     protected override CardStep advanceStep0 => new()
     {
-        figures = [percent(-config.advanceStandShootSpeedUpRatio)],
+        figures = [shootSpeedGain(config.advanceStandShootSpeedUpRatio)],
         effect = () => weapon.setStandShootSpeedUp(config.advanceStandShootSpeedUpRatio),
     };
 

@@ -23,7 +23,7 @@ public sealed class FlyRobotRewardItem : BaseCard<FlyRobotRewardConfig>
 
     protected override CardStep advanceStep1 => new()
     {
-        figures = [config.advanceAddBuffGapTime, growth(1 / config.advanceShootGapScale)],
+        figures = [config.advanceAddBuffGapTime, fireRate(config.advanceShootGapScale)],
         effect = () => drone.addShootGap(config.advanceShootGapScale, config.advanceAddBuffGapTime),
     };
 

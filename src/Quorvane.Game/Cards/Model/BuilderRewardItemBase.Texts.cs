@@ -36,9 +36,23 @@ public abstract partial class BuilderRewardItemBase
     /// <summary>What a factor adds, to the nearest per cent: 1.466 gives "47%".</summary>
     protected static string growth(float factor) => $"{MathF.Round((factor - 1) * 100).ToText()}%";
 
-    /// <summary>What a change of the shoot-gap ratio is still worth to the gun in hand.</summary>
-    internal static string shootSpeedGain(float ratio) =>
-        gainWithinLimit(-ratio, gun => gun.getShootGapRatioLimitRemain(), "RewardItem.ShootGapRatioLimit");
+    /// <summary>
+    /// The change of the fire rate, in shots a second, when the gap between shots is multiplied by a factor: 0.7 gives
+    /// "43%", 1.15 gives "-13%". Every figure that names a fire rate is made here.
+    /// </summary>
+    public static string fireRate(float gapFactor) => growth(1 / gapFactor);
+
+    /// <summary>What a change of the shoot-gap ratio does to the fire rate of the gun in hand, as far as it has room for it.</summary>
+    internal static string shootSpeedGain(float ratio)
+    {
+        // The main menu lists the cards too, and has no gun to ask.
+        if (GamePlayInstance.instance is null)
+            return fireRate(1 + ratio);
+
+        if (ratio < 0 && weapon.getShootGapRatioLimitRemain() <= 0)
+            return "0%" + Localization.Get("RewardItem.ShootGapRatioLimit");
+        return fireRate(weapon.countedShootGapRatio(ratio) / weapon.countedShootGapRatio());
+    }
 
     /// <summary>What a change of the reload ratio is still worth to the gun in hand.</summary>
     internal static string reloadGain(float ratio) =>

@@ -27,7 +27,7 @@ public sealed class RiskRewardItem : BaseCard<RiskRewardConfig>
 
     protected override CardStep advanceStep1 => new()
     {
-        figures = [percent(config.advanceBulletDamageRatio2), percent(-config.advanceCutShootSpeedRatio)],
+        figures = [percent(config.advanceBulletDamageRatio2), shootSpeedGain(config.advanceCutShootSpeedRatio)],
         effect = () =>
         {
             weapon.addShootGapRatio(config.advanceCutShootSpeedRatio);

@@ -78,8 +78,7 @@ public sealed class SkillController : Component
     {
         if (canDoSkill)
         {
-            var key = run.inputType == GamePlayInstance.InputType.Xbox ? "<LB>" : "<RB>";
-            tipsText.Text = GamePlayInstance.showsKeyHints ? key : s_percentTexts[100];
+            tipsText.Text = GamePlayInstance.keyLabel(GamePlayInstance.KeyAction.Skill) ?? s_percentTexts[100];
             return;
         }
 

@@ -70,9 +70,10 @@ public sealed partial class Vehicle : Component
 
     public void showTips(bool show)
     {
-        tips.Active = show && GamePlayInstance.showsKeyHints;
-        if (show)
-            tipsText.Text = run.inputType == GamePlayInstance.InputType.Xbox ? "<X>" : "<E>";
+        var key = show ? GamePlayInstance.keyLabel(GamePlayInstance.KeyAction.Vehicle) : null;
+        tips.Active = key is not null;
+        if (key is not null)
+            tipsText.Text = key;
     }
 
     /// <summary>Offers the HUD's button for getting in or out, or takes it away.</summary>

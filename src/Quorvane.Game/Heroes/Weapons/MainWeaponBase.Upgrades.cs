@@ -22,6 +22,9 @@ public partial class MainWeaponBase
     /// <summary>How far the ratio can still fall before it stops counting.</summary>
     public float getShootGapRatioLimitRemain() => _addition.shootGapRatio - weaponConfig.shootGapRatioMinLimit;
 
+    /// <summary>The shoot-gap ratio as it counts, after a change to it: never below the gun's limit.</summary>
+    public float countedShootGapRatio(float change = 0) => Math.Max(_addition.shootGapRatio + change, weaponConfig.shootGapRatioMinLimit);
+
     public void addReloadRatio(float ratio) => _addition.reloadRatio += ratio;
 
     /// <inheritdoc cref="getShootGapRatioLimitRemain"/>

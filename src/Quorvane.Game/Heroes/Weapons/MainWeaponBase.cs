@@ -29,7 +29,7 @@ public partial class MainWeaponBase : Component
 
     /// <summary>Seconds between two shots.</summary>
     public float shootGap =>
-        weaponConfig.shootGap * Math.Max(_addition.shootGapRatio, weaponConfig.shootGapRatioMinLimit) * hero.skillShootGapRatio;
+        weaponConfig.shootGap * countedShootGapRatio() * hero.skillShootGapRatio;
 
     protected static InputManager input => GamePlayInstance.current.inputManager;
 

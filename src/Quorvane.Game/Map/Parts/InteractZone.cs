@@ -60,5 +60,5 @@ public abstract class InteractZone(SceneInteract kind) : Component
     }
 
     private void inputChange(GamePlayInstance.InputType inputType) =>
-        tipsText.Text = inputType == GamePlayInstance.InputType.Xbox ? "   <Y>" : "   <F>";
+        tipsText.Text = $"   {GamePlayInstance.keyLabel(GamePlayInstance.KeyAction.Use)}";
 }

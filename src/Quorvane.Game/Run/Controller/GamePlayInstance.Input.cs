@@ -3,6 +3,11 @@ namespace Quorvane.Game.Run;
 // Which devices the player holds, and whether they steer the hero or a panel.
 public sealed partial class GamePlayInstance
 {
+    /// <summary>By <see cref="KeyAction"/>. The skill has the mouse's right button too, which its button spells out.</summary>
+    private static readonly string[] s_keyboardKeyLabels = ["<Space>", "<E>", "<F>"];
+
+    private static readonly string[] s_gamepadKeyLabels = ["<LB>", "<X>", "<Y>"];
+
     private string _curInputSchemeStr = "";
 
     /// <summary>Raised in the run's first frame, and whenever the player turns to other devices.</summary>
@@ -15,13 +20,29 @@ public sealed partial class GamePlayInstance
         Xbox,
     }
 
+    /// <summary>The actions whose key the HUD's buttons and the hints in the world name.</summary>
+    public enum KeyAction
+    {
+        Skill,
+        Vehicle,
+        Use,
+    }
+
     public required PlayerInput playerInput { get; init; }
     public required InputManager inputManager { get; init; }
 
     public InputType inputType { get; private set; }
 
-    /// <summary>False for a player who plays by touch: he has buttons on the screen, and no keys to be told of.</summary>
-    public static bool showsKeyHints => Devices.All.LastUsed != DeviceKind.Touch;
+    /// <summary>
+    /// The key of an action as a hint prints it, for the devices that the player used last. None for a player who plays by
+    /// touch: he has buttons on the screen, and no keys to be told of.
+    /// </summary>
+    public static string? keyLabel(KeyAction action) => Devices.All.LastUsed switch
+    {
+        DeviceKind.Touch => null,
+        DeviceKind.Gamepad => s_gamepadKeyLabels[(int)action],
+        _ => s_keyboardKeyLabels[(int)action],
+    };
 
     public void setPlayerInputModePlayer() => playerInput.SwitchMap("Player");
 

@@ -22,7 +22,7 @@ public sealed partial class InputManager
     public void characterAimInput(InputContext context)
     {
         if (context.IsPressed)
-            mousePointPos = run.curCamera.WorldToScreen(run.getHeroPos()) with { Z = 0 } + new Vector3(aimReach * context.Value, 0);
+            aimToward(context.Value);
     }
 
     /// <summary>The nearest enemy in range on the screen; without one, a point ahead of the hero.</summary>
@@ -61,6 +61,10 @@ public sealed partial class InputManager
         {
             mousePointPos = findNearestEnemyScreenPos();
         }
+        else if (tryGetRightStickAim(out var direction))
+        {
+            aimToward(direction);
+        }
         else if (Devices.Mouse.Position != _trueMouseInputCache)
         {
             // Only a mouse that moved takes the aim from the stick.
@@ -68,6 +72,10 @@ public sealed partial class InputManager
             mousePointPos = new Vector3(_trueMouseInputCache, 0);
         }
     }
+
+    /// <summary>Aims at a point in a direction from the hero on the screen, as a stick does.</summary>
+    private void aimToward(Vector2 direction) =>
+        mousePointPos = run.curCamera.WorldToScreen(run.getHeroPos()) with { Z = 0 } + new Vector3(aimReach * direction, 0);
 
     private void castGroundRay()
     {

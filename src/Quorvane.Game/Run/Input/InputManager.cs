@@ -112,7 +112,7 @@ public sealed partial class InputManager : Component
             raiseAttack(_preAutoAtk);
         }
 
-        raiseAttack(PlayerSettings.autoAtk || _atkKeyDown);
+        raiseAttack(PlayerSettings.autoAtk || _atkKeyDown || rightStickHeld);
     }
 
     private void raiseAttack(bool down) => (down ? mainAttackDown : mainAttackUp)?.Invoke();

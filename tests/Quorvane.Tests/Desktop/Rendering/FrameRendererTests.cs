@@ -17,4 +17,18 @@ public sealed class FrameRendererTests : WindowTest
         (int X, int Y)[] quarters = [(55, 60), (145, 60), (55, 140), (145, 140)];
         Assert.Equal([false, true, false, false], quarters.Select(at => photo.GetPixel(at.X, at.Y).Red > 128));
     }
+
+    [LinuxFact]
+    public void A_picture_is_rendered_with_as_many_pixels_as_the_screen_gives_it_and_not_enlarged()
+    {
+        // A scene of a mode, as the mode panel and the tips show it: 1440 by 520 on the canvas, which this screen draws at two thirds.
+        ShowWindow();
+        var canvas = World.Current.Add(new Node("Interface")).AddCanvas();
+        canvas.Icon(null, size: 0).Sized(1440, 520).Sprite = new Sprite("Mode.Classic");
+        Frame(0, draws: true);
+        Frame(0, draws: true);
+
+        var texture = Host.Renderer.Pictures.Find("Mode.Classic")!;
+        Assert.Equal((960, 347), (texture.Width, texture.Height));
+    }
 }

@@ -1,6 +1,9 @@
+using System.Diagnostics;
+using System.Text;
+
 namespace Quorvane.Tests.Desktop;
 
-/// <summary>An X display of the test's own, whose keys it can press and whose picture it can read.</summary>
+/// <summary>An X display of the test's own, whose keys it can press and whose picture and words it can read.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private const int Width = 1280;
@@ -47,15 +50,20 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Takes screenshots until the share of lit pixels, from 0 to 1, is what is expected of the program.</summary>
-    public void WaitFor(ChildProcess program, string what, Func<float, bool> isExpected)
+    public void WaitFor(ChildProcess program, string what, Func<float, bool> isExpected) =>
+        WaitFor(program, what, () => isExpected(LitShare()), () => $"{LitShare():P0} of the picture is lit");
+
+    /// <summary>Reads the screen as a person would until it shows each of the words and none of those gone, whatever their case.</summary>
+    /// <returns>The middle of each word on the screen.</returns>
+    public IReadOnlyDictionary<string, Vector2Int> WaitForWords(ChildProcess program, string[] shown, params string[] gone)
     {
-        for (var waited = TimeSpan.Zero; !isExpected(LitShare()); waited += Glance)
+        var read = new Dictionary<string, Vector2Int>(StringComparer.OrdinalIgnoreCase);
+        WaitFor(program, $"\"{string.Join(' ', shown)}\" without \"{string.Join(' ', gone)}\"", () =>
         {
-            if (program.HasExited)
-                Assert.Fail($"The program ended while the test waited for {what}. {program.Finish().Errors}");
-            Assert.True(waited < ChildProcess.Patience, $"The test waited in vain for {what}; {LitShare():P0} of the picture is lit.");
-            Thread.Sleep(Glance);
-        }
+            read = ReadWords();
+            return shown.All(read.ContainsKey) && !gone.Any(read.ContainsKey);
+        }, () => $"the screen reads \"{string.Join(' ', read.Keys)}\"");
+        return read;
     }
 
     public void Dispose()
@@ -67,17 +75,63 @@ internal sealed class VirtualDisplay : IDisposable
         _folder.Delete(recursive: true);
     }
 
+    private void WaitFor(ChildProcess program, string what, Func<bool> isExpected, Func<string> seen)
+    {
+        for (var waited = Stopwatch.StartNew(); !isExpected();)
+        {
+            if (program.HasExited)
+                Assert.Fail($"The program ended while the test waited for {what}. {program.Finish().Errors}");
+            Assert.True(waited.Elapsed < ChildProcess.Patience, $"The test waited in vain for {what}; {seen()}.");
+            Thread.Sleep(Glance);
+        }
+    }
+
     private float LitShare()
     {
-        // The server keeps its screen in a file: a header, then the pixels as blue, green, red and a spare byte.
-        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var pixels = ReadPixels();
         var lit = 0;
-        for (var at = file.Length - Width * Height * BytesPerPixel; at < file.Length; at += BytesPerPixel)
+        for (var at = 0; at < pixels.Length; at += BytesPerPixel)
         {
-            if (file.AsSpan(at, 3).ContainsAnyExceptInRange(byte.MinValue, Dark))
+            if (pixels.AsSpan(at, 3).ContainsAnyExceptInRange(byte.MinValue, Dark))
                 lit++;
         }
 
         return lit / (float)(Width * Height);
+    }
+
+    /// <summary>The screen's pixels, row by row from the top, as blue, green, red and a spare byte.</summary>
+    private byte[] ReadPixels()
+    {
+        // The server keeps its screen in a file: a header, then the pixels.
+        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        return file[^(Width * Height * BytesPerPixel)..];
+    }
+
+    /// <summary>The words that OCR reads on the screen, each at its middle.</summary>
+    private Dictionary<string, Vector2Int> ReadWords()
+    {
+        // A binary PPM, which the OCR reads as it stands: a header, then red, green and blue.
+        var pixels = ReadPixels();
+        var picture = new byte[Width * Height * 3];
+        for (var (from, to) = (0, 0); to < picture.Length; from += BytesPerPixel, to += 3)
+            (picture[to], picture[to + 1], picture[to + 2]) = (pixels[from + 2], pixels[from + 1], pixels[from]);
+        var path = Path.Combine(_folder.FullName, "screen.ppm");
+        File.WriteAllBytes(path, [.. Encoding.ASCII.GetBytes($"P6 {Width} {Height} 255\n"), .. picture]);
+
+        // One row for each word: level, four numbers of its place in the page, left, top, width, height, confidence, text.
+        // On threads of its own, it slows to a crawl while other tests keep every core busy.
+        using var ocr = new ChildProcess("tesseract", [path, "stdout", "tsv"], "OMP_THREAD_LIMIT=1");
+        var (exitCode, table, errors) = ocr.Finish();
+        Assert.True(exitCode == 0, errors);
+        var words = new Dictionary<string, Vector2Int>(StringComparer.OrdinalIgnoreCase);
+        foreach (var row in table.Split('\n').Skip(1).Select(line => line.Split('\t')).Where(row => row.Length == 12))
+        {
+            var text = row[11].Trim().Trim(['.', ',', ':', '!', '?', '"']);
+            var (left, top, width, height) = (int.Parse(row[6]), int.Parse(row[7]), int.Parse(row[8]), int.Parse(row[9]));
+            if (text.Length > 0)
+                words.TryAdd(text, new Vector2Int(left + width / 2, top + height / 2));
+        }
+
+        return words;
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class CardTextTests : CardTest
     [InlineData(BuilderItemType.weakBuff, baseLevel, 0, "Hits weaken enemies for 2 s. They take +15% damage.")]
     [InlineData(BuilderItemType.risk, baseLevel, 0, "Bullet damage +40%. Max health -1.")]
     [InlineData(BuilderItemType.bulletCapacity, advanceLevel, 0, "Magazine size +5.")]
+    [InlineData(BuilderItemType.life, advanceLevel, 0, "When hurt: speed +30% and fire rate +43% for 5 s.")]
+    [InlineData(BuilderItemType.risk, advanceLevel, 1, "Bullet damage +50%. Fire rate -13%.")]
+    [InlineData(BuilderItemType.flyRobot, advanceLevel, 1, "The drone fires 18% faster at once, and again every 60 s.")]
     public void A_description_shows_its_figures_in_their_form(BuilderItemType card, int level, int series, string expected)
     {
         StartRun();
@@ -20,16 +23,41 @@ public sealed partial class CardTextTests : CardTest
         Assert.Equal(expected, Describe(card, level, series));
     }
 
+    /// <summary>A fire rate counts the shots a second that the gun gains from where it stands.</summary>
     [Theory]
-    [InlineData(0, "Reload speed +30%.")]
-    [InlineData(-0.575f, "Reload speed +12%.")]
-    [InlineData(-1, "Reload speed +0% (at its limit).")]
-    public void A_gain_is_shown_only_as_far_as_the_gun_has_room_for_it(float gainedBefore, string expected)
+    [InlineData(BuilderItemType.bulletCapacity, 0, "Reload speed +30%.")]
+    [InlineData(BuilderItemType.bulletCapacity, -0.575f, "Reload speed +12%.")]
+    [InlineData(BuilderItemType.bulletCapacity, -1, "Reload speed +0% (at its limit).")]
+    [InlineData(BuilderItemType.agile, 0, "Speed +10%. Fire rate +18%.")]
+    [InlineData(BuilderItemType.agile, -0.45f, "Speed +10%. Fire rate +38%.")]
+    [InlineData(BuilderItemType.agile, -0.6f, "Speed +10%. Fire rate +0% (at its limit).")]
+    public void A_gain_is_shown_only_as_far_as_the_gun_has_room_for_it(BuilderItemType card, float gainedBefore, string expected)
     {
         StartRun();
-        Run.hero.getMainWeapon().addReloadRatio(gainedBefore);
+        var gun = Run.hero.getMainWeapon();
+        if (card == BuilderItemType.agile)
+            gun.addShootGapRatio(gainedBefore);
+        else
+            gun.addReloadRatio(gainedBefore);
 
-        Assert.Equal(expected, Describe(BuilderItemType.bulletCapacity, baseLevel, series: 0));
+        Assert.Equal(expected, Describe(card, baseLevel, series: 0));
+    }
+
+    /// <summary>Towers and chests share their standing zones, and with them what the explore card does to those.</summary>
+    [Theory]
+    [InlineData("English", "chest")]
+    [InlineData("German", "Truhe")]
+    [InlineData("Russian", "сундук")]
+    [InlineData("Chinese", "宝箱")]
+    [InlineData("ChineseTd", "寶箱")]
+    public void The_explore_steps_that_hasten_and_heal_at_towers_say_that_they_do_so_at_chests(string language, string chest)
+    {
+        Localization.Language = language;
+        var pool = new BuilderRewardManager();
+        pool.init();
+        var card = pool.getReward(BuilderItemType.exploreReward);
+
+        Assert.All([card.getDescribeText(advanceLevel, 0), card.getDescribeText(ultimateLevel, 0)], text => Assert.Contains(chest, text));
     }
 
     /// <summary>Without a run, as the main menu lists them.</summary>

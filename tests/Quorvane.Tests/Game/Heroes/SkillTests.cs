@@ -150,7 +150,7 @@ public sealed class SkillTests : EnemyTest
 
         Seconds(0.4f);
         Assert.True(SkillButton.canDoSkill);
-        Assert.Equal("<RB>", SkillButton.tipsText.Text);
+        Assert.Equal("<Space>", SkillButton.tipsText.Text);
     }
 
     private static string EffectNameOf(SkillType skill)

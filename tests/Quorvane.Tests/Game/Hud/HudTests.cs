@@ -35,6 +35,22 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void The_opening_tip_names_the_controls_of_the_saved_settings_that_the_run_takes_over()
+    {
+        // As after a restart: the saved settings are off, and nothing has copied them yet.
+        (SettingPanel.autoAim, SettingPanel.autoAtk) = (true, true);
+        Save.changeAutoAim();
+        Save.changeAutoAtk();
+        StartRun();
+        Frames();
+
+        var hints = Run.Node.GetInChildren<StartGameOpearteTips>()!.Node.Require<InputHints>();
+        Assert.Equal(
+            ["WASD", "Move", "Mouse", "Aim", "Left click", "Shoot"],
+            hints.keyboard.AllInChildren<Label>().Take(6).Select(label => label.Text));
+    }
+
+    [Fact]
     public void The_scores_count_kills_and_show_a_purchase_even_while_paused()
     {
         StartQuietRun();

@@ -124,6 +124,21 @@ public sealed class PauseTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720, 4, 4)]
+    [InlineData(1280, 720, 7, 4)]
+    [InlineData(1024, 768, 7, 7)]
+    public void One_resolution_is_marked_also_when_the_desktop_has_the_size_of_an_entry(int desktopWidth, int desktopHeight, int chosen, int marked)
+    {
+        SettingPanel.originResolution = new Vector2Int(desktopWidth, desktopHeight);
+        OpenSettings();
+        Choose(Settings.resolutionPanel, chosen);
+
+        Click(Settings.resolutionPanel.opener);
+        var choices = Settings.resolutionPanel.choices.Index();
+        Assert.Equal([marked], choices.Where(choice => choice.Item.Words.Color == Theme.Objective).Select(choice => choice.Index));
+    }
+
     [Fact]
     public void Every_click_is_heard_although_time_stands_still()
     {

@@ -37,6 +37,63 @@ public sealed class TouchTests : GameTest
     }
 
     [Fact]
+    public void With_automatic_aim_and_fire_off_a_finger_on_the_right_half_aims_where_it_drags_and_fires_while_it_is_down()
+    {
+        SettingPanel.autoAim = SettingPanel.autoAtk = false;
+        var (gun, stick, down) = (Run.hero.getMainWeapon(), Run.inputManager._mobileInput, new Vector2(1500, 500));
+        gun.addBulletCapacity(30);
+        Frames(2);
+        var full = gun.curBulletNum;
+
+        Devices.Touchscreen.Press(Finger, down);
+        Frames();
+        Devices.Touchscreen.MoveTo(Finger, down + new Vector2(120, 0));
+        Seconds(1);
+        Assert.True(stick._rightJoy.IsLive);
+        Assert.Equal(90, Run.inputManager.lookAtDire.Yaw, 1f);
+        Assert.InRange(gun.curBulletNum, 1, full - 2);
+
+        Devices.Touchscreen.Release(Finger);
+        Frames();
+        var left = gun.curBulletNum;
+        Seconds(0.4f);
+        Assert.Equal((false, left), (stick._rightJoy.IsLive, gun.curBulletNum));
+    }
+
+    [Fact]
+    public void A_finger_on_a_button_presses_it_and_neither_aims_nor_fires()
+    {
+        SettingPanel.autoAim = SettingPanel.autoAtk = false;
+        var (gun, skill) = (Run.hero.getMainWeapon(), Run.Node.GetInChildren<SkillController>()!);
+        Frames(2);
+        var full = gun.curBulletNum;
+
+        Touch(skill.button);
+        Assert.False(skill.canDoSkill);
+        Assert.Equal((false, full), (Run.inputManager._mobileInput._rightJoy.IsLive, gun.curBulletNum));
+    }
+
+    [Theory]
+    [InlineData(true, true, "Auto", "Auto")]
+    [InlineData(true, false, "Auto", "Hold on the right")]
+    [InlineData(false, false, "Drag on the right", "Hold on the right")]
+    public void The_hints_of_a_finger_say_how_it_aims_and_shoots_as_the_settings_stand(bool autoAim, bool autoAtk, string aim, string shoot)
+    {
+        (SettingPanel.autoAim, SettingPanel.autoAtk) = (autoAim, autoAtk);
+        Devices.Touchscreen.Press(Finger, new Vector2(400, 300));
+        Frames(2);
+
+        var hints = Run.Node.GetInChildren<StartGameOpearteTips>()!.Node.Require<InputHints>();
+        Assert.Equal(["Drag on the left", "Move", aim, "Aim", shoot, "Shoot"], hints.touch.AllInChildren<Label>().Take(6).Select(label => label.Text));
+
+        Devices.Touchscreen.Release(Finger);
+        Seconds(0.3f);
+        Touch(Run.Node.GetInChildren<MenuButton>()!.Node.Require<Button>());
+        var table = GameMenuPanel.curPanel!.menuPage.Require<InputHints>().touch.AllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal([aim, shoot], [table[table.IndexOf("Aim") + 1], table[table.IndexOf("Shoot") + 1]]);
+    }
+
+    [Fact]
     public void A_button_goes_only_with_the_thing_that_showed_it()
     {
         Announce((SceneInteract.Vehicle, true), (SceneInteract.MapShop, true), (SceneInteract.Tower, true), (SceneInteract.Tower, false));
@@ -74,12 +131,17 @@ public sealed class TouchTests : GameTest
     }
 
     [Fact]
-    public void A_player_who_touches_is_told_of_no_keys()
+    public void Key_labels_follow_the_device_in_use_and_a_player_who_touches_is_told_of_no_keys()
     {
         var vehicle = Run.vehicleFactory.placeVehicle(VehicleType.MilitaryCar, Run.hero.pos + Vector3.UnitX * 2.5f);
         var skill = Run.Node.GetInChildren<SkillController>()!;
+        Devices.Keyboard.Tap(Key.Tab);
         Seconds(0.5f);
-        Assert.Equal((true, "<RB>"), (vehicle.tips.Active, skill.tipsText.Text));
+        Assert.Equal((true, "<E>", "<Space>"), (vehicle.tips.Active, vehicle.tipsText.Text, skill.tipsText.Text));
+
+        Devices.Gamepad.Tap(GamepadButton.Back);
+        Seconds(0.5f);
+        Assert.Equal((true, "<X>", "<LB>"), (vehicle.tips.Active, vehicle.tipsText.Text, skill.tipsText.Text));
 
         Devices.Touchscreen.Press(Finger, new Vector2(400, 300));
         Seconds(0.5f);

@@ -95,6 +95,22 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void The_settings_name_the_controls_of_the_saved_settings_that_the_next_run_takes_over()
+    {
+        // As after a restart: the saved settings are off, and no run has copied them yet.
+        (SettingPanel.autoAim, SettingPanel.autoAtk) = (true, true);
+        Save.changeAutoAim();
+        Save.changeAutoAtk();
+        OpenTitle();
+        Devices.Touchscreen.Press(1, new Vector2(10, 10));
+        Menu.openSettingPanel(true);
+        Frames(2);
+
+        var table = Menu.settingPanel.Node.GetInChildren<InputHints>()!.touch.AllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(["Drag on the right", "Hold on the right"], [table[table.IndexOf("Aim") + 1], table[table.IndexOf("Shoot") + 1]]);
+    }
+
+    [Fact]
     public void The_keys_reach_every_control_of_the_choice_screen()
     {
         OpenChoices();

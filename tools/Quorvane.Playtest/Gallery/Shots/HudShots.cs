@@ -70,6 +70,21 @@ internal static class HudShots
         Devices.Touchscreen.MoveTo(1, Screen.Size * new Vector2(0.25f, 0.36f));
         studio.Wait(0.4f);
         studio.Snap();
+
+        // With aim and fire left to the player, the right thumb has a stick too.
+        Devices.Touchscreen.Release(1);
+        studio.Game.StartRun(new RunSetup { Mode = GameplayMode.TimeLimit });
+        SettingPanel.autoAim = SettingPanel.autoAtk = false;
+        studio.Wait(1);
+        Devices.Touchscreen.Press(1, Screen.Size * new Vector2(0.2f, 0.32f));
+        Devices.Touchscreen.Press(2, Screen.Size * new Vector2(0.72f, 0.4f));
+        studio.Wait(0.1f);
+        Devices.Touchscreen.MoveTo(1, Screen.Size * new Vector2(0.25f, 0.36f));
+        Devices.Touchscreen.MoveTo(2, Screen.Size * new Vector2(0.76f, 0.46f));
+        studio.Wait(0.6f);
+        studio.Snap("aim");
+        Devices.Touchscreen.Release(1);
+        Devices.Touchscreen.Release(2);
     }
 
     private static void Pause(Studio studio)
