@@ -1,13 +1,13 @@
-using System.Text.Json.Serialization;
-
 namespace Quorvane.Game.Run;
 
 /// <summary>What the record of every upgrade card has. Each card's subclass adds its own numbers.</summary>
 public abstract class RewardItemConfig : IConfigRecord
 {
-    /// <summary>The card that this record is for. Its file is named after it, so the file does not say it again.</summary>
-    [JsonIgnore]
-    public BuilderItemType rewardType { get; internal set; }
+    /// <summary>
+    /// The card that this record is for, which its row in <see cref="CardTables"/> gives. Its file is named after it, and
+    /// does not say it again: the data may not set what is not public.
+    /// </summary>
+    internal BuilderItemType rewardType { get; set; }
 
     /// <summary>The start of the text keys of the card's names.</summary>
     public required string nameKey { get; init; }
