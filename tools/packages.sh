@@ -30,3 +30,6 @@ install_missing() {
     $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -qq --yes --no-install-recommends $missing >/dev/null ||
         echo "They could not be installed. Going on without them." >&2
 }
+
+# Wine to start the Windows build, and a screenshot of its screen in a form that the OCR reads.
+TEST_PACKAGES="$TEST_PACKAGES wine wine64 x11-apps netpbm"

@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Quorvane.Desktop;
+using Quorvane.Desktop.Hosting;
+
+if (Wine.NeedsRestart)
+    return Wine.Restart(args);
 
 var scene = new Option<string>("--scene")
 {

@@ -22,7 +22,7 @@ public static class MenuScene
         choice.AddButton("GameMenu.Achievements", "Trophy", menu => menu.setAchievementPanel(true));
         choice.AddButton("GameMenu.Unlocks", "Cards", menu => menu.setUnlockShowPanel(true));
         choice.AddButton("GameMenu.Tapes", "Cassette", menu => menu.setTapesPanel(true));
-        choice.AddRewardButton();
+        var rewardButton = choice.AddRewardButton();
 
         var focus = root.Add(new SelectController());
         Transition.Iris.Create(root).Play(IrisSpeed);
@@ -48,6 +48,8 @@ public static class MenuScene
             startBtn = choice.Start,
             lockTipsText = choice.LockTip,
             goldNumText = choice.Gold,
+            rewardAdBtn = rewardButton,
+            rewardAdText = rewardButton.Words,
             enterDiffcultPanel = modes.Chooser,
             diffGrounp = modes.Chooser.diffGrounp,
 

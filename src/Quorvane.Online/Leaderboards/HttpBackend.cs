@@ -7,6 +7,11 @@ namespace Quorvane.Online;
 public sealed class HttpBackend : IBackend
 {
     private const int LongestReplyBytes = 256 * 1024;
+
+    // The faults by which the service refuses a display name.
+    private const string NameTaken = "NameNotAvailable";
+    private const string InvalidName = "InvalidParams";
+    private const string UnfitName = "ProfaneDisplayName";
     private const int LongestReport = 300;
 
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
@@ -89,7 +94,7 @@ public sealed class HttpBackend : IBackend
                 return data;
 
             var detail = reply?.error is null ? "the reply is not understood" : $"{reply.error}: {reply.errorMessage}";
-            throw Failure(name, $"HTTP {(int)response.StatusCode}, {detail}");
+            throw Failure(name, $"HTTP {(int)response.StatusCode}, {detail}", reply?.error);
         }
         catch (Exception exception)
             when (exception is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
@@ -111,12 +116,17 @@ public sealed class HttpBackend : IBackend
     }
 
     /// <summary>The server wrote part of the reason, so it may echo the ticket, run on for pages or forge log lines.</summary>
-    private BackendException Failure(string request, string reason)
+    private BackendException Failure(string request, string reason, string? error = null)
     {
         if (_sessionTicket is { } ticket)
             reason = reason.Replace(ticket, "(ticket)");
-        return new BackendException(
-            request, string.Concat(reason.Take(LongestReport).Select(letter => char.IsControl(letter) ? ' ' : letter)));
+        reason = string.Concat(reason.Take(LongestReport).Select(letter => char.IsControl(letter) ? ' ' : letter));
+        return (request, error) switch
+        {
+            (nameof(UpdateUserTitleDisplayName), NameTaken or InvalidName or UnfitName) =>
+                new NameRefusedException(reason, error, isTaken: error == NameTaken),
+            _ => new BackendException(request, reason, error),
+        };
     }
 
     private sealed record Reply<T>(T? data = null, string? error = null, string? errorMessage = null) where T : class;

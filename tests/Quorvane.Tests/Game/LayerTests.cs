@@ -37,14 +37,6 @@ public sealed class LayerTests
         "Run.GamePlayInstance uses Hud.TipShowGUI",
         "Run.HeroConfig uses Cards.Panel.RewardPanel",
         "Run.InputManager uses Hud.MobileInput",
-        "Services.FacepunchSteamworksInstance uses Menu.MainMenu",
-        "Services.RandNamePanel uses Menu.MainMenu",
-        "Services.RandNamePanel uses Menu.MenuElement",
-        "Services.RandNamePanel uses Menu.MenuPanel",
-        "Services.RankingPanel uses Hud.ThreatenGUI",
-        "Services.RankingPanel uses Menu.MainMenu",
-        "Services.RankingPanel uses Menu.MenuElement",
-        "Services.RankingPanel uses Menu.MenuPanel",
     ];
 
     private static readonly Assembly game = typeof(GamePlayInstance).Assembly;

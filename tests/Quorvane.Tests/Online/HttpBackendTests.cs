@@ -53,6 +53,24 @@ public sealed class HttpBackendTests
         Assert.Equal(2, server.Requests.Count);
     }
 
+    [Theory]
+    [InlineData("NameNotAvailable", true)]
+    [InlineData("InvalidParams", false)]
+    [InlineData("ProfaneDisplayName", false)]
+    public async Task A_name_that_the_service_will_not_take_is_a_refusal_of_the_name_alone(string error, bool isTaken)
+    {
+        using var server = new LoopbackHttpServer((request, response) => request.Ticket is null
+            ? Reply(response, LoggedIn)
+            : Reply(response, $$"""{"code":400,"error":"{{error}}","errorMessage":"no"}""", 400));
+        using var backend = new HttpBackend("AB12", server.Url);
+        await backend.LoginWithCustomID("me");
+
+        var refusal = await Assert.ThrowsAsync<NameRefusedException>(() => backend.UpdateUserTitleDisplayName("Al"));
+        Assert.Equal(isTaken, refusal.IsTaken);
+        Assert.IsNotType<NameRefusedException>(
+            await Assert.ThrowsAnyAsync<BackendException>(() => backend.UpdatePlayerStatistics("best", 7)));
+    }
+
     [Fact]
     public async Task A_refused_connection_is_a_failed_request()
     {

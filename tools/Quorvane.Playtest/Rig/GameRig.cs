@@ -58,6 +58,6 @@ public sealed class GameRig : IDisposable
         Application.Close();
         new RunSetup().Apply();
         MainMenu.s_inFirstState = true;
-        DebugTool.fastMoveScale = DebugTool.stageTimeScale = DebugTool.progressFastRatio = 1;
+        DebugTool.reset();
     }
 }

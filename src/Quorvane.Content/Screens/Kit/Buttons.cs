@@ -72,11 +72,13 @@ public static class Buttons
         {
             var box = parent.Shape(Theme.Well).Named("TextField").Sized(width, 68).AsRow(gap: 2, paddingX: 20, align: Anchor.Left);
             box.Border = Theme.Border;
+            var display = box.Label(size: 32).With(label => label.Plain = true);
             return box.Control(new TextField
             {
-                Display = box.Label(size: 32).With(label => label.Plain = true),
+                Display = display,
                 Caret = box.Shape(Theme.Amber, radius: 0).Named("Caret").Sized(3, 38),
                 Placeholder = box.Paragraph(placeholderKey, color: Theme.Quiet).Node,
+                Selection = display.Shape(Theme.Amber.WithAlpha(0.35f), radius: 0).Named("Selection").Stretched().Hidden().Node,
             });
         }
 

@@ -40,12 +40,8 @@ public sealed class ChoiceScreen
     public Button AddButton(string key, string icon, Action<MainMenu> action) =>
         Link(_buttons.Button(key, icon, Theme.Amber).Calls(action));
 
-    /// <summary>Ends the bar with the offer of gold for an ad. It comes after all other buttons.</summary>
-    public void AddRewardButton()
-    {
-        var button = _bar.Button(key: null, "PlayBox").Named("RewardAd").Calls(menu => menu.AddRewardCoin());
-        Link(button).Words.Showing($"+{MainMenu.adRewardGold}");
-    }
+    /// <summary>Ends the bar with the offer of gold for an ad. It comes after all other buttons, and the menu writes on it.</summary>
+    public Button AddRewardButton() => Link(_bar.Button(key: null, "PlayBox").Named("RewardAd").Calls(menu => menu.AddRewardCoin()));
 
     private Button Link(Button button)
     {

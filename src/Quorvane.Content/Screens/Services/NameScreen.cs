@@ -8,7 +8,7 @@ internal static class NameScreen
 
     public static RandNamePanel Add(Canvas canvas)
     {
-        var sheet = MenuSheet.Add(canvas, "NamePanel.Title", "CardAccountDetails", Width, menu => menu.closeNamePanel());
+        var sheet = MenuSheet.Add(canvas, "NamePanel.Title", "CardAccountDetails", Width, menu => menu.UserNameRoot.Require<RandNamePanel>().OnClose());
         var page = sheet.Body.Row(gap: 32);
         page.Shape(Theme.Face).Sized(200, 200).Icon($"Hero.{MenHeroes.Ranger.Name}", size: 0).Stretched(Theme.EdgeWidth);
 
@@ -18,13 +18,15 @@ internal static class NameScreen
         var field = entry.TextField("NamePanel.Placeholder", width: 676);
         field.Node.Add(new Mask());
         var random = entry.IconButton("DiceMultiple", FieldHeight);
+        var rule = form.Paragraph(size: 24, color: Theme.Quiet);
+        var problem = form.Paragraph(size: 24, color: Theme.Warning);
 
         var confirm = sheet.Body.Row(align: Anchor.Right).AmberButton("NamePanel.Confirm");
         FocusLinks.Row(field, random);
         FocusLinks.Column(sheet.Close, random, confirm);
         (field.Up, field.Down, confirm.Left) = (sheet.Close, confirm, field);
 
-        var panel = sheet.Root.Node.Add(new RandNamePanel { InputName = field, confirmBtn = confirm });
+        var panel = sheet.Root.Node.Add(new RandNamePanel { InputName = field, confirmBtn = confirm, ruleText = rule, problemText = problem });
         random.OnClick(panel.OnClickRandName).OnClick(MainMenu.playChooseSound);
         confirm.OnClick(panel.OnClose);
         field.Confirmed += confirm.Submit;

@@ -1,5 +1,3 @@
-using static Quorvane.Game.Services.RankingPanel;
-
 namespace Quorvane.Content.Screens;
 
 /// <summary>The ranking panel: the six modes down the left, and beside them the two ranges over ten rows.</summary>

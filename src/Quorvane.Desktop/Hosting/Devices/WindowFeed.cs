@@ -72,6 +72,8 @@ internal sealed unsafe class WindowFeed(GameWindow window, InputDevices devices)
 
     private void HandleKey(in SDL_KeyboardEvent stroke)
     {
+        if (stroke.down && devices.TextEntry.IsActive)
+            HandleEditingKey(stroke);
         if (KeyMap.Find(stroke.scancode) is not { } key)
             return;
 
@@ -79,6 +81,18 @@ internal sealed unsafe class WindowFeed(GameWindow window, InputDevices devices)
             devices.Keyboard.Repeat(key);
         else
             devices.Keyboard.Set(key, stroke.down);
+    }
+
+    /// <summary>Select all and paste, by the letter that the layout puts on the key, with Ctrl, or Cmd on a Mac.</summary>
+    private void HandleEditingKey(in SDL_KeyboardEvent stroke)
+    {
+        if ((stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) == 0)
+            return;
+
+        if (stroke.key == SDL_Keycode.SDLK_A)
+            devices.TextEntry.SelectAll();
+        else if (stroke.key == SDL_Keycode.SDLK_V && SDL_GetClipboardText() is { Length: > 0 } pasted)
+            devices.TextEntry.Type(pasted);
     }
 
     private void HandleButton(in SDL_MouseButtonEvent click)

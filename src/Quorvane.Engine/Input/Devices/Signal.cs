@@ -10,5 +10,6 @@ internal enum Signal
     Scroll,
     Type,
     Compose,
+    SelectAll,
     Reset,
 }

@@ -20,6 +20,9 @@ public sealed class TextEntry : Device
     /// <summary>The unfinished text that the input method is composing.</summary>
     public string Composition { get; private set; } = "";
 
+    /// <summary>Whether the player asked this frame for all of the text, as Ctrl+A does.</summary>
+    public bool SelectAllAsked { get; private set; }
+
     /// <summary>Starts listening, or moves the caret when already listening.</summary>
     public void Start(Vector2 caret)
     {
@@ -37,12 +40,20 @@ public sealed class TextEntry : Device
 
     public void Compose(string text) => Queue(Signal.Compose, text: text);
 
-    private protected override void ForgetChanges() => Typed = "";
+    public void SelectAll() => Queue(Signal.SelectAll);
+
+    private protected override void ForgetChanges() => (Typed, SelectAllAsked) = ("", false);
 
     private protected override bool TryApply(in DeviceEvent happened)
     {
         if (!IsActive)
             return true;
+
+        if (happened.Signal == Signal.SelectAll)
+        {
+            SelectAllAsked = true;
+            return true;
+        }
 
         var committed = happened.Signal == Signal.Type;
         Composition = committed ? "" : happened.Text;

@@ -18,6 +18,9 @@ public sealed class TextField : Selectable
 
     public event Action<string>? Changed;
 
+    /// <summary>More was typed or pasted than the field holds, and the rest was left out.</summary>
+    public event Action? Overflowed;
+
     /// <summary>The typing was ended by Enter, which a form may take as its confirmation.</summary>
     public event Action? Confirmed;
 
@@ -30,10 +33,15 @@ public sealed class TextField : Selectable
     /// <summary>Shown while the field is empty and at rest.</summary>
     public required Node Placeholder { get; init; }
 
+    /// <summary>Marks the text while all of it is selected, so that what is typed or pasted next takes its place.</summary>
+    public required Node Selection { get; init; }
+
     /// <summary>The most characters that the field holds.</summary>
     public int MaxLength { get; set; } = 24;
 
     public bool IsEditing { get; private set; }
+
+    public bool IsAllSelected { get; private set; }
 
     public string Text
     {
@@ -41,11 +49,16 @@ public sealed class TextField : Selectable
         set
         {
             var line = new StringInfo(string.Concat(value.Where(character => !char.IsControl(character))));
-            var kept = line.LengthInTextElements > MaxLength ? line.SubstringByTextElements(0, MaxLength) : line.String;
-            if (field == kept)
-                return;
-            field = kept;
-            Changed?.Invoke(kept);
+            var isCut = line.LengthInTextElements > MaxLength;
+            var kept = isCut ? line.SubstringByTextElements(0, MaxLength) : line.String;
+            if (field != kept)
+            {
+                field = kept;
+                Changed?.Invoke(kept);
+            }
+
+            if (isCut)
+                Overflowed?.Invoke();
         }
     } = "";
 
@@ -67,20 +80,23 @@ public sealed class TextField : Selectable
 
         Display.Text = IsEditing ? Text + Devices.TextEntry.Composition : Text;
         Placeholder.Active = !IsEditing && Text.Length == 0;
-        Caret.Enabled = IsEditing && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
+        Selection.Active = IsAllSelected;
+        Caret.Enabled = IsEditing && !IsAllSelected && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
     }
 
     private void ReadTyping(TextEntry entry, Keyboard keyboard)
     {
         entry.Start(Caret.Rect.ScreenBounds.Min);
+        if (entry.SelectAllAsked)
+            IsAllSelected = Text.Length > 0;
         if (entry.Typed.Length > 0)
-            Text += entry.Typed;
+            Text = TakeSelection() + entry.Typed;
 
         // While a character is being composed, the editing keys belong to the input method.
         if (!_wasComposing)
         {
-            if (keyboard.WasTyped(Key.Backspace) && Text.Length > 0)
-                Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+            if (keyboard.WasTyped(Key.Backspace) || keyboard.WasTyped(Key.Delete))
+                Erase(keyboard.WasTyped(Key.Backspace));
             foreach (var key in EndKeys.Where(keyboard.WasPressed))
                 _endKey = key;
         }
@@ -95,6 +111,23 @@ public sealed class TextField : Selectable
             Confirmed?.Invoke();
     }
 
+    /// <summary>What is left of the text once the selection, if there is one, is taken out.</summary>
+    private string TakeSelection()
+    {
+        var left = IsAllSelected ? "" : Text;
+        IsAllSelected = false;
+        return left;
+    }
+
+    /// <summary>Takes out the selection, or else with Backspace the last whole character. There is nothing after the caret to delete.</summary>
+    private void Erase(bool isBackspace)
+    {
+        if (IsAllSelected)
+            Text = TakeSelection();
+        else if (isBackspace && Text.Length > 0)
+            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+    }
+
     private static bool IsAnyPointerDown() =>
         Devices.Mouse.IsDown(MouseButton.Left) || Devices.Touchscreen.Touches is [.., { Phase: TouchPhase.Began }];
 
@@ -102,6 +135,6 @@ public sealed class TextField : Selectable
     {
         if (IsEditing)
             Devices.TextEntry.Stop();
-        IsEditing = false;
+        (IsEditing, IsAllSelected) = (false, false);
     }
 }

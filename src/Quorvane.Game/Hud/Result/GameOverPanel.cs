@@ -53,7 +53,7 @@ public sealed class GameOverPanel : UiElement, IResultScreen
         carryOutMoneyText.Text = "0";
         StartRoutine(delayAni(result.carryOutMoney));
 
-        if (result.isComplete && Leaderboard.modeOf(money.mode, DataSave.instance.curGameChooseDiffLevel) is { } rankMode)
+        if (result.isComplete && !DebugTool.usedInRun && Leaderboard.modeOf(money.mode, DataSave.instance.curGameChooseDiffLevel) is { } rankMode)
             FacepunchSteamworksInstance.instance.SubmitScore(rankMode, (int)money.seconds);
 
         firstSelectable.Clicked += doneBtnClick;

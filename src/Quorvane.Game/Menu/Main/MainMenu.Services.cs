@@ -13,7 +13,13 @@ public sealed partial class MainMenu
     /// <summary>The node of the <see cref="RandNamePanel"/>.</summary>
     public required Node UserNameRoot { get; init; }
 
+    /// <summary>Offers gold for a rewarded ad. It can be pressed only while one is filled, and says when the next one is.</summary>
+    public required Button rewardAdBtn { get; init; }
+
+    public required Label rewardAdText { get; init; }
+
     private RankingPanel? _rankPanelMark;
+    private int? _shownAdWait;
 
     public static void showStorePage() => FacepunchSteamworksInstance.instance.openStoreOverlay();
 
@@ -39,10 +45,36 @@ public sealed partial class MainMenu
         onDataChange();
     });
 
-    private void askForMissingName()
+    protected override void OnFrame() => showRewardedAd();
+
+    private void showRewardedAd()
     {
-        UserNameRoot.Active = string.IsNullOrEmpty(DataSave.instance.UserName);
+        var ads = AdsMgr.instance;
+        rewardAdBtn.Interactable = ads.isReady(AdsType.RewardedAd);
+        int? wait = !rewardAdBtn.Interactable && ads.untilFilled(AdsType.RewardedAd) is { } left ? (int)Math.Ceiling(left.TotalSeconds) : null;
+        if (wait == _shownAdWait && rewardAdText.Text.Length > 0)
+            return;
+
+        _shownAdWait = wait;
+        rewardAdText.Text = wait is { } seconds
+            ? Localization.Format("GameMenu.AdRefill", ThreatenGUI.getTimeStr(seconds), adRewardGold)
+            : $"+{adRewardGold}";
+    }
+
+    public bool isAsking => UserNameRoot.Active;
+
+    /// <summary>Opens the name panel while the player has no name, or one that the leaderboards refused.</summary>
+    public void askForName()
+    {
+        var panel = UserNameRoot.Require<RandNamePanel>();
         if (UserNameRoot.Active)
-            takeFocus(UserNameRoot.Require<RandNamePanel>().getBeginSelectable(), closeNamePanel);
+        {
+            panel.Localize();
+        }
+        else if (string.IsNullOrEmpty(DataSave.instance.UserName) || FacepunchSteamworksInstance.instance.nameRefusal is not null)
+        {
+            UserNameRoot.Active = true;
+            takeFocus(panel.getBeginSelectable(), panel.OnClose);
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Menu;
 
 /// <summary>The controller of the menu scene: the title screen, and the screen on which hero, gun and skill are chosen.</summary>
-public sealed partial class MainMenu : Component
+public sealed partial class MainMenu : Component, INamePrompt
 {
     private const float quietVolume = 0.3f;
 
@@ -88,6 +88,7 @@ public sealed partial class MainMenu : Component
     protected override void OnCreate()
     {
         instance = this;
+        FacepunchSteamworksInstance.instance.namePrompt = this;
         characterGroup.init();
         weaponGrounp.init();
         skillGrounp.init();
@@ -105,7 +106,7 @@ public sealed partial class MainMenu : Component
         SoundManager.instance.playBGM(SoundManager.BGMType.MainMenu);
         SoundManager.instance.playAmb(SoundManager.AmbType.mainMenu);
         enterMainMenu(!s_inFirstState, instantSpeed);
-        askForMissingName();
+        askForName();
     }
 
     private void linkFocus()

@@ -73,6 +73,7 @@ public sealed partial class GamePlayInstance : Component
         PlayerSettings.autoAimRadius = 0;
         MapShop.init();
         MateChestChoose.init();
+        DebugTool.reset();
         resetCardStatics();
     }
 

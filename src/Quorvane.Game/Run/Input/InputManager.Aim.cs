@@ -31,6 +31,12 @@ public sealed partial class InputManager
         if (findNearestEnemy() is { } enemy)
             return run.curCamera.WorldToScreen(enemy.pos);
 
+        return aheadOfHero();
+    }
+
+    /// <summary>A point ahead of the hero on the screen, where he goes or last went.</summary>
+    private Vector3 aheadOfHero()
+    {
         var centre = new Vector2(Screen.Width / 2, Screen.Height / 2);
         return new Vector3(centre + aimReach * (inMoving ? curMoveDire : _preMoveDire), 0);
     }
@@ -64,6 +70,11 @@ public sealed partial class InputManager
         else if (tryGetRightStickAim(out var direction))
         {
             aimToward(direction);
+        }
+        else if (Devices.All.LastUsed == DeviceKind.Touch)
+        {
+            // A finger has no pointer to rest on, so off the right stick the hero aims where he goes.
+            mousePointPos = aheadOfHero();
         }
         else if (Devices.Mouse.Position != _trueMouseInputCache)
         {

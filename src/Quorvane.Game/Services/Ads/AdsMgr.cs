@@ -18,6 +18,12 @@ public sealed class AdsMgr(IAdNetwork network) : Component
 
     public void PreLoadAds(AdsType type) => controllerOf(type)?.LoadAd();
 
+    /// <summary>Whether an ad of the kind is loaded and has not been asked for yet.</summary>
+    public bool isReady(AdsType type) => controllerOf(type)?.AdLoadedStatus == true;
+
+    /// <summary>How long until the network fills the kind again, when it is holding one back and says so.</summary>
+    public TimeSpan? untilFilled(AdsType type) => network.untilFilled(type);
+
     /// <summary>An ad that is not ready in time is skipped, and then neither callback comes.</summary>
     public void ShowAds(AdsType type, Action? RewardCallback = null, Action? CloseAdCallback = null)
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using static Quorvane.Game.Services.RankingPanel;
 
 namespace Quorvane.Game.Services;
 

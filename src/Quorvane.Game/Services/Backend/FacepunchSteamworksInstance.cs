@@ -1,5 +1,4 @@
 using Quorvane.Online;
-using static Quorvane.Game.Services.RankingPanel;
 
 namespace Quorvane.Game.Services;
 
@@ -24,9 +23,19 @@ public sealed partial class FacepunchSteamworksInstance : Component
     /// <summary>The same for the daily lists.</summary>
     public Dictionary<RankModType, int> MaxDailyLeaderboardDict { get; } = [];
 
+    /// <summary>
+    /// The saved name that the service refused, with the text key of why, until the player leaves the name panel with
+    /// another one.
+    /// </summary>
+    public (string name, string reasonKey)? nameRefusal { get; private set; }
+
+    public INamePrompt? namePrompt { private get => field is { IsAlive: true } ? field : null; set; }
+
     /// <summary>The name panel saves its proposal at once, but only the name that the player leaves it with is theirs.</summary>
-    private static bool nameIsChosen =>
-        !string.IsNullOrEmpty(DataSave.instance.UserName) && MainMenu.instance is not { UserNameRoot.Active: true };
+    private bool nameIsChosen =>
+        !string.IsNullOrEmpty(DataSave.instance.UserName)
+        && namePrompt is not { isAsking: true }
+        && DataSave.instance.UserName != nameRefusal?.name;
 
     public static void logFailure(string report)
     {
@@ -97,8 +106,37 @@ public sealed partial class FacepunchSteamworksInstance : Component
         while (!nameIsChosen)
             yield return Wait.Frame;
 
-        this.awaitReply(
-            backend.UpdateUserTitleDisplayName(DataSave.instance.UserName!), () => Log.Info("DisplayName updated successfully"), OnError);
+        var name = DataSave.instance.UserName!;
+        nameRefusal = null;
+        this.awaitReply(upload(name), refusal => onNameReply(name, refusal), logFailure);
+    }
+
+    /// <summary>A name that the service refuses is the player's to change, and the login stays as it is.</summary>
+    private void onNameReply(string name, NameRefusedException? refusal)
+    {
+        if (refusal is null)
+        {
+            Log.Info("DisplayName updated successfully");
+            return;
+        }
+
+        Log.Info($"The leaderboards refused the name. {refusal.Message}");
+        nameRefusal = (name, refusal.IsTaken ? "NamePanel.Taken" : "NamePanel.Refused");
+        namePrompt?.askForName();
+        StartRoutine(UploadUserName());
+    }
+
+    private async Task<NameRefusedException?> upload(string name)
+    {
+        try
+        {
+            await backend.UpdateUserTitleDisplayName(name);
+            return null;
+        }
+        catch (NameRefusedException refusal)
+        {
+            return refusal;
+        }
     }
 
     private IEnumerator<Wait> InitGetLeaderboard()

@@ -1,5 +1,3 @@
-using static Quorvane.Game.Services.RankingPanel;
-
 namespace Quorvane.Game.Services;
 
 /// <summary>One of the twelve lists of best times, and how a time is kept in it.</summary>

@@ -24,4 +24,14 @@ public sealed class SystemFontsTests
         Assert.False(fonts.HasGlyph(unassigned));
         Assert.InRange(fonts.Advance(unassigned, bold: false), 0.1f, 2);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_its_own_files_it_finds_its_typeface_among_the_installed_by_name(bool bold)
+    {
+        using var fonts = new SystemFonts(Path.Combine(AppContext.BaseDirectory, "Nowhere"));
+
+        Assert.Equal("Roboto Condensed", fonts.FamilyOf('A', bold));
+    }
 }

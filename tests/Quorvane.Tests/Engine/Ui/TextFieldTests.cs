@@ -25,6 +25,30 @@ public sealed class TextFieldTests : UiTest
         Assert.Equal("ab", _field.Text);
     }
 
+    [Theory]
+    [InlineData("Ada", "Ada", false)]
+    [InlineData("", "", false)]
+    [InlineData("Ada Lovelace of the Analytical Engine", "Ada Lovelace of the Analy", true)]
+    public void Select_all_lets_what_is_pasted_take_the_place_of_the_text_and_says_when_it_is_cut(
+        string pasted, string kept, bool isCut)
+    {
+        var cuts = 0;
+        _field.Overflowed += () => cuts++;
+        _field.MaxLength = 25;
+        _field.Text = "Emily Smith";
+        Devices.TextEntry.SelectAll();
+        Frames();
+        Assert.True(_field.IsAllSelected && _field.Selection.Active);
+
+        if (pasted.Length > 0)
+            Devices.TextEntry.Type(pasted);
+        else
+            Devices.Keyboard.Tap(Key.Backspace);
+        Frames(2);
+
+        Assert.Equal((kept, false, isCut ? 1 : 0), (_field.Text, _field.IsAllSelected, cuts));
+    }
+
     [Fact]
     public void A_composition_is_shown_but_not_kept_and_owns_the_editing_keys()
     {

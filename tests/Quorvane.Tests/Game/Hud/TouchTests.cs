@@ -61,6 +61,20 @@ public sealed class TouchTests : GameTest
     }
 
     [Fact]
+    public void With_automatic_aim_off_a_finger_that_only_moves_the_hero_has_him_aim_where_he_goes()
+    {
+        SettingPanel.autoAim = false;
+        var down = new Vector2(400, 500);
+
+        Devices.Touchscreen.Press(Finger, down);
+        Frames();
+        Devices.Touchscreen.MoveTo(Finger, down + new Vector2(120, 0));
+        Seconds(1);
+
+        Assert.Equal(90, Run.inputManager.lookAtDire.Yaw, 1f);
+    }
+
+    [Fact]
     public void A_finger_on_a_button_presses_it_and_neither_aims_nor_fires()
     {
         SettingPanel.autoAim = SettingPanel.autoAtk = false;

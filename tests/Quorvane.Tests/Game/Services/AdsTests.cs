@@ -5,27 +5,54 @@ public sealed class AdsTests : ServiceTest
     private static Placard? Placard => AdsMgr.instance.Node.GetInChildren<Placard>();
 
     [Theory]
-    [InlineData(4, 0)]
-    [InlineData(12, 100)]
-    public void The_rewarded_ad_pays_once_and_only_after_five_seconds(float watched, int gold)
+    [InlineData(28, 0)]
+    [InlineData(31, 100)]
+    public void The_rewarded_ad_pays_only_after_thirty_seconds_and_closed_early_can_be_watched_again(float watched, int gold)
     {
         OpenChoices();
-        for (var round = 1; round <= 2; round++)
-        {
-            Click(ButtonOf("RewardAd"));
-            Seconds(watched);
-            Tap(Key.Escape);
-            Seconds(6);
+        Click(ButtonOf("RewardAd"));
+        Seconds(watched);
+        Tap(Key.Escape);
+        Seconds(1);
 
-            Assert.Null(Placard);
-            Assert.False(MainMenu.s_inFirstState);
-            Assert.Equal((round * gold, $"{round * gold}"), (ReloadSave().goldNum, Menu.goldNumText.Text));
-        }
+        Assert.Null(Placard);
+        Assert.False(MainMenu.s_inFirstState);
+        Assert.Equal((gold, $"{gold}"), (ReloadSave().goldNum, Menu.goldNumText.Text));
+        Assert.Equal(gold == 0, Menu.rewardAdBtn.Interactable);
+    }
+
+    [Fact]
+    public void After_it_has_paid_the_rewarded_ad_is_filled_again_only_after_ten_minutes_and_the_button_says_when()
+    {
+        OpenChoices();
+        var button = ButtonOf("RewardAd");
+        Click(button);
+        Seconds(31);
+        Tap(Key.Enter);
+
+        Assert.Equal((false, "+100 in 09:59"), (button.Interactable, Menu.rewardAdText.Text));
+        Click(button);
+        Assert.Null(Placard);
+
+        // The next start of the game finds the wait where it was.
+        var network = AdsMgr.instance.Node.Require<PlacardNetwork>();
+        var restarted = NewNode().Add(new PlacardNetwork { placards = network.placards, tips = network.tips });
+        Assert.Equal(network.untilFilled(AdsType.RewardedAd), restarted.untilFilled(AdsType.RewardedAd));
+
+        Seconds(9 * 60 + 50);
+        Assert.False(button.Interactable);
+        Assert.Matches(@"^\+100 in 00:0\d$", Menu.rewardAdText.Text);
+        Seconds(10);
+        Assert.Equal((true, "+100"), (button.Interactable, Menu.rewardAdText.Text));
+        Click(button);
+        Seconds(31);
+        Tap(Key.Enter);
+        Assert.Equal(200, Save.goldNum);
     }
 
     [Theory]
     [InlineData(1, 0)]
-    [InlineData(6, 100)]
+    [InlineData(31, 100)]
     public void A_finger_alone_opens_and_closes_the_rewarded_ad(float watched, int gold)
     {
         OpenChoices();
@@ -83,7 +110,7 @@ public sealed class AdsTests : ServiceTest
         Assert.Null(Placard);
 
         List<bool> closings = [];
-        foreach (var seconds in (float[])[1, 6])
+        foreach (var seconds in (float[])[1, 31])
         {
             OrrinAdsManager.Ins.ShowRewardedAd(closings.Add);
             Seconds(seconds);

@@ -2,11 +2,14 @@ namespace Quorvane.Tests.Game.Services;
 
 public sealed class DeveloperToolTests : ServiceTest
 {
+    private static Node Panel => Run.Node.GetInChildren<DebugTool>()!.GUIRoot;
+
     [Fact]
     public void The_panel_opens_on_P_and_its_buttons_reach_the_run()
     {
+        UseDeveloperKeys();
         StartRun();
-        var panel = Run.Node.GetInChildren<DebugTool>()!.GUIRoot;
+        var panel = Panel;
         Tap(Key.P);
         Seconds(0.3f);
         Assert.True(Screen.PointerVisible);
@@ -22,12 +25,50 @@ public sealed class DeveloperToolTests : ServiceTest
         PlayUntil(() => Run.hero.curLevel == level + 1, withinSeconds: 2);
         Tap(Key.P);
         Assert.False(panel.Active);
+    }
 
-        void Press(params string[] names)
+    [Fact]
+    public void As_shipped_P_opens_nothing()
+    {
+        StartRun();
+        Tap(Key.P);
+        Seconds(0.5f);
+        Assert.False(Panel.Active);
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData("Money", 0)]
+    [InlineData("FastMove", 0)]
+    public async Task A_run_won_with_a_short_cut_is_not_ranked(string? shortCut, int ranked)
+    {
+        UseDeveloperKeys();
+        Await(() => Save.PlayfabID is { Length: > 0 });
+        StartRun();
+        if (shortCut is not null)
         {
-            foreach (var name in names)
-                Click(panel.AllInChildren<Button>().Single(button => button.Node.Name == "Debug." + name));
+            Tap(Key.P);
+            Press(shortCut);
         }
+
+        Seconds(2);
+        Run.gameComplete();
+        Seconds(1);
+        foreach (var range in Enum.GetValues<RankRangeType>())
+            Assert.Equal(ranked, (await Client.readTopOf(new Leaderboard(RankModType.normalDiff, range))).Count);
+    }
+
+    [Fact]
+    public void What_the_panel_sped_up_is_slow_again_in_the_next_run()
+    {
+        UseDeveloperKeys();
+        StartRun();
+        Tap(Key.P);
+        Press("FastMove", "FastProgress");
+        DebugTool.stageTimeScale = 0.1f;
+
+        StartRun();
+        Assert.Equal((1f, 1f, 1f), (DebugTool.fastMoveScale, DebugTool.progressFastRatio, DebugTool.stageTimeScale));
     }
 
     [Fact]
@@ -74,6 +115,14 @@ public sealed class DeveloperToolTests : ServiceTest
         Assert.False(spider.IsLive);
         Assert.Equal("V", Assert.Single(TakeErrors()).Message);
         Assert.True(Platform.QuitRequested);
+    }
+
+    private static void UseDeveloperKeys() => AppSettings.current = AppSettings.current with { developerKeys = true };
+
+    private void Press(params string[] names)
+    {
+        foreach (var name in names)
+            Click(Panel.AllInChildren<Button>().Single(button => button.Node.Name == "Debug." + name));
     }
 
     private sealed class BlankRenderer : IRenderer

@@ -45,6 +45,14 @@ public sealed class LocalRankingTests : ServiceTest
         Tap(Key.Escape);
         Assert.True(Menu.UserNameRoot.Active);
         Assert.Equal(25, ReloadSave().UserName!.Length);
+        Assert.Equal(Localization.Format("NamePanel.TooLong", 3, 25), NamePanel.problemText.Text);
+
+        // Too short a name keeps the panel open, and says why.
+        NamePanel.InputName.Text = "Al";
+        Tap(Key.Escape);
+        Assert.Equal((true, Localization.Format("NamePanel.TooShort", 3, 25)), (Menu.UserNameRoot.Active, NamePanel.problemText.Text));
+        NamePanel.InputName.Text = "Ala";
+        Assert.Empty(NamePanel.problemText.Text);
 
         Tap(Key.Escape);
         Assert.Equal(Menu.firstDefaultSelect, Focus);
@@ -82,11 +90,11 @@ public sealed class LocalRankingTests : ServiceTest
     }
 
     [Theory]
-    [InlineData(GameplayMode.Classic, 2, RankingPanel.RankModType.hardDiff)]
-    [InlineData(GameplayMode.BroodWar, 1, RankingPanel.RankModType.nestMidDiff)]
+    [InlineData(GameplayMode.Classic, 2, RankModType.hardDiff)]
+    [InlineData(GameplayMode.BroodWar, 1, RankModType.nestMidDiff)]
     [InlineData(GameplayMode.Classic, 3, null)]
     [InlineData(GameplayMode.TimeLimit, 0, null)]
-    public void Two_modes_are_ranked_at_three_difficulties(GameplayMode mode, int difficulty, RankingPanel.RankModType? ranked) =>
+    public void Two_modes_are_ranked_at_three_difficulties(GameplayMode mode, int difficulty, RankModType? ranked) =>
         Assert.Equal(ranked, Leaderboard.modeOf(mode, difficulty));
 
     [Fact]

@@ -1,5 +1,4 @@
 using Quorvane.Online;
-using static Quorvane.Game.Services.RankingPanel;
 
 namespace Quorvane.Tests.Game.Services;
 
@@ -115,6 +114,32 @@ public sealed class OnlineRankingTests : ServiceTest
         Menu.createRankPanel();
         Seconds(1);
         Assert.True(Ranking!.loading.Active);
+    }
+
+    [Theory]
+    [InlineData("NameNotAvailable", "NamePanel.Taken")]
+    [InlineData("InvalidParams", "NamePanel.Refused")]
+    public void A_refused_name_is_asked_for_again_and_the_login_is_kept(string error, string reasonKey)
+    {
+        _service.NameError = name => name == "Ada" ? error : null;
+        Game.OpenMenu(firstVisit: true);
+        var panel = Menu.UserNameRoot.Require<RandNamePanel>();
+        Await(() => Save.PlayfabID == "ME");
+        panel.InputName.Text = "Ada";
+        Tap(Key.Enter);
+        Await(() => Menu.UserNameRoot.Active);
+
+        Assert.Equal(("ME", "Ada", panel.confirmBtn), (Save.PlayfabID, panel.InputName.Text, Focus));
+        Tap(Key.Enter);
+        Assert.Equal((true, Localization.Get(reasonKey)), (Menu.UserNameRoot.Active, panel.problemText.Text));
+
+        Click(panel.InputName);
+        Devices.TextEntry.Type("2");
+        Tap(Key.Enter, Key.Enter);
+        Await(() => _service.Names.Length == 2);
+        Seconds(1);
+        Assert.Equal(["Ada", "Ada2"], _service.Names);
+        Assert.Equal(("ME", false), (Save.PlayfabID, Menu.UserNameRoot.Active));
     }
 
     /// <summary>The slowest of them took 200 seconds.</summary>

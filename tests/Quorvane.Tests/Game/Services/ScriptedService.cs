@@ -20,6 +20,15 @@ public sealed class ScriptedService : IDisposable
 
     public bool IsBroken { get; set; }
 
+    /// <summary>The fault by which the service refuses a display name, or none for a name that it takes.</summary>
+    public Func<string, string?> NameError { get; set; } = _ => null;
+
+    /// <summary>Every display name asked for, in order.</summary>
+    public string[] Names =>
+    [
+        .. _server.Requests.Select(request => (string?)JsonNode.Parse(request.Body)!["DisplayName"]).OfType<string>(),
+    ];
+
     /// <summary>The statistics posted to, and the values.</summary>
     public (string Statistic, int Value)[] Posts =>
     [
@@ -33,6 +42,12 @@ public sealed class ScriptedService : IDisposable
 
     private async Task Answer(LoopbackHttpServer.Request request, HttpListenerResponse response)
     {
+        if ((string?)JsonNode.Parse(request.Body)!["DisplayName"] is { } name && NameError(name) is { } error)
+        {
+            await LoopbackHttpServer.Reply(response, JsonSerializer.Serialize(new { code = 400, error, errorMessage = "No." }), 400);
+            return;
+        }
+
         object data = (string?)JsonNode.Parse(request.Body)!["StatisticName"] is { } statistic
             ? new { Leaderboard = await Lists(statistic) }
             : new { PlayFabId = "ME", SessionTicket = "ticket" };

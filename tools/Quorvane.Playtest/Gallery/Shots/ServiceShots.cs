@@ -25,7 +25,7 @@ internal static class ServiceShots
         var menu = studio.Game.OpenMenu();
         var client = FacepunchSteamworksInstance.instance;
         AwaitBackend(studio);
-        client.SubmitScore(RankingPanel.RankModType.normalDiff, 702);
+        client.SubmitScore(RankModType.normalDiff, 702);
         AddRivals(client.backend);
 
         menu.createRankPanel();
@@ -39,7 +39,7 @@ internal static class ServiceShots
 
     private static void AddRivals(IBackend backend)
     {
-        var statistic = new Leaderboard(RankingPanel.RankModType.normalDiff, RankingPanel.RankRangeType.Global).statisticName;
+        var statistic = new Leaderboard(RankModType.normalDiff, RankRangeType.Global).statisticName;
         for (var i = 0; i < Leaderboard.length; i++)
         {
             backend.LoginWithCustomID($"rival {i}");
@@ -66,11 +66,12 @@ internal static class ServiceShots
         menu.AddRewardCoin();
         studio.Wait(2);
         studio.Snap("rewarded");
-        studio.Wait(4);
+        studio.Wait(29);
         studio.Snap("paid");
 
         Devices.Keyboard.Tap(Key.Enter);
-        studio.Wait(0.1f);
+        studio.Wait(0.5f);
+        studio.Snap("refill");
         AdsMgr.instance.ShowAds(AdsType.InterstitialAd);
         studio.Wait(0.5f);
         studio.Snap("interstitial");
@@ -78,7 +79,9 @@ internal static class ServiceShots
 
     private static void Developer(Studio studio)
     {
-        studio.Game.StartRun();
+        var game = studio.Game;
+        AppSettings.current = AppSettings.current with { developerKeys = true };
+        game.StartRun();
         Devices.Keyboard.Tap(Key.P);
         studio.Wait(2);
     }

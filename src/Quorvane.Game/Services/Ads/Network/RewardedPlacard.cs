@@ -1,9 +1,12 @@
 namespace Quorvane.Game.Services;
 
-/// <summary>A placard that pays once it has been up for a while. Dismissed sooner, it pays nothing.</summary>
+/// <summary>
+/// A placard that pays once it has been up for as long as a rewarded video plays, by the calendar's clock: neither a
+/// pop-up's stopped time nor slow frames stretch it. Dismissed sooner, it pays nothing.
+/// </summary>
 public sealed class RewardedPlacard : Placard
 {
-    private const float rewardSeconds = 5;
+    private const float rewardSeconds = 30;
 
     public required Slider progress { get; init; }
     public required Label secondsLeftText { get; init; }
@@ -17,7 +20,8 @@ public sealed class RewardedPlacard : Placard
 
     private IEnumerator<Wait> countDown()
     {
-        for (var left = rewardSeconds; left > 0; left -= Time.RealDelta)
+        var end = Application.CalendarTime.AddSeconds(rewardSeconds);
+        for (var left = rewardSeconds; left > 0; left = (float)(end - Application.CalendarTime).TotalSeconds)
         {
             progress.Value = 1 - left / rewardSeconds;
             secondsLeftText.Text = NumberText.Of((int)MathF.Ceiling(left));

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Services;
+namespace Quorvane.Game.Menu;
 
 /// <summary>Keeps a row's avatar unseen until it is given a picture.</summary>
 public sealed class RankLeaderboardImage : Component

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quorvane.Game.Services;
+namespace Quorvane.Game.Menu;
 
 /// <summary>One row of the ranking panel.</summary>
 public sealed class RankingItem : Component

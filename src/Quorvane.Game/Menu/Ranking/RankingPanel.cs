@@ -1,6 +1,6 @@
 using Quorvane.Online;
 
-namespace Quorvane.Game.Services;
+namespace Quorvane.Game.Menu;
 
 /// <summary>The ten best times of one leaderboard at a time. It is made anew each time it opens, and so are its caches.</summary>
 public sealed class RankingPanel : MenuPanel
@@ -10,26 +10,6 @@ public sealed class RankingPanel : MenuPanel
     private readonly Dictionary<Leaderboard, IReadOnlyList<LeaderboardEntry>> _cachedLists = [];
     private RankModType _curRankModType;
     private RankRangeType _curRankingRangeType;
-
-    /// <summary>Classic and BroodWar at three difficulties each. The service's statistics are named after the members.</summary>
-    public enum RankModType
-    {
-        normalDiff,
-        midDiff,
-        hardDiff,
-        nestNormalDiff,
-        nestMidDiff,
-        nestHardDiff,
-    }
-
-    public enum RankRangeType
-    {
-        /// <summary>All time.</summary>
-        Global,
-
-        /// <summary>Today.</summary>
-        Friends,
-    }
 
     public required Node rankingItemRoot { get; init; }
     public required Node loading { get; init; }
@@ -116,7 +96,7 @@ public sealed class RankingPanel : MenuPanel
             var name = string.IsNullOrEmpty(entry.DisplayName) ? entry.PlayFabId : entry.DisplayName;
 
             // The service counts places from 0.
-            row.setData(name, NumberText.Of(entry.Position + 1), ThreatenGUI.getTimeStr(Leaderboard.secondsOf(entry.StatValue)));
+            row.setData(name, NumberText.Of(entry.Position + 1), ClockText.of(Leaderboard.secondsOf(entry.StatValue)));
             row.ownMark.Active = entry.PlayFabId == DataSave.instance.PlayfabID;
         }
     }

@@ -1,6 +1,4 @@
-using static Quorvane.Game.Services.RankingPanel;
-
-namespace Quorvane.Game.Services;
+namespace Quorvane.Game.Menu;
 
 /// <summary>A tab of the ranking panel, which chooses either the mode or the range.</summary>
 public sealed class RankingSwitchBtn : Component

@@ -1,7 +1,0 @@
-namespace Quorvane.Game.Services;
-
-/// <summary>Names the range <see cref="RankingPanel.RankRangeType.Friends"/> for what it holds, on the label of its node.</summary>
-public sealed class FriendsText : Component
-{
-    protected override void OnCreate() => Node.Require<Label>().Key = "RankPanel.RangeDaily";
-}
