@@ -82,8 +82,8 @@ public static class GameScene
     {
         var dormant = new Node("Samples");
         MapScene.AddSamples(dormant);
-        foreach (var (_, enemy) in EnemyScene.Factory().templates)
-            enemy.Create(dormant);
+        foreach (var row in EnemyScene.Factory().kinds)
+            row.template.Create(dormant);
         Mesh.BuildAhead(dormant);
     }
 }

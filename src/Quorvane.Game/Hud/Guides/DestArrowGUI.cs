@@ -20,6 +20,7 @@ public sealed class DestArrowGUI : UiElement
     /// <summary>From the middle of a cell to the middle of its lot, where its goal stands.</summary>
     private static readonly Vector3 s_lotOffset = new(6, 0, 6);
 
+    [ProcessWide("A cache of texts that hold in every run.")]
     private static readonly Dictionary<int, string> s_distTexts = [];
 
     private Vector3 _worldPos;

@@ -71,6 +71,7 @@ public sealed partial class GamePlayInstance : Component
         VFXBase.reset();
         AlienNest.s_curActiveNest = null;
         GridObstruct.s_obstructDestroyNum = 0;
+        PlayerSettings.autoAimRadius = 0;
         MapShop.init();
         MateChestChoose.init();
         DebugTool.reset();

@@ -75,6 +75,18 @@ public sealed class BroodWarTests : EnemyTest
     }
 
     [Fact]
+    public void Whoever_hears_of_a_fallen_nest_no_longer_finds_it_among_the_living()
+    {
+        var nest = Visit(Run.mapCreator.curArrowDest)!;
+        Assert.Contains(nest, Manager.enemySet);
+        var stillLiving = new List<bool>();
+        Manager.enemyDieNotifyEvent += dead => stillLiving.Add(Manager.enemySet.Contains(dead));
+
+        Fell(nest);
+        Assert.Equal([false], stillLiving);
+    }
+
+    [Fact]
     public void The_hero_can_shoot_a_nest_but_not_walk_through_it()
     {
         var nest = Visit(Run.mapCreator.curArrowDest)!;
