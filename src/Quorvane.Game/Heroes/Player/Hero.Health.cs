@@ -115,7 +115,7 @@ public sealed partial class Hero
         showGainMoneyVFXNum(run.hurtAddMoney);
     }
 
-    protected override void OnStep() => _frozenTouches.strikeIfThawed(takeTouch);
+    protected override void OnStep() => _frozenTouches.strikeIfThawed(this, static (hero, enemy) => hero.takeTouch(enemy));
 
     protected override void OnCollisionEnter(Collider other)
     {

@@ -84,7 +84,7 @@ public sealed partial class Vehicle
 
     protected override void OnStep()
     {
-        _frozenTouches.strikeIfThawed(takeBlow);
+        _frozenTouches.strikeIfThawed(this, static (vehicle, enemy) => vehicle.takeBlow(enemy));
         if (!heroDriving || run.vehicleManager.autoFixScale <= 0)
             return;
 

@@ -82,7 +82,7 @@ public sealed partial class GuardDefenseCore : Component
         return _isDead;
     }
 
-    protected override void OnStep() => _frozenTouches.strikeIfThawed(takeImpact);
+    protected override void OnStep() => _frozenTouches.strikeIfThawed(this, static (core, enemy) => core.takeImpact(enemy));
 
     protected override void OnCollisionEnter(Collider other)
     {
