@@ -13,7 +13,7 @@ public sealed class BossNestTracker : BossSpecial
     private const float arrowLift = 2.5f;
 
     private readonly EventHelper _evt = new();
-    private DestArrowGUI? _arrowGUIMark;
+    private IObjectiveMark? _arrowGUIMark;
     private bool _trackerInit;
     private int _level = 1;
     private int _lastRebornTime = -1;

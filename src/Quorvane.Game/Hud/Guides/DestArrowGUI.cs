@@ -4,7 +4,7 @@ namespace Quorvane.Game.Hud;
 /// A mark with the distance to a goal. It hovers over the goal while that is in view and nothing else of the HUD is
 /// drawn there; otherwise it points at the goal from as far out toward it as the arrow area leaves room.
 /// </summary>
-public sealed class DestArrowGUI : UiElement
+public sealed class DestArrowGUI : UiElement, IObjectiveMark
 {
     /// <summary>Keeps the mark from covering what it marks.</summary>
     private const float hoverHeight = 4;

@@ -66,7 +66,6 @@ public sealed partial class GamePlayInstance : Component
     {
         Time.Scale = 1;
         Screen.PointerVisible = true;
-        GameMenuPanel.curPanel = null;
         EventDispatcher.destroyInstance();
         VFXBase.reset();
         AlienNest.s_curActiveNest = null;

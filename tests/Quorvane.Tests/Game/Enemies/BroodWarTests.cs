@@ -13,7 +13,7 @@ public sealed class BroodWarTests : EnemyTest
 
     private static int RebornStep => ConfigInstance.instance.getLevelConfig().nestDiffChangeParam[0].trackerRebornLevelTime;
 
-    private static int BarCount => Run.overlays.bossHealthRoot.AllInChildren<Slider>().Count(bar => bar != Run.guardTowerHealth);
+    private static int BarCount => Run.overlaysView.bossHealthRoot.AllInChildren<Slider>().Count(bar => bar != Run.guardTowerHealth);
 
     [Fact]
     public void While_nests_stand_the_tracker_only_feigns_death_and_rises_later_and_stronger_each_time()
