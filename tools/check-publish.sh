@@ -46,7 +46,7 @@ open_display() {
     trap 'kill $manager $server; cleanup' EXIT
 }
 
-# see WHAT WORD...: waits until the screen shows every word, read by OCR.
+# see WHAT WORD...: waits until the screen shows every word, read by OCR. A word may name others it can be, as in A|B.
 see() {
     what=$1
     shift
@@ -57,7 +57,11 @@ see() {
         words=$(OMP_THREAD_LIMIT=1 tesseract "$scratch/screen.pgm" - --psm 11 2>/dev/null | tr -s '\n' ' ')
         missing=""
         for word in "$@"; do
-            case "$words" in *"$word"*) ;; *) missing="$missing $word" ;; esac
+            seen=""
+            for form in $(echo "$word" | tr '|' ' '); do
+                case "$words" in *"$form"*) seen=1 ;; esac
+            done
+            [ -n "$seen" ] || missing="$missing $word"
         done
         [ -n "$missing" ] || return 0
         kill -0 $game 2>/dev/null || fail "$runtime ended while the check waited for $what. $(cat "$scratch/errors")"
@@ -89,7 +93,9 @@ play() {
     DISPLAY=$display xdotool key Return
     see "the modes" Nightmare
     DISPLAY=$display xdotool key Return
-    see "the run" Shoot
+    # The controls' tip slides away after a while, and on a slow machine a level's cards may come first; the skill
+    # button's key stays.
+    see "the run" "Shoot|Space"
 
     rm -f "$data/KeshData"
     DISPLAY=$display xdotool key alt+F4

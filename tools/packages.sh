@@ -5,8 +5,8 @@ GAME_PACKAGES="libgl1 libgl1-mesa-dri libglx-mesa0
     libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
     libpulse0 libfontconfig1 fontconfig fonts-roboto-unhinted fonts-dejavu-extra fonts-noto-cjk"
 
-# A display without a screen, a window manager for it, and a hand to press keys.
-TEST_PACKAGES="xvfb xauth openbox xdotool"
+# A display without a screen, a window manager for it, a hand to press keys, and a window to put in front of the game.
+TEST_PACKAGES="xvfb xauth openbox xdotool x11-utils"
 
 # A Wayland desktop to run inside that display, and OCR to read the words on its screen.
 TEST_PACKAGES="$TEST_PACKAGES weston tesseract-ocr"

@@ -21,6 +21,6 @@ public static class Balance
         mateConfigs = files.ReadRows("Mates", (MateConfig row) => row.mateType, Enum.GetValues<MateController.MateType>()),
         permanentConfigs = files.ReadRows("PermanentItems", (PermanentItemConfig row) => row.permanentType,
             ConfigCheck.allBut(PermanentItemConfig.PermanentType.endMark)),
-        rewardConfigs = [.. CardRecords.Read(files).OrderBy(card => card.rewardType)],
+        rewardConfigs = CardRecords.Read(files),
     };
 }

@@ -57,7 +57,7 @@ public static class GameScene
             mapTips = Maps.AddPauseMap(overview),
             destArrowRect = hud.ArrowArea,
             overlays = hud.Overlays,
-            achieveTips = AchievementToast.Add(root),
+            achieveTips = hud.Toast,
             popNumManager = DamageNumbers.Manager(),
             gameCompleteGUI = ResultScreen.Add(root, won: true),
             gameOverGUI = ResultScreen.Add(root, won: false),
@@ -82,8 +82,8 @@ public static class GameScene
     {
         var dormant = new Node("Samples");
         MapScene.AddSamples(dormant);
-        foreach (var (_, enemy) in EnemyScene.Factory().templates)
-            enemy.Create(dormant);
+        foreach (var row in EnemyScene.Factory().kinds)
+            row.template.Create(dormant);
         Mesh.BuildAhead(dormant);
     }
 }

@@ -12,6 +12,7 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     private readonly GamepadFeed _gamepadFeed;
     private readonly Speakers? _speakers;
     private volatile bool _quitRequested;
+    private bool _hadFocus;
 
     public DesktopPlatform(GameWindow window, string dataFolder, bool silent)
     {
@@ -36,6 +37,12 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
 
     public DateTime CalendarTime => DateTime.Now;
 
+    /// <summary>
+    /// False while the window is minimised, or has given the keyboard to another after it had it. One that never had it
+    /// counts as in front, for a desktop without a window manager hands out none.
+    /// </summary>
+    public bool HasFocus { get; private set; } = true;
+
     public bool QuitRequested => _quitRequested;
 
     public unsafe void PollDevices()
@@ -56,6 +63,11 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
             _windowFeed.Handle(happened);
             _gamepadFeed.Handle(happened);
         }
+
+        var flags = SDL_GetWindowFlags(_window.Handle);
+        var holdsKeys = (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+        _hadFocus |= holdsKeys;
+        HasFocus = (flags & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0 && (holdsKeys || !_hadFocus);
     }
 
     public void OpenLink(Uri address)

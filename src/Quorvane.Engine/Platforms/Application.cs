@@ -6,6 +6,9 @@ public static class Application
     /// <summary>Raised once as the program ends, however that was asked for, while the scene still stands.</summary>
     public static event Action? Closing;
 
+    /// <summary>Raised at the first frame after the world stood still because the player had looked away.</summary>
+    public static event Action? FocusReturned;
+
     public static IPlatform Platform { get; private set; } = new HeadlessPlatform();
 
     /// <summary>Three numbers, such as "1.0.0".</summary>
@@ -41,9 +44,12 @@ public static class Application
         Log.GuardEach(listeners);
     }
 
+    internal static void ReturnFocus() => Log.GuardEach(FocusReturned);
+
     internal static void Start(IPlatform platform)
     {
         Platform = platform;
         Closing = null;
+        FocusReturned = null;
     }
 }

@@ -19,6 +19,12 @@ public interface IPlatform
     /// <summary>The local date and time.</summary>
     DateTime CalendarTime { get; }
 
+    /// <summary>
+    /// Whether the game is in front of the player, as of the last <see cref="PollDevices"/>. While it is not, the world
+    /// stands still.
+    /// </summary>
+    bool HasFocus { get; }
+
     /// <summary>Passes on to <see cref="Devices"/> what has happened since the last call.</summary>
     void PollDevices();
 

@@ -10,6 +10,7 @@ public sealed class World : IDisposable
     private readonly Roster<Node> _roots = new();
     private readonly List<Node> _doomed = [];
     private readonly ConcurrentQueue<Action> _inbox = new();
+    private bool _stoodStill;
 
     /// <summary>Starts a world on a platform; without one, on a new <see cref="HeadlessPlatform"/>.</summary>
     public World(IPlatform? platform = null)
@@ -57,12 +58,30 @@ public sealed class World : IDisposable
     /// <summary>Has the main thread do something at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _inbox.Enqueue(action);
 
-    /// <summary>Runs one frame that took this much real time.</summary>
+    /// <summary>
+    /// Runs one frame that took this much real time. While the game is not in front of the player, nothing runs and no
+    /// clock moves: the frame only hears the news and draws the picture again.
+    /// </summary>
     public void Frame(float realSeconds)
     {
-        Time.BeginFrame(realSeconds);
         Platform.PollDevices();
+        if (!Platform.HasFocus)
+        {
+            _stoodStill = true;
+            Renderer?.DrawFrame();
+            return;
+        }
+
+        Time.BeginFrame(realSeconds);
+
+        // What happened meanwhile waits in the queues, the let-go of whatever was held among it.
         Platform.Devices.Update();
+        if (_stoodStill)
+        {
+            _stoodStill = false;
+            Application.ReturnFocus();
+        }
+
         Ui.DeliverPointerEvents();
         DeliverPosts();
 

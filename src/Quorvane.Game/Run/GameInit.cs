@@ -6,6 +6,7 @@ namespace Quorvane.Game.Run;
 /// </summary>
 public sealed class GameInit : Component
 {
+    [ProcessWide("The program is set up once.")]
     private static bool s_haveInit;
 
     public required ConfigInstance configInstanceOb { get; init; }

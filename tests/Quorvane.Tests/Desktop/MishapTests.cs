@@ -31,21 +31,33 @@ public sealed class MishapTests : WindowTest
         AssertFillsWindow();
     }
 
-    [LinuxFact]
-    public void A_key_held_when_the_focus_goes_is_let_go_and_works_again_afterwards()
+    /// <summary>The window is minimised, or another comes in front of it, while a key is held.</summary>
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Looking_away_stands_the_run_still_and_the_player_comes_back_to_the_pause_menu(bool minimise)
     {
         var window = Display.Send("getactivewindow");
         Display.Send("keydown d");
         WaitUntil(() => Run.inputManager.inMoving);
 
-        Display.Send($"windowminimize {window}");
-        WaitUntil(() => !Run.inputManager.inMoving);
-        AssertGoesOn();
+        using var other = minimise ? null : new ChildProcess("xmessage", ["-geometry", "+0+0", "In front"], Display.Variable);
+        if (minimise)
+            Display.Send($"windowminimize {window}");
+        WaitUntil(() => !Host.Platform.HasFocus);
+        var (seconds, place) = (Run.runSeconds, Run.hero.pos);
+        Seconds(2);
+        Assert.Equal((seconds, place), (Run.runSeconds, Run.hero.pos));
 
         Display.Send($"keyup d windowactivate {window}");
         ShowWindow();
+        Assert.Equal((true, 0, false), (GameMenuPanel.curPanel is not null, Time.Scale, Run.inputManager.inMoving));
+
+        Display.Send("key Escape");
+        Seconds(0.5f);
         Display.Send("keydown d");
         WaitUntil(() => Run.inputManager.inMoving);
+        AssertGoesOn();
     }
 
     [LinuxFact]

@@ -16,27 +16,14 @@ public sealed class LayerTests
     private static readonly HashSet<string> stillToPart =
     [
         "Cards.BuilderRewardManager uses Cards.Panel.RewardPanel",
-        "Enemies.BossNestTracker uses Hud.DestArrowGUI",
-        "Heroes.EquipSystem uses Hud.AimGUI",
         "Heroes.Hero uses Cards.Panel.CardFace",
         "Heroes.Hero uses Cards.Panel.RewardPanel",
-        "Heroes.Hero uses Hud.HudOverlays",
-        "Heroes.MainWeaponBase uses Hud.AimGUI",
-        "Map.ChestReward uses Hud.DestArrowGUI",
-        "Map.MapGrid uses Hud.DestArrowGUI",
-        "Map.MapGridCreator uses Hud.DestArrowGUI",
-        "Map.MapGridCreator uses Hud.InfoPanelGUI",
         "Run.GamePlayInstance uses Cards.Marks.GainRewardShowRootGUI",
         "Run.GamePlayInstance uses Cards.Panel.CardFace",
         "Run.GamePlayInstance uses Cards.Panel.RewardItemGUI",
         "Run.GamePlayInstance uses Cards.Panel.RewardPanel",
-        "Run.GamePlayInstance uses Hud.DestArrowGUI",
-        "Run.GamePlayInstance uses Hud.GameMenuPanel",
-        "Run.GamePlayInstance uses Hud.HudOverlays",
         "Run.GamePlayInstance uses Hud.PermanentItemGUI",
-        "Run.GamePlayInstance uses Hud.TipShowGUI",
         "Run.HeroConfig uses Cards.Panel.RewardPanel",
-        "Run.InputManager uses Hud.MobileInput",
     ];
 
     private static readonly Assembly game = typeof(GamePlayInstance).Assembly;

@@ -35,7 +35,7 @@ internal sealed class Surprises
             (8, run => run.hero.onDamage(rng.Range(1, HardestBlow + 1))),
             (1, run => run.gemeWinComplete()),
             (6, _ => Application.Platform.Screen.SetResolution(rng.Pick(WindowSizes))),
-            (6, _ => Devices.All.LoseFocus()),
+            (6, _ => LookAway()),
             (6, _ => World.Current.Frame(HitchSeconds)),
         ];
         _weights = [.. table.Select(row => row.Weight)];
@@ -46,6 +46,18 @@ internal sealed class Surprises
     {
         while (!run.gameIsOver && _rng.Chance(ChancePerFrame))
             _surprises[_rng.Weighted(_weights)](run);
+    }
+
+    /// <summary>The player looks at another window for a moment, and the keys held meanwhile are let go.</summary>
+    private static void LookAway()
+    {
+        Devices.All.LoseFocus();
+        if (Application.Platform is not HeadlessPlatform platform)
+            return;
+
+        platform.HasFocus = false;
+        World.Current.Frame(HitchSeconds);
+        platform.HasFocus = true;
     }
 
     private Vector3 Beside(GamePlayInstance run) => run.hero.pos.Flat + _rng.Direction() * _rng.Range(1f, 3f);

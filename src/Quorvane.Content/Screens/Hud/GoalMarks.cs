@@ -22,13 +22,17 @@ internal static class GoalMarks
         var mark = node.AsWidget().Sized(size, size);
         node.Add(new Image { Color = Theme.Panel, Radius = Image.Round, Border = (2.5f, color) });
 
+        // The point of the glyph fills only the middle of its box: five 24ths of its width and ten of its height.
         var arrow = mark.Area("Arrow").Stretched();
-        arrow.Icon("MenuRight", size * 1.3f, color).At(Anchor.Right, 11, pivot: Anchor.Center);
+        var glyph = size * 1.3f;
+        var tip = arrow.Area("Tip").Sized(glyph * 5 / 24, glyph * 10 / 24).At(Anchor.Right, 11 + glyph / 48, pivot: Anchor.Center);
+        tip.Icon("MenuRight", glyph, color).At(Anchor.Center, -glyph / 48);
 
         return node.Add(new DestArrowGUI
         {
             cg = mark.Group(),
             arrowTrans = arrow.Node,
+            arrowTip = tip,
             iconImage = mark.Icon(icon, size * 0.62f, color),
             distText = mark.Label(size: 24).Outlined().At(Anchor.Center, y: -size / 2 - 18),
         });

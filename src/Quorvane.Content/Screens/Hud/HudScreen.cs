@@ -13,6 +13,8 @@ public sealed class HudScreen
     {
         Canvas = root.AddChild("Hud").AddCanvas();
         Canvas.Node.Add(new YieldToPanels());
+        var top = root.AddChild("HudTop").AddCanvas(CanvasOrder.HudTop);
+        top.Node.Add(new YieldToPanels());
 
         HeroState = HeroStatus.Add(Canvas);
         ScoreBoard = Scores.Add(Canvas);
@@ -20,13 +22,17 @@ public sealed class HudScreen
         Radar = Maps.AddRadar(Canvas);
         Maps.AddCornerMap(Canvas);
 
-        ArrowArea = Canvas.Area("ArrowArea").Inset(left: 150, top: 290, right: 150, bottom: 190);
         var arrows = Canvas.Area("Arrows").Stretched();
         Canvas.Node.Add(new ShownWhile(arrows.Node, () => IsRunOn));
         DestinationMark = GoalMarks.Destination.Create(arrows.Node);
+        Toast = AchievementToast.Add(root);
+
+        // The marks keep to the HUD's margin, and step back from whatever else it draws, however many bars and banners come.
+        ArrowArea = Canvas.Area("ArrowArea").Stretched(Margin);
+        arrows.Node.Add(new DestArrowArea { rect = ArrowArea, covering = [Canvas.Node, top.Node, Toast.Node.GetInParents<Canvas>()!.Node] });
 
         // One stack, so that the tips stay clear of however many bars there are.
-        var middle = Canvas.Column(gap: 14).At(Anchor.Top, y: -Top).Wide(HudTips.Width);
+        var middle = top.Column(gap: 14).At(Anchor.Top, y: -Top).Wide(HudTips.Width);
         var (bars, tips) = (middle.Column(gap: 4), middle.Column(gap: 6));
         Threat = ThreatBar.Add(bars, HudTips.ThreatUp.Create(tips.Node).Hidden());
         GuardHealth = HealthBars.Core.Create(bars.Node).Hidden();
@@ -57,6 +63,8 @@ public sealed class HudScreen
     public Canvas Canvas { get; }
 
     public UiRect ArrowArea { get; }
+
+    public AchievementInGameTips Toast { get; }
 
     public DestArrowGUI DestinationMark { get; }
 

@@ -8,8 +8,6 @@ internal static class HudTips
     private const float BloodSeconds = 0.7f;
 
     private static readonly Curve Steady = Curve.Linear((0, 0), (0.06f, 1), (0.8f, 1), (1, 0));
-    private static readonly Curve Alarm =
-        Curve.Smooth((0, 0), (0.05f, 1), (0.2f, 0.5f), (0.35f, 1), (0.5f, 0.5f), (0.65f, 1), (0.85f, 1), (1, 0));
 
     public static readonly Template<TipShowGUI> ThreatUp = new(nameof(ThreatUp), node => node.Add(new TipShowGUI
     {
@@ -37,11 +35,9 @@ internal static class HudTips
     {
         const float Height = 104;
         var banner = node.AddCanvas(CanvasOrder.Toast).Area("Banner").At(Anchor.Top, 0, -190).Sized(Width, Height);
-        AddFrame(banner, Theme.Warning);
-
-        var words = banner.Row(gap: 18).Stretched().PopIn();
-        words.Icon("ContentSaveAlert", 48, Theme.Warning);
-        var text = words.Paragraph("Tips.SaveHeld", 26, Theme.Text).Sized(Width - 160, Height - 16).Outlined();
+        var plate = AddPlate(banner, Theme.Warning, Height);
+        plate.Icon("ContentSaveAlert", 48, Theme.Warning);
+        var text = plate.Paragraph("Tips.SaveHeld", 26, Theme.Text).Sized(Width - 160, Height - 16);
         node.Add(new TipShowGUI { cg = banner.Group(), ac = Steady, showTime = 12 });
         return text;
     });
@@ -60,37 +56,35 @@ internal static class HudTips
     private static Template<TipShowGUI> Warning(string key, string icon, SoundType sound, float seconds) =>
         new(key, node => node.Add(new TipShowGUI
         {
-            cg = AddBanner(node, key, icon, Theme.Health, size: 38),
-            ac = Alarm,
+            cg = AddBanner(node, key, icon, Theme.Health, size: 38, alarm: true),
+            ac = Steady,
             showTime = seconds,
             appearSound = sound,
         }));
 
-    private static CanvasGroup AddBanner(Node node, string key, string icon, Color color, float size)
+    /// <summary>
+    /// The words stand on a solid plate, whole from the moment they are in until they fade, so that they read over any
+    /// street. A warning draws the eye with its sign, which beats like an alarm.
+    /// </summary>
+    private static CanvasGroup AddBanner(Node node, string key, string icon, Color color, float size, bool alarm = false)
     {
         node.Add(new ReplacesItsLike());
         var banner = node.AsWidget().Sized(Width, size * 1.5f);
-        AddFrame(banner, color);
+        var plate = AddPlate(banner, color, size * 1.5f);
 
-        var words = banner.Row(gap: 16).PopIn();
-        words.Icon(icon, size * 1.1f, color);
-        words.Label(key, size, Color.Lerp(color, Color.White, 0.25f)).InCapitals(0.06f).Outlined();
+        var sign = plate.Icon(icon, size * 1.1f, color);
+        if (alarm)
+            sign.Pulsing(1.25f, seconds: 0.5f);
+        plate.Label(key, size, Color.Lerp(color, Color.White, 0.25f)).InCapitals(0.06f);
         return banner.Group();
     }
 
-    /// <summary>A dark band across the banner, edged above and below in its colour.</summary>
-    private static void AddFrame(UiRect banner, Color color)
+    /// <summary>The solid plate of a banner, edged in its colour, on which its words lie in a row.</summary>
+    private static Image AddPlate(UiRect banner, Color color, float height)
     {
-        AddBand(banner.Area("Band").Stretched(), Theme.Well.WithAlpha(0.9f));
-        AddBand(banner.Area("Edge").Across(Anchor.Top, Theme.EdgeWidth), color);
-        AddBand(banner.Area("Edge").Across(Anchor.Bottom, Theme.EdgeWidth), color);
-    }
-
-    /// <summary>Fills an area with a colour that fades out toward both ends.</summary>
-    private static void AddBand(UiRect area, Color color)
-    {
-        var clear = color.WithAlpha(0);
-        area.Shape(clear, radius: 0).Inset(right: Width / 2).Gradient = new Gradient(color, GradientDirection.Right, End: 0.7f);
-        area.Shape(color, radius: 0).Inset(left: Width / 2).Gradient = new Gradient(clear, GradientDirection.Right, Start: 0.3f);
+        var plate = banner.Shape(Theme.SolidPanel).Named("Plate").High(height).AsRow(gap: 16, paddingX: 26).PopIn();
+        plate.Node.Add(new ShrinkToWidth(Width));
+        plate.Border = (Theme.EdgeWidth, color);
+        return plate;
     }
 }

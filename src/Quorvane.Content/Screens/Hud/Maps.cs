@@ -40,7 +40,8 @@ internal static class Maps
         });
     }
 
-    private static Image AddCornerPanel(Canvas canvas) => canvas.Panel().Named("Map").Sized(CornerSize, CornerSize)
+    /// <summary>Solid, or the bright signs of the street would read as points of the map.</summary>
+    private static Image AddCornerPanel(Canvas canvas) => canvas.Panel(Theme.SolidPanel).Named("Map").Sized(CornerSize, CornerSize)
         .At(Anchor.TopRight, -HudScreen.Margin, -HudScreen.Top - Scores.Height - Theme.Gap);
 
     private static MapTips AsMap(Image panel, float mapWidth, bool autoRefresh)

@@ -5,6 +5,9 @@ public static class CanvasOrder
 {
     public const int Developer = 4;
     public const int Crosshair = 5;
+
+    /// <summary>The clock with the bars and banners under it, which the crosshair passes beneath.</summary>
+    public const int HudTop = 6;
     public const int PopUps = 10;
     public const int Overview = 11;
     public const int Result = 20;

@@ -24,6 +24,9 @@ public static class Theme
 
     public static readonly Color Panel = Color.Hex("#10161F").WithAlpha(0.85f);
 
+    /// <summary>A panel that the scene must not show through, such as the map or a banner over the fight.</summary>
+    public static readonly Color SolidPanel = Panel.WithAlpha(1);
+
     /// <summary>The face of a card or a dialogue, which must hide what is behind it.</summary>
     public static readonly Color Card = Color.Hex("#131A25");
 

@@ -18,7 +18,7 @@ public static class BossTemplates
     private static readonly Template<VFXBase> RollerDeath = BossEffects.Death(Palette.Violet);
     private static readonly Template<VFXBase> TrackerDeath = BossEffects.Destruction(Palette.Violet, radius: 4);
 
-    public static readonly (CharacterType Kind, Template<EnemyBase> Template)[] All =
+    public static readonly EnemyKind[] All =
     [
         EnemyTemplate.Of(CharacterType.BossMelee, Look(ChargerModel.Body), MakeCharger),
         EnemyTemplate.Of(CharacterType.BossRange, Look(GunnerModel.Body, BossClips.run) with { Gore = Gore.Pus }, MakeGunner),

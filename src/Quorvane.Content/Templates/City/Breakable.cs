@@ -15,8 +15,8 @@ public sealed record Breakable(Mesh Mesh, Vector3 Size, Color Debris)
     /// <summary>Anything lower leaves the hero's head in sight.</summary>
     private const float HidingHeight = 2.5f;
 
-    /// <summary>So that it fades when it hides a part of the hero, and for a roof that rises above the walls.</summary>
-    private static readonly Vector3 HidingMargin = new(0.8f, 1.2f, 0);
+    /// <summary>So that it fades when it hides a side of the hero, not only his middle.</summary>
+    private static readonly Vector3 HidingMargin = new(0.8f, 0, 0);
 
     public bool IsBuilding { get; init; }
 
@@ -33,15 +33,26 @@ public sealed record Breakable(Mesh Mesh, Vector3 Size, Color Debris)
     /// <summary>Adds lights and fires, which last as long as it does.</summary>
     public Action<Node>? Dress { get; init; }
 
+    /// <summary>
+    /// How it looks wherever it stands, whether it can be broken or is only looked at. Whatever can hide the hero gets
+    /// the means to fade here, so that no kind is left without.
+    /// </summary>
+    /// <returns>The model, and the creep that may grow on it.</returns>
+    public (MeshView Model, MeshView? Creep) AddLook(Node node)
+    {
+        var model = node.AddChild("Model").Add(new MeshView(Mesh) { Color = Tint });
+        var creep = AddCreep(node);
+        if (Size.Y > HidingHeight)
+            node.AddOccluder(HidingMargin, creep is null ? [model] : [model, creep]);
+        Dress?.Invoke(node);
+        return (model, creep);
+    }
+
     public GridObstruct AddTo(Node node)
     {
         var intact = node.AddChild("Intact");
-        var model = intact.AddChild("Model").Add(new MeshView(Mesh) { Color = Tint });
-        var creep = AddCreep(intact);
+        var (model, creep) = AddLook(intact);
         MeshView[] views = creep is null ? [model] : [model, creep];
-        if (Size.Y > HidingHeight)
-            intact.AddOccluder(Size + HidingMargin, views);
-        Dress?.Invoke(intact);
 
         return node.Add(new GridObstruct
         {

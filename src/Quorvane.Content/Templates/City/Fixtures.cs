@@ -20,12 +20,17 @@ public static class Fixtures
             node.AddEffect(CityEffects.Embers, scale, at)
                 .Add(new SpotView(Brush.Light, Palette.Flame.WithAlpha(0.65f), 9) { Pulse = 0.25f, PulsesPerSecond = 3.3f });
 
-        /// <summary>Makes the views see-through while a box that stands on the node hides the hero.</summary>
-        public void AddOccluder(Vector3 size, params MeshView[] views)
+        /// <summary>
+        /// Makes the views see-through while they hide the hero. The box that tells is fitted to them, roofs, towers
+        /// and signs included, and reaches half the margin farther on each side.
+        /// </summary>
+        public void AddOccluder(Vector3 margin, params MeshView[] views) => node.Add(new OcclusionAlphaGroup
         {
-            node.AddTrigger(Layer.VisualOcclusion, size, Vector3.UnitY * size.Y / 2);
-            node.Add(new OcclusionAlphaGroup { meshs = views, transparentM = Material.SeeThrough });
-        }
+            meshs = views,
+            transparentM = Material.SeeThrough,
+            sightBox = node.AddTrigger(Layer.VisualOcclusion, Vector3.Zero),
+            margin = margin,
+        });
 
         /// <summary>A zone to stand in. A fine ring shows its edge, and the dial on it runs down.</summary>
         public StandProgress AddStandZone(Vector3 at, float radius, Mesh dial, Color color)

@@ -95,7 +95,7 @@ public static class GoalSites
     {
         var top = Vector3.UnitY * SiteModels.MastHeight;
         var mast = lot.Node.AddChild("Mast");
-        mast.AddOccluder(new Vector3(2, 5, 2), mast.Add(new MeshView(SiteModels.Mast)));
+        mast.AddOccluder(Vector3.Zero, mast.Add(new MeshView(SiteModels.Mast)));
         lot.Solid(0, 0, radius: 1.6f);
 
         var onAir = lot.Node.AddEffect(CityEffects.Broadcast).SwitchedOff();

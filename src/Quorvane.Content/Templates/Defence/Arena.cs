@@ -84,9 +84,7 @@ public static class Arena
 
         foreach (var (i, house) in Houses.Index())
         {
-            var plot = Place(arena, house.Mesh.Name, yaw: i / 3 * 90 + 23 + i % 3 * 22, HouseFronts + house.Size.Z / 2, Inward);
-            plot.Add(new MeshView(house.Mesh));
-            house.Dress?.Invoke(plot);
+            house.AddLook(Place(arena, house.Mesh.Name, yaw: i / 3 * 90 + 23 + i % 3 * 22, HouseFronts + house.Size.Z / 2, Inward));
         }
 
         // The horde walks straight at the core, so what stands in the road points that way too.

@@ -52,7 +52,7 @@ public static class Stations
     public static readonly Template<MapShop> Kiosk = new(nameof(Kiosk), node =>
     {
         var booth = node.AddChild("Booth");
-        booth.AddOccluder(new Vector3(3.4f, 3.6f, 2), booth.Add(new MeshView(KioskModel.Booth)));
+        booth.AddOccluder(Vector3.Zero, booth.Add(new MeshView(KioskModel.Booth)));
         node.AddChild("Wall").AddSolid(Layer.Core, radius: 1.4f);
         node.AddPool(Vector3.UnitZ, Palette.Lamplight.WithAlpha(0.8f), 10);
         node.AddEffect(CommonEffects.Dust, scale: 3);

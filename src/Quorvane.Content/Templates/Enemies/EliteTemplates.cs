@@ -27,7 +27,7 @@ public static class EliteTemplates
         return node.Add(new BoomFlyObj { landingMark = node.AddDangerZone(EnemyEffects.BlastRadius) });
     });
 
-    public static readonly (CharacterType Kind, Template<EnemyBase> Template)[] All =
+    public static readonly EnemyKind[] All =
     [
         EnemyTemplate.Of(
             CharacterType.FlyDragon,
@@ -35,7 +35,10 @@ public static class EliteTemplates
             MakeDragon),
         EnemyTemplate.Of(
             CharacterType.BigSpider, Elite with { Meshes = [BigSpiderModel.Body], Height = 2.6f, Gore = Gore.Ichor }, MakeBigSpider),
-        EnemyTemplate.Of(CharacterType.UnderGroundWorm, Elite with { Meshes = [WormModel.Body], Height = 4.2f, Glow = null }, MakeWorm),
+        EnemyTemplate.Of(CharacterType.UnderGroundWorm, Elite with { Meshes = [WormModel.Body], Height = 4.2f, Glow = null }, MakeWorm) with
+        {
+            group = new(cap: 2),
+        },
         EnemyTemplate.Of(
             CharacterType.FlyBoom,
             Elite with { Meshes = [FlyingBombModel.Body], Height = 2.3f, PassesThrough = true, Gore = Gore.Pus, GoreScale = 1.4f },

@@ -25,6 +25,9 @@ public sealed class HeadlessPlatform : IPlatform
 
     public DateTime CalendarTime => StartTime.AddSeconds(Time.RealNow);
 
+    /// <summary>Set to false for the player to look away, and back to true for the player to come back.</summary>
+    public bool HasFocus { get; set; } = true;
+
     public List<Uri> OpenedLinks { get; } = [];
 
     public bool QuitRequested { get; private set; }

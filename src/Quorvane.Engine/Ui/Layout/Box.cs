@@ -23,6 +23,9 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Box Intersect(Box other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest box around both.</summary>
+    public Box Union(Box other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The upright box around this one after a transform.</summary>
     public Box Transformed(in Matrix3x2 transform) =>
         Around(Vector2.Transform(Center, transform), Vector2.Abs(transform.X) * Size.X + Vector2.Abs(transform.Y) * Size.Y);

@@ -16,8 +16,6 @@ public sealed class AccumulLaserConfig : RewardItemConfig
     /// <summary>The blast's damage as a multiple of the strike that killed.</summary>
     public required float finalBoomDamageScale { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new AccumulLaserItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -12,8 +12,6 @@ public sealed class AgileRewardConfig : RewardItemConfig
     public required float advanceNearHeroDamageScaleAdd { get; init; }
     public required float noCostBulletProbably { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new AgileRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -15,8 +15,6 @@ public sealed class AimRewardConfig : RewardItemConfig
     public required float ultimateFollowAttackGap { get; init; }
     public required float ultimateFollowAttackDamageScale { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new AimRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -13,8 +13,6 @@ public sealed class BlockRewardConfig : RewardItemConfig
     public required int ultimateAddShield { get; init; }
     public required int ultimateRecoverShieldSecond { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new BlockRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

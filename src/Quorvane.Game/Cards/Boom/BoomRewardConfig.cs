@@ -12,8 +12,6 @@ public sealed class BoomRewardConfig : RewardItemConfig
     /// <summary>The damage of each tick of the fire.</summary>
     public required float ultimateFireDamage { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new BoomRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

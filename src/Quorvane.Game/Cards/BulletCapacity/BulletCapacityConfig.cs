@@ -12,6 +12,4 @@ public sealed class BulletCapacityConfig : RewardItemConfig
     public required float ultimateReloadAddRatio { get; init; }
     public required float ultimateCapacityAddRatio { get; init; }
     public required float ultimateShootSpeedUpRatio { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new BulletCapacityItem();
 }

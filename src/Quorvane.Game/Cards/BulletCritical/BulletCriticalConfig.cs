@@ -9,8 +9,6 @@ public sealed class BulletCriticalConfig : RewardItemConfig
     public required float advanceCriticalProb { get; init; }
     public required float ultimateDisperseDamageRatio { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new BulletCriticalItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

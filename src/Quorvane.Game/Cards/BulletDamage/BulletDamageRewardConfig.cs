@@ -12,8 +12,6 @@ public sealed class BulletDamageRewardConfig : RewardItemConfig
     public required int ultimatePierceAddNum { get; init; }
     public required int ultimatePierceDamageStage { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new BulletDamageRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

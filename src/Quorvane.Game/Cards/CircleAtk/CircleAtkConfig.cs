@@ -10,8 +10,6 @@ public sealed class CircleAtkConfig : RewardItemConfig
     /// <summary>The damage of each tick of the fire.</summary>
     public required float ultimateFireDamage { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new CircleAtkItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

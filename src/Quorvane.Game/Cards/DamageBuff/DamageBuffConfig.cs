@@ -10,8 +10,6 @@ public sealed class DamageBuffConfig : RewardItemConfig
     public required float advanceBuffDuration { get; init; }
     public required int finalMaxLevel { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new DamageBuffItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -15,8 +15,6 @@ public sealed class DamageFieldConfig : RewardItemConfig
     /// <summary>Multiplies the size that the field has by then.</summary>
     public required float finalScale { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new DamageFieldItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

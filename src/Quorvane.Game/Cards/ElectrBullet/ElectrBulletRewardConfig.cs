@@ -10,8 +10,6 @@ public sealed class ElectrBulletRewardConfig : RewardItemConfig
     public required float ultimateDamage { get; init; }
     public required float ultimateProbaby { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new ElectrBulletRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

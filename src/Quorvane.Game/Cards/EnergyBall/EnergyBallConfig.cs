@@ -16,8 +16,6 @@ public sealed class EnergyBallConfig : RewardItemConfig
     public required float finalDamage { get; init; }
     public required float finalBoomDamage { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new EnergyBallItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

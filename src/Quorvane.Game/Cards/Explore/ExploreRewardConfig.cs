@@ -11,8 +11,6 @@ public sealed class ExploreRewardConfig : RewardItemConfig
 
     public required float finalStandProgressRatio { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new ExploreRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -16,8 +16,6 @@ public sealed class FlyRobotRewardConfig : RewardItemConfig
 
     public required float ultimateAddPierceGapTime { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new FlyRobotRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

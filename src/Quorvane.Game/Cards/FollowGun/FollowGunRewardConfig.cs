@@ -9,8 +9,6 @@ public sealed class FollowGunRewardConfig : RewardItemConfig
     public required float advanceShootGap { get; init; }
     public required float advanceForkShootGap { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new FollowGunRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

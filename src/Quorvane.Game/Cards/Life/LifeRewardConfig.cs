@@ -14,8 +14,6 @@ public sealed class LifeRewardConfig : RewardItemConfig
     public required float speedDownRatio { get; init; }
     public required int recoverHealthSecond { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new LifeRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -13,8 +13,6 @@ public sealed class MineRewardConfig : RewardItemConfig
     public required float finalDamage { get; init; }
     public required float finalGap { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new MineRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

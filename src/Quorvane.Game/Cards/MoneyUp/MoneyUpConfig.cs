@@ -7,6 +7,4 @@ public sealed class MoneyUpConfig : RewardItemConfig
     public required float advanceSurviverRatioAdd { get; init; }
     public required int advanceHurtAddMoney { get; init; }
     public required float finalAddRatio { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new MoneyUpItem();
 }

@@ -135,10 +135,7 @@ public sealed partial class RewardPanel : PopUpPanelBase, ICardPanel
     private void gainReward()
     {
         _evt.fireEvent(CommonEvent.ID.gameMoneyChange);
-        run.addGainItemMark(rewardItems[_curChooseIndex]);
-
-        var (card, series) = _rewardData[_curChooseIndex];
-        card.doReward(series);
+        run.takeCard(_rewardData[_curChooseIndex], rewardItems[_curChooseIndex].getData());
         SoundType.LevelUpClick.play(volume: 1, dodgeTime: 0);
         SoundType.Click.play(volume: 1, dodgeTime: 0);
         _evt.fireEvent(CommonEvent.ID.rewardPanelGet);

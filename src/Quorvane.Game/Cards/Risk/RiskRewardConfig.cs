@@ -14,8 +14,6 @@ public sealed class RiskRewardConfig : RewardItemConfig
     public required float advanceBulletDamageRatio2 { get; init; }
     public required float finalDamageScale { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new RiskRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -16,8 +16,6 @@ public sealed class ShootFireRewardConfig : RewardItemConfig
 
     public required float advanceFireGap { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new ShootFireRewardItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -11,8 +11,6 @@ public sealed class SplitLaserConfig : RewardItemConfig
     public required float ultimateSplitProbab { get; init; }
     public required int ultimateSplitNum { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new SplitLaserItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -14,8 +14,6 @@ public sealed class StandGunConfig : RewardItemConfig
     public required float ultimatePutGapTime { get; init; }
     public required float ultimateStandTime { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new StandGunItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -15,8 +15,6 @@ public sealed class SwordWaveConfig : RewardItemConfig
     public required float finalSpeed { get; init; }
     public required float finalDamage { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new SwordWaveItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

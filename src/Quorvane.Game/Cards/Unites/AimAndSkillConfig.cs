@@ -10,8 +10,6 @@ public sealed class AimAndSkillConfig : RewardItemConfig
     public required float followAttackGap { get; init; }
     public required float followAttackDamageScale { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new AimAndSkillItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

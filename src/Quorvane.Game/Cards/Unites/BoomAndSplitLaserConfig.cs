@@ -4,6 +4,4 @@ namespace Quorvane.Game.Cards;
 public sealed class BoomAndSplitLaserConfig : RewardItemConfig
 {
     public required float damageRatioAdd { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new BoomAndSplitLaserItem();
 }

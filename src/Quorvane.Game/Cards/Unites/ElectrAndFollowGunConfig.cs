@@ -8,8 +8,6 @@ public sealed class ElectrAndFollowGunConfig : RewardItemConfig
     /// <summary>Replaces the size of the novas.</summary>
     public required float electrScale { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new ElectrAndFollowGunItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

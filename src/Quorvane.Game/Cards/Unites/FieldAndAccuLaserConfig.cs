@@ -10,8 +10,6 @@ public sealed class FieldAndAccuLaserConfig : RewardItemConfig
 
     public required float accuLaserDamageScale { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new FieldAndAccuLaserItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

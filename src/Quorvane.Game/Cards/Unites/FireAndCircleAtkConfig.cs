@@ -5,8 +5,6 @@ public sealed class FireAndCircleAtkConfig : RewardItemConfig
 {
     public required float fireDamageScale { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new FireAndCircleAtkItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -8,6 +8,4 @@ public sealed class LifeAndShieldConfig : RewardItemConfig
 
     /// <summary>Replaces the damage of the shield card's burst.</summary>
     public required float shieldDamage { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new LifeAndShieldItem();
 }

@@ -11,8 +11,6 @@ public sealed class MineAndEngBallConfig : RewardItemConfig
 
     public required float engBallScale { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new MineAndEngBallItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

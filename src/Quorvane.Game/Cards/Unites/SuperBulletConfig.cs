@@ -9,6 +9,4 @@ public sealed class SuperBulletConfig : RewardItemConfig
     public required float critiDamageRatioAdd { get; init; }
 
     public required float bulletVolumeScaleAdd { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new SuperBulletItem();
 }

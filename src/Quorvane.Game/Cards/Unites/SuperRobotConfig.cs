@@ -10,8 +10,6 @@ public sealed class SuperRobotConfig : RewardItemConfig
     public required float criticalDamageScale { get; init; }
     public required float criticalProb { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new SuperRobotItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

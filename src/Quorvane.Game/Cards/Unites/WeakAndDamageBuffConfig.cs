@@ -8,8 +8,6 @@ public sealed class WeakAndDamageBuffConfig : RewardItemConfig
     public required float damageBuffScale { get; init; }
     public required int damageBuffLevelLimit { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new WeakAndDamageBuffItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -8,6 +8,4 @@ public sealed class VechileStrongConfig : RewardItemConfig
 
     /// <summary>The share of a vehicle's health that each repair step restores.</summary>
     public required float finalVehicleAutoHealthScaleAdd { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new VechileStrongItem();
 }

@@ -10,8 +10,6 @@ public sealed class WeakBuffConfig : RewardItemConfig
     public required float advanceWeakDurationTime { get; init; }
     public required int finalWeakLevelLimit { get; init; }
 
-    public override BuilderRewardItemBase createCard() => new WeakBuffItem();
-
     public override void validate(ConfigCheck check)
     {
         base.validate(check);

@@ -30,6 +30,7 @@ public sealed class AlienNest : EnemyBase
         showBar();
         _firstHurt = false;
         s_curActiveNest = this;
+        run.enemyManager.enemySet.Add(this);
     }
 
     public override bool gainDamage(

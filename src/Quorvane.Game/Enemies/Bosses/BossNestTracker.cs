@@ -13,7 +13,7 @@ public sealed class BossNestTracker : BossSpecial
     private const float arrowLift = 2.5f;
 
     private readonly EventHelper _evt = new();
-    private DestArrowGUI? _arrowGUIMark;
+    private IObjectiveMark? _arrowGUIMark;
     private bool _trackerInit;
     private int _level = 1;
     private int _lastRebornTime = -1;
@@ -91,6 +91,11 @@ public sealed class BossNestTracker : BossSpecial
     {
         _evt.fireEvent(CommonEvent.ID.nestTrackerRebornCount, waitTime);
         yield return Wait.Seconds(waitTime);
+
+        // Behind the result screen it stays down: it would only bring its bar and its alarm.
+        if (run.gameIsOver)
+            yield break;
+
         init();
         animator.ResetTrigger(EnemyClips.death);
         animator.SetTrigger(BossClips.reborn);

@@ -82,9 +82,9 @@ public sealed partial class EnemyManager
 
     private void generateFinalStageBoss()
     {
-        if (_finalStageBossSet.Count < _eliteEnemyBaseNum)
-            _finalStageBossSet.Add(spawnBoss(Rng.Rules.Pick(bossTypes)));
+        if (_finalStageBossSet.Count < _eliteEnemyBaseNum && spawnBoss(Rng.Rules.Pick(bossTypes)) is { } boss)
+            _finalStageBossSet.Add(boss);
     }
 
-    private EnemyBase spawnBoss(CharacterType kind) => spawn(kind, getGenerateEnemyPos(), rewardScale: 1);
+    private EnemyBase? spawnBoss(CharacterType kind) => spawn(kind, getGenerateEnemyPos(), rewardScale: 1);
 }

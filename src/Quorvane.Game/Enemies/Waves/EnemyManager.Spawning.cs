@@ -20,6 +20,8 @@ public sealed partial class EnemyManager
     /// <summary>An enemy farther than this from the hero is brought back.</summary>
     public static float checkDestroyRadius => _checkHeroDistBlinkRadius;
 
+    private ThreatTables threatTables => run.characterFactory.threatTables;
+
     private bool _inSuperWave => _superWave is { IsRunning: true };
     private bool isFull => _enemySet.Count >= _curEnemyNumMax;
 
@@ -53,6 +55,9 @@ public sealed partial class EnemyManager
     /// <summary>A swarm of mosquitoes that flies straight through where the hero stands now.</summary>
     public void generateGroupRush(int enemyNum)
     {
+        if (run.gameIsOver)
+            return;
+
         SoundType.GroupRushTip.play();
         var center = getSurroundHeroGenerateEnemyPos();
         var heading = (run.getHeroPos() - center).Normalized;
@@ -75,9 +80,9 @@ public sealed partial class EnemyManager
     public Vector3 getGuardDefenseGenerateEnemyPos() =>
         run.mapCreator.guardBaseCenter + Rng.Rules.Direction() * (run.mapCreator.guardBaseOusideRadius + guardGenerateMargin);
 
-    public void generateThreaProbab() => _totalThreaProbab = ThreatTables.totalAt(curThreaLevel);
+    public void generateThreaProbab() => _totalThreaProbab = threatTables.totalAt(curThreaLevel);
 
-    public CharacterType findGenerateType() => ThreatTables.kindAt(curThreaLevel, Rng.Rules.Range(0, _totalThreaProbab)) switch
+    public CharacterType findGenerateType() => threatTables.kindAt(curThreaLevel, Rng.Rules.Range(0, _totalThreaProbab)) switch
     {
         CharacterType.SpiderZomb when inBroodWar && Rng.Rules.Chance(nestGrownChance) => CharacterType.SpiderZombNest,
         CharacterType.DogZomb when inBroodWar && Rng.Rules.Chance(nestGrownChance) => CharacterType.DogZombNest,
@@ -88,21 +93,19 @@ public sealed partial class EnemyManager
     public int getEnemyTypeGenerateNum(CharacterType kind)
     {
         var growth = (int)MathF.Ceiling((curStage + 1) / stagesPerGroupGrowth * _finalStageScale);
-        return kind switch
-        {
-            CharacterType.NormalZomb => Rng.Rules.Range(1, 6) * growth,
-            CharacterType.SpiderZomb => Rng.Rules.Range(3, 7) * growth,
-            CharacterType.UnderGroundWorm => getNumInterval(growth, 1, 2),
-            CharacterType.BoomZomb => getNumInterval(growth, 1, 3),
-            CharacterType.RangeFly => getNumInterval(growth, 1, 4),
-            _ => growth,
-        };
+        var group = run.characterFactory.groupOf(kind);
+        var size = group.rolls ? Rng.Rules.Range(group.fewest, group.most + 1) * growth : growth;
+        return group.cap is { } cap ? getNumInterval(size, 1, cap) : size;
     }
 
     private static int getNumInterval(int source, int min, int max) => Math.Clamp(source, min, max);
 
-    private EnemyBase spawn(CharacterType kind, Vector3 point, int rewardScale)
+    /// <summary>Every enemy of the run comes through here, and none once the run is won, lost or left.</summary>
+    private EnemyBase? spawn(CharacterType kind, Vector3 point, int rewardScale)
     {
+        if (run.gameIsOver)
+            return null;
+
         var enemy = run.characterFactory.getCharacter(kind);
         var stats = enemy.stats;
         enemy.health = getEnemyHealth(enemy.originHealth, stats.stageAddHealth, stats.stageAddSecondDPSHealth, stats.addSecondDPSMax);

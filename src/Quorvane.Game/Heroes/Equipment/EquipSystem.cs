@@ -11,7 +11,7 @@ public sealed partial class EquipSystem : Component
     public required Node mainWeaponShootPos { get; init; }
 
     public required Slider reloadProgress { get; init; }
-    public required AimGUI aimGUI { get; init; }
+    public required IAimMark aimGUI { get; init; }
 
     public MainWeaponBase theMainWeapon => _mainWeapon ?? throw new InvalidOperationException("No gun has been equipped.");
 

@@ -9,15 +9,14 @@ public sealed partial class Hero
 
     private static void setUpInitBuild(HeroConfig.HeroTypeInfo typeInfo)
     {
-        var pool = GamePlayInstance.current.builderRewardManager;
+        var run = GamePlayInstance.current;
+        var pool = run.builderRewardManager;
         foreach (var (type, buildLevel) in typeInfo.initBuilds.Zip(typeInfo.buildLevel))
         {
             var card = type == BuilderItemType.baseBuildEnd ? pool.getRandomReward()[0] : pool.getReward(type);
             do
             {
-                var series = card.nextStep.series;
-                addGainItem(card, card.level, series);
-                card.doReward(series);
+                run.takeCard(card.nextStep);
             }
             while (buildLevel != 0 && !card.isUpdateFinal);
         }

@@ -13,6 +13,7 @@ public sealed partial class Hero
 
     private static readonly Color shieldFlashColor = Color.Hex("#437CFF");
 
+    private readonly FrozenTouches _frozenTouches = new();
     private Vector3 _colliderPos;
     private bool _rebornMark;
     private float _missProbaby;
@@ -114,11 +115,18 @@ public sealed partial class Hero
         showGainMoneyVFXNum(run.hurtAddMoney);
     }
 
+    protected override void OnStep() => _frozenTouches.strikeIfThawed(this, static (hero, enemy) => hero.takeTouch(enemy));
+
     protected override void OnCollisionEnter(Collider other)
     {
-        if (!other.Node.TryGet(out EnemyBase? enemy) || enemy.isDead)
-            return;
+        if (other.Node.TryGet(out EnemyBase? enemy) && !enemy.isDead && _frozenTouches.strikesNow(enemy))
+            takeTouch(enemy);
+    }
 
+    protected override void OnCollisionExit(Collider other) => _frozenTouches.parted(other);
+
+    private void takeTouch(EnemyBase enemy)
+    {
         enemy.doAttackAni();
         onDamage(1);
     }

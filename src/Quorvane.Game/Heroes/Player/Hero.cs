@@ -10,8 +10,11 @@ public sealed partial class Hero : Component
     public Hero() => _moveSpeedBuff = new TimedRatio(ratio => _addition.moveSpeedRatio += ratio);
 
     // The menu's choices, which outlive the run.
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static int heroTypeIndex { get; set; }
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static EquipFactory.MainWeaponType mainWeaponType { get; set; } = EquipFactory.MainWeaponType.handGun;
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static SkillInstant.SkillType skillType { get; set; } = SkillInstant.SkillType.GetChest;
 
     public required EquipSystem equipSystem { get; init; }

@@ -22,6 +22,7 @@ public sealed partial class Vehicle
     private static readonly Color flashColor = Color.Hex("#8A8A8A");
 
     private readonly Dictionary<Collider, double> _partedAt = [];
+    private readonly FrozenTouches _frozenTouches = new();
     private float _curAutoFixTime;
     private bool _isDead;
 
@@ -83,6 +84,7 @@ public sealed partial class Vehicle
 
     protected override void OnStep()
     {
+        _frozenTouches.strikeIfThawed(this, static (vehicle, enemy) => vehicle.takeBlow(enemy));
         if (!heroDriving || run.vehicleManager.autoFixScale <= 0)
             return;
 
@@ -107,6 +109,7 @@ public sealed partial class Vehicle
 
     protected override void OnCollisionExit(Collider other)
     {
+        _frozenTouches.parted(other);
         if (heroDriving)
             _partedAt[other] = Time.Now;
     }
@@ -136,7 +139,15 @@ public sealed partial class Vehicle
             SoundType.CarHitBody.play();
         }
 
-        onDamage(enemy.bodyDamage);
+        if (_frozenTouches.strikesNow(enemy))
+            takeBlow(enemy);
+    }
+
+    /// <summary>Only a driven vehicle feels what it touches.</summary>
+    private void takeBlow(EnemyBase enemy)
+    {
+        if (heroDriving)
+            onDamage(enemy.bodyDamage);
     }
 
     private void crashInto(IBreakable obstruction)

@@ -11,6 +11,12 @@ public sealed class VehicleManager : Component
 
     public const float s_detectCanDriveDist = 3;
 
+    /// <summary>
+    /// How much farther a vehicle stays offered once it is. At one edge for coming and going, its offer would flicker
+    /// under a hero who stands there, and the key, which acts as it is let go, would find nothing.
+    /// </summary>
+    private const float keepOfferMargin = 0.5f;
+
     private const float _checkHeroDistGap = 0.2f;
     private const float _checkHeroDistRadius = 80;
 
@@ -101,11 +107,12 @@ public sealed class VehicleManager : Component
     private Vehicle? findVehicleInReach()
     {
         Vehicle? nearest = null;
-        var least = s_detectCanDriveDist;
+        var least = float.MaxValue;
         foreach (var vehicle in _allVehicle)
         {
+            var reach = vehicle == _canDriveVehiMark ? s_detectCanDriveDist + keepOfferMargin : s_detectCanDriveDist;
             var distance = Vector3.Distance(vehicle.pos, hero.pos);
-            if (distance < least)
+            if (distance < reach && distance < least)
                 (nearest, least) = (vehicle, distance);
         }
 

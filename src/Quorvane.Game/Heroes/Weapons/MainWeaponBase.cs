@@ -12,7 +12,7 @@ public partial class MainWeaponBase : Component
 
     private Node fireStartPos = null!;
     private Slider _reloadProgress = null!;
-    private AimGUI _aimGUI = null!;
+    private IAimMark _aimGUI = null!;
 
     private bool _inFiring;
     private bool _canFire = true;
@@ -35,7 +35,7 @@ public partial class MainWeaponBase : Component
 
     private static Hero hero => GamePlayInstance.current.hero;
 
-    public void init(Node firePos, Slider reloadProgress, AimGUI aimGUI)
+    public void init(Node firePos, Slider reloadProgress, IAimMark aimGUI)
     {
         (fireStartPos, _reloadProgress, _aimGUI) = (firePos, reloadProgress, aimGUI);
         _bulletAddition.pierceNum = weaponConfig.bulletPierceNum;

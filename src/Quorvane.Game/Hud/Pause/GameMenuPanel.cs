@@ -61,6 +61,13 @@ public sealed class GameMenuPanel : PopUpPanelBase
 
     public void escClose() => close();
 
+    // A run that ends takes its panels down without closing them.
+    protected override void OnDestroy()
+    {
+        if (curPanel == this)
+            curPanel = null;
+    }
+
     public void openSettingPanel(bool open)
     {
         (open ? SoundType.ChooseChange : SoundType.Cancel).play(dodgeTime: 0);

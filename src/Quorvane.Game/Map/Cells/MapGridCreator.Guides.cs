@@ -7,8 +7,8 @@ public sealed partial class MapGridCreator
 {
     private readonly EventHelper _evt = new();
 
-    public required DestArrowGUI destArrowGUI { get; init; }
-    public required InfoPanelGUI infoPanelGUI { get; init; }
+    public required IObjectiveMark destArrowGUI { get; init; }
+    public required IObjectiveBoard infoPanelGUI { get; init; }
     public required Sprite finalArrowGUIImage { get; init; }
     public required Sprite nestArrowGUIImage { get; init; }
     public required Sprite trackerArrowGUIImage { get; init; }

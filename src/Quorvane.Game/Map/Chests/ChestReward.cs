@@ -16,7 +16,7 @@ public sealed partial class ChestReward : Component
     /// <summary>Where the key in this chest leads.</summary>
     private Vector2Int? _moveChestPos;
 
-    private DestArrowGUI? arrowGUIMark;
+    private IObjectiveMark? arrowGUIMark;
 
     public required StandProgress standProgress { get; init; }
 
@@ -73,7 +73,7 @@ public sealed partial class ChestReward : Component
     }
 
     /// <summary>Takes over an arrow, in place of any that it has, to give it back when it is opened.</summary>
-    public void setArrowGUIMark(DestArrowGUI arrow)
+    public void setArrowGUIMark(IObjectiveMark arrow)
     {
         clearArrowGUIMark();
         arrowGUIMark = arrow;

@@ -10,6 +10,7 @@ public sealed partial class GuardDefenseCore : Component
     private const float certainShop = 10;
 
     private readonly EventHelper _evt = new();
+    private readonly FrozenTouches _frozenTouches = new();
     private int _curHealth = 1;
     private bool _isDead;
     private MapShop? _mapshop;
@@ -81,16 +82,24 @@ public sealed partial class GuardDefenseCore : Component
         return _isDead;
     }
 
+    protected override void OnStep() => _frozenTouches.strikeIfThawed(this, static (core, enemy) => core.takeImpact(enemy));
+
     protected override void OnCollisionEnter(Collider other)
     {
-        if (other.Node.Get<EnemyBase>() is not { isDead: false } enemy || survivesContact(enemy.characterType))
-            return;
+        if (other.Node.Get<EnemyBase>() is { isDead: false } enemy && !survivesContact(enemy.characterType)
+            && _frozenTouches.strikesNow(enemy))
+            takeImpact(enemy);
+    }
 
+    protected override void OnCollisionExit(Collider other) => _frozenTouches.parted(other);
+
+    protected override void OnDestroy() => _evt.removeAllListener();
+
+    private void takeImpact(EnemyBase enemy)
+    {
         enemy.death();
         gainDamage(enemy.bodyDamage);
     }
-
-    protected override void OnDestroy() => _evt.removeAllListener();
 
     private static bool survivesContact(CharacterType kind) =>
         kind is CharacterType.BossMelee or CharacterType.BossRange or CharacterType.BossSpecial or CharacterType.UnderGroundWorm;

@@ -9,14 +9,19 @@ public sealed partial class MainMenu : Component, INamePrompt
     private const float instantSpeed = 100;
 
     /// <summary>The open menu; null during a run.</summary>
+    [ProcessWide("The menu shown outside runs.")]
     public static MainMenu? instance { get => field is { IsAlive: true } ? field : null; private set; }
 
     // The choices outlive the scene, so that the menu is as the player left it after a run.
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static int heroTypeIndex { get; set; }
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static int mainWeaponTypeIndex { get; set; }
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static int skillTypeIndex { get; set; }
 
     /// <summary>Whether the title screen shows, rather than the choices.</summary>
+    [ProcessWide("Only the first showing of the menu after the start of the program opens on its title.")]
     public static bool s_inFirstState { get; set; } = true;
 
     public required SelectController sController { get; init; }

@@ -3,6 +3,7 @@ namespace Quorvane.Game.Run;
 /// <summary>Holds every balance record. The rules read them and never write them.</summary>
 public sealed class ConfigInstance
 {
+    [ProcessWide("The balance records are read once, as the program starts.")]
     private static ConfigInstance? _instance;
 
     public static ConfigInstance instance => _instance ?? throw new InvalidOperationException("The game has not started.");

@@ -17,11 +17,14 @@ public sealed partial class GamePlayInstance
     public PopUpPanelBase? popupRewardPanel(BuilderRewardItemBase.GetProbablyType getType) =>
         openPopUp<ICardPanel>(GUIFactory.GUIType.rewardPopUpPanel, panel => panel.init(getType));
 
-    /// <summary>Gives the hero the step on offer, and adds its mark to the overview.</summary>
-    public void takeCard(CardOffer offer)
+    /// <summary>
+    /// Gives the hero the step on offer, and adds its mark to the overview: the face of a tile that showed it, or else the
+    /// step's own. Every card that the hero takes is taken here.
+    /// </summary>
+    public void takeCard(CardOffer offer, CardFace? shown = null)
     {
         // The mark first: afterwards the card would show its next step.
-        addGainItemMark(CardFace.of(offer));
+        addGainItemMark(shown ?? CardFace.of(offer));
         offer.card.doReward(offer.series);
     }
 

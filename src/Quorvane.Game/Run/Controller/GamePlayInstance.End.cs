@@ -37,7 +37,6 @@ public sealed partial class GamePlayInstance
         if (gameIsOver)
             return;
 
-        enemyManager.gameOver(clearKill: false);
         overLogic(isComplete: false);
         SoundManager.instance.playBGM(SoundManager.BGMType.MainMenu);
         SoundType.GameOver.play();
@@ -73,10 +72,14 @@ public sealed partial class GamePlayInstance
         showResult(result);
     }
 
-    /// <summary>Drops whatever holds the game's time still, for what follows waits on that time.</summary>
+    /// <summary>
+    /// Stops the horde for good, whether the run is won, lost or left, and drops whatever holds the game's time still,
+    /// for what follows waits on that time.
+    /// </summary>
     private void endPlay()
     {
         gameIsOver = true;
+        enemyManager.gameOver(clearKill: false);
         popUpManager.closeAllPopUp();
         Time.Scale = 1;
     }

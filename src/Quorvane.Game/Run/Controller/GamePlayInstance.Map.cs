@@ -24,7 +24,7 @@ public sealed partial class GamePlayInstance
 
     public bool isMoveChestUnlockDest(Vector2Int destPos) => mapGridCreator.isMoveChestUnlockDest(destPos);
 
-    public DestArrowGUI getMoveChestDestArrowGUI(Vector2Int destPos) => mapGridCreator.getMoveChestDestArrowGUI(destPos);
+    public IObjectiveMark getMoveChestDestArrowGUI(Vector2Int destPos) => mapGridCreator.getMoveChestDestArrowGUI(destPos);
 
     public bool checkChestDestDone(Vector2Int destPos) => mapGridCreator.checkChestDestDone(destPos);
 

@@ -30,6 +30,7 @@ public sealed partial class GamePlayInstance : Component
         gameIsOver = true;
         StopAllRoutines();
         Application.Closing -= unInit;
+        Application.FocusReturned -= pauseOnReturn;
 
         // A fault in either must not cost the player the run's progress.
         Log.Guard(takeDownScene);
@@ -65,11 +66,11 @@ public sealed partial class GamePlayInstance : Component
     {
         Time.Scale = 1;
         Screen.PointerVisible = true;
-        GameMenuPanel.curPanel = null;
         EventDispatcher.destroyInstance();
         VFXBase.reset();
         AlienNest.s_curActiveNest = null;
         GridObstruct.s_obstructDestroyNum = 0;
+        PlayerSettings.autoAimRadius = 0;
         MapShop.init();
         MateChestChoose.init();
         DebugTool.reset();
@@ -81,6 +82,7 @@ public sealed partial class GamePlayInstance : Component
     {
         instance = this;
         Application.Closing += unInit;
+        Application.FocusReturned += pauseOnReturn;
         PlayerSettings.loadRunSettings();
         SoundManager.instance.playBGM(SoundManager.BGMType.Fight1);
         SoundManager.instance.playAmb(SoundManager.AmbType.Fight);

@@ -23,7 +23,7 @@ public sealed partial class InputManager
     private Vector2 _rightDown;
     private Vector2 _rightPos;
 
-    public required MobileInput _mobileInput { get; init; }
+    public required ITouchSticks _mobileInput { get; init; }
 
     /// <summary>Whether a finger on the right half aims and fires: only while the settings leave one of the two to the player.</summary>
     private static bool rightStickServes => !PlayerSettings.autoAim || !PlayerSettings.autoAtk;

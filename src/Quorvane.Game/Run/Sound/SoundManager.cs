@@ -6,6 +6,7 @@ public sealed partial class SoundManager : Component
     /// <summary>The usual repeat window.</summary>
     internal const float _soundDodgeTime = 0.2f;
 
+    [ProcessWide("The sound plays on from the menu into runs and back.")]
     private static SoundManager? s_instance;
 
     private readonly AudioSource _aSource = new();

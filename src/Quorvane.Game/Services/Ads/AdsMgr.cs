@@ -7,6 +7,7 @@ public sealed class AdsMgr(IAdNetwork network) : Component
     private readonly InterstitialAdController _interstitialAdController = new(network);
     private bool _loadAds;
 
+    [ProcessWide("The ads are set up once, as the program starts.")]
     public static AdsMgr instance { get => field ?? throw new InvalidOperationException("The game has not started."); private set; }
 
     public BannerViewController bannerAdController { get; } = new(network);

@@ -9,6 +9,7 @@ public sealed class OrrinAdsManager(IAdNetwork network) : Component
     private string _adBannerId = "";
     private Action<bool>? RewardedAdClose;
 
+    [ProcessWide("The ads are set up once, as the program starts.")]
     public static OrrinAdsManager Ins { get => field ?? throw new InvalidOperationException("The game has not started."); private set; }
 
     private static OrrinAdsSettings settings => AppSettings.current.ads.orrin;

@@ -10,6 +10,7 @@ public sealed partial class FacepunchSteamworksInstance : Component
     private const float thresholdReadGap = 1;
     private const int developerSeconds = 150;
 
+    [ProcessWide("The back-end account is signed in once.")]
     private static FacepunchSteamworksInstance? _instance;
 
     public static FacepunchSteamworksInstance instance => _instance ?? throw new InvalidOperationException("The game has not started.");

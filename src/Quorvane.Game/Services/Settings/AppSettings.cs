@@ -4,6 +4,7 @@ namespace Quorvane.Game.Services;
 public sealed record AppSettings
 {
     /// <summary>Set by whatever starts the game, before the first scene loads.</summary>
+    [ProcessWide("The program reads its settings as it starts.")]
     public static AppSettings current { get; set; } = new();
 
     /// <summary>Where the player's files go; empty for the usual place. The rules ask <c>Application.DataFolder</c>.</summary>

@@ -59,6 +59,34 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void While_the_player_looks_away_nothing_runs_and_no_clock_moves_but_the_picture_is_drawn()
+    {
+        var probe = NewNode().Add(new Probe("a", _trace));
+        probe.After(Wait.RealSeconds(0.1f), () => _trace.Add("real"));
+        var (drawn, returned) = (0, 0);
+        World.Renderer = new CountingRenderer(() => drawn++);
+        Application.FocusReturned += () => returned++;
+        Frames();
+        var (now, realNow, frame) = (Time.Now, Time.RealNow, Time.FrameCount);
+        _trace.Clear();
+
+        Platform.HasFocus = false;
+        Frames(20);
+        Devices.Keyboard.Press(Key.W);
+        Frames();
+        Assert.Equal((now, realNow, frame, 0), (Time.Now, Time.RealNow, Time.FrameCount, returned));
+        Assert.Equal((22, false), (drawn, Devices.Keyboard.IsDown(Key.W)));
+        Assert.Empty(_trace);
+
+        Platform.HasFocus = true;
+        Frames();
+        Assert.Equal((1, true), (returned, Devices.Keyboard.IsDown(Key.W)));
+        Assert.Equal(["a.step", "a.frame", "a.late"], _trace.Distinct());
+        Frames(6);
+        Assert.Contains("real", _trace);
+    }
+
+    [Fact]
     public void What_is_made_within_a_callback_starts_after_its_maker_is_done_and_before_its_own_first_turn()
     {
         var maker = NewNode().Add(new Probe("maker", []));
@@ -148,5 +176,12 @@ public sealed class LifeCycleTests : EngineTest
 
         Assert.True(kept.ActiveInTree);
         Assert.False(dropped.IsAlive);
+    }
+
+    private sealed class CountingRenderer(Action drawn) : IRenderer
+    {
+        public void DrawFrame() => drawn();
+
+        public byte[] Photograph(Camera camera, Vector2Int size) => [];
     }
 }

@@ -13,7 +13,7 @@ public sealed class BroodWarTests : EnemyTest
 
     private static int RebornStep => ConfigInstance.instance.getLevelConfig().nestDiffChangeParam[0].trackerRebornLevelTime;
 
-    private static int BarCount => Run.overlays.bossHealthRoot.AllInChildren<Slider>().Count(bar => bar != Run.guardTowerHealth);
+    private static int BarCount => Run.overlaysView.bossHealthRoot.AllInChildren<Slider>().Count(bar => bar != Run.guardTowerHealth);
 
     [Fact]
     public void While_nests_stand_the_tracker_only_feigns_death_and_rises_later_and_stronger_each_time()
@@ -75,6 +75,18 @@ public sealed class BroodWarTests : EnemyTest
     }
 
     [Fact]
+    public void Whoever_hears_of_a_fallen_nest_no_longer_finds_it_among_the_living()
+    {
+        var nest = Visit(Run.mapCreator.curArrowDest)!;
+        Assert.Contains(nest, Manager.enemySet);
+        var stillLiving = new List<bool>();
+        Manager.enemyDieNotifyEvent += dead => stillLiving.Add(Manager.enemySet.Contains(dead));
+
+        Fell(nest);
+        Assert.Equal([false], stillLiving);
+    }
+
+    [Fact]
     public void The_hero_can_shoot_a_nest_but_not_walk_through_it()
     {
         var nest = Visit(Run.mapCreator.curArrowDest)!;
@@ -125,6 +137,20 @@ public sealed class BroodWarTests : EnemyTest
         Fell(_tracker);
         PlayUntil(() => Run.result is { isComplete: true });
         Assert.Equal(0, BarCount);
+    }
+
+    [Fact]
+    public void A_tracker_felled_before_the_hero_dies_stays_down_behind_the_defeat()
+    {
+        Fell(_tracker);
+        Run.hero.noHurt = false;
+        Run.hero.addHealth(1 - Run.hero.curHealth);
+        Run.hero.onDamage(1);
+        Assert.True(Run.result is { isComplete: false });
+        var alarms = Heard(SoundType.BossAppearWarning);
+
+        Seconds(RebornStep * 3);
+        Assert.Equal((true, 0, alarms), (_tracker.isDead, BarCount, Heard(SoundType.BossAppearWarning)));
     }
 
     /// <summary>Without reward, so that no level-up stops the game.</summary>

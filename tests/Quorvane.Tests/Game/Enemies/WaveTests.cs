@@ -117,6 +117,27 @@ public sealed class WaveTests : EnemyTest
         Assert.Equal((0, 0, 0), (Manager.enemySet.Count, Manager.groupEnemySet.Count, Manager.killEnemyCount));
     }
 
+    /// <summary>What may still call for enemies behind the result screen or the way out: a shot at a nest, a bursting obstruction.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_run_is_lost_or_left_nothing_new_comes_and_no_alarm_sounds(bool isLeft)
+    {
+        Manager.pause = false;
+        if (isLeft)
+            Run.returnMainMenu();
+        else
+            Run.gameOver();
+
+        Manager.generateBoss(new Vector2Int(1, 1));
+        Manager.generateEnemyInRange(CharacterType.NormalZomb, Vector3.UnitZ * 5, num: 3, rangeRadius: 2, absoluteGenerate: true);
+        Manager.generateGroupRush(20);
+        Seconds(0.4f);
+
+        Assert.Equal((0, 0), (Manager.enemySet.Count, Manager.groupEnemySet.Count));
+        Assert.Equal((0, 0), (Heard(SoundType.BossAppearWarning), Heard(SoundType.GroupRushTip)));
+    }
+
     private void GoToStage(int stage)
     {
         Manager.addStageDirect(stage - Manager.curStage);

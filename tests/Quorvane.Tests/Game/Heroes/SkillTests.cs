@@ -121,6 +121,37 @@ public sealed class SkillTests : EnemyTest
         Assert.True(Manager.enemyStopAction);
     }
 
+    /// <summary>A frozen enemy attacks no one: neither the hero who walks into it nor the car that rams it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frozen_enemy_hurts_nothing_that_runs_into_it(bool driving)
+    {
+        Use(SkillType.StopEnemy);
+        var car = Run.vehicleFactory.placeVehicle(VehicleType.NormalCar, Hero.pos + Vector3.UnitX * (driving ? 0 : 9));
+        if (driving)
+            Hero.driveVehicle(car);
+        Spawn(z: 4);
+
+        Devices.Keyboard.Press(Key.W);
+        Seconds(2);
+
+        Assert.True(Hero.pos.Z > 6, "The hero did not reach the walker straight ahead.");
+        Assert.Equal((Hero.healthMax, car.fixMaxhealth), (Hero.curHealth, car.curHealth));
+    }
+
+    [Fact]
+    public void A_frozen_enemy_that_still_touches_the_hero_strikes_when_it_thaws()
+    {
+        Use(SkillType.StopEnemy);
+        Spawn(z: 1);
+        Seconds(4.5f);
+        Assert.Equal(Hero.healthMax, Hero.curHealth);
+
+        Seconds(1);
+        Assert.Equal(Hero.healthMax - 1, Hero.curHealth);
+    }
+
     [Fact]
     public void A_summoned_chest_opens_without_a_step()
     {

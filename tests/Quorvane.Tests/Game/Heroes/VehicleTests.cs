@@ -30,6 +30,28 @@ public sealed class VehicleTests : EnemyTest
         Assert.Equal(Hero.healthMax - 1, Hero.curHealth);
     }
 
+    [Fact]
+    public void The_offer_to_get_in_holds_steady_at_the_edge_and_the_key_takes_it_there()
+    {
+        var car = Park(x: 2.9f);
+        var shown = new List<bool>();
+        foreach (var distance in (float[])[2.9f, 3.1f, 2.95f, 3.2f, 3, 3.3f])
+        {
+            Hero.Node.Position = car.pos - Vector3.UnitX * distance;
+            Seconds(0.3f);
+            shown.Add(car.tips.Active);
+        }
+
+        Assert.All(shown, Assert.True);
+        Tap(Key.E);
+        Assert.True(Hero.inDriving);
+
+        Tap(Key.E);
+        Hero.Node.Position = car.pos - Vector3.UnitX * 4;
+        Seconds(0.3f);
+        Assert.False(car.tips.Active);
+    }
+
     [Theory]
     [InlineData(60, 0, 16.8f)]
     [InlineData(15, 0, 16.8f)]

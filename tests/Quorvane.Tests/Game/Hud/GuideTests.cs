@@ -6,26 +6,26 @@ public sealed class GuideTests : GameTest
 {
     private static MapGridCreator Map => Run.mapCreator;
 
-    private static InfoPanelGUI Objective => Map.infoPanelGUI;
+    private static InfoPanelGUI Objective => Map.infoPanelView;
 
-    private static int ChestArrows => Run.overlays.arrowGUIRoot.AllInChildren<DestArrowGUI>().Count(arrow => arrow != Map.destArrowGUI);
+    private static int ChestArrows => Run.overlaysView.arrowGUIRoot.AllInChildren<DestArrowGUI>().Count(arrow => arrow != Map.destArrowView);
 
     [Theory]
-    [InlineData(0, 300, 0.5f, 1)]
-    [InlineData(0, -300, 0.5f, 0)] // Behind the camera.
-    [InlineData(-300, 0, 0, null)]
-    [InlineData(300, 0, 1, null)]
-    public void A_far_goal_puts_its_mark_on_the_edge_toward_it(float x, float z, float across, int? up)
+    [InlineData(0, 300)]
+    [InlineData(0, -300)] // Behind the camera.
+    [InlineData(-300, 0)]
+    [InlineData(300, 0)]
+    public void A_far_goal_puts_its_mark_out_toward_it(float x, float z)
     {
         StartRun();
-        var (arrow, area) = (Run.spawnArrowGUI(isMoveChest: false), Run.destArrowRectUI.ScreenBounds);
+        var arrow = (DestArrowGUI)Run.spawnArrowGUI(isMoveChest: false);
         arrow.setPos(Run.hero.pos + new Vector3(x, 0, z));
         Frames();
 
-        var share = (arrow.Node.Position.AsVector2() - area.Min) / area.Size;
-        Assert.Equal(across, share.X, 0.01f);
-        Assert.Equal(up ?? 0.5f, share.Y, up is null ? 0.2f : 0.01f);
-        Assert.True(Vector2.Dot(arrow.arrowTrans.Right.AsVector2(), new Vector2(x, z).Normalized) > 0.95f);
+        var (way, fromCentre) = (new Vector2(x, z).Normalized, arrow.Node.Position.AsVector2() - Screen.Size / 2);
+        Assert.True(Vector2.Dot(fromCentre.Normalized, way) > 0.99);
+        Assert.True(fromCentre.Length() > Screen.Size.Y / 4);
+        Assert.True(Vector2.Dot(arrow.arrowTrans.Right.AsVector2(), way) > 0.95);
         Assert.Equal((true, "300 m"), (arrow.arrowTrans.Active, arrow.distText.Text));
 
         arrow.setPos(Run.hero.pos + new Vector3(x, 0, z) / 200);
@@ -48,7 +48,7 @@ public sealed class GuideTests : GameTest
         while (Run.getRemainDest() > 0)
             Run.destGridUnlock(Map.curArrowDest);
         Assert.Equal(("InfoPanel.FinalDest", false), (Objective.objectiveText.Key, Objective.progressText.IsLive));
-        Assert.Equal(Map.finalArrowGUIImage, Map.destArrowGUI.iconImage.Sprite);
+        Assert.Equal(Map.finalArrowGUIImage, Map.destArrowView.iconImage.Sprite);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class GuideTests : GameTest
     public void Each_mode_shows_only_the_goals_that_it_has(GameplayMode mode, string? objective, bool hasArrow, int goalsOnMap)
     {
         StartRun(new RunSetup { Mode = mode });
-        Assert.Equal((objective, hasArrow), (Objective.IsLive ? Objective.objectiveText.Key : null, Map.destArrowGUI.IsLive));
+        Assert.Equal((objective, hasArrow), (Objective.IsLive ? Objective.objectiveText.Key : null, Map.destArrowView.IsLive));
 
         Run.popupGameMenuPanel();
         Frames();

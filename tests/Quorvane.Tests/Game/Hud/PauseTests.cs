@@ -39,6 +39,38 @@ public sealed class PauseTests : GameTest
     }
 
     [Fact]
+    public void Looking_away_stands_the_run_still_and_the_player_comes_back_to_the_menu()
+    {
+        Devices.Keyboard.Press(Key.D);
+        Seconds(0.5f);
+        var (seconds, place) = (Run.runSeconds, Run.hero.pos);
+
+        LookAway();
+        Assert.Equal((seconds, place), (Run.runSeconds, Run.hero.pos));
+
+        Platform.HasFocus = true;
+        Frames(2);
+        Assert.Equal((true, 0, false), (Menu.IsLive, Time.Scale, Run.inputManager.inMoving));
+
+        Tap(Key.Escape);
+        Devices.Keyboard.Press(Key.D);
+        Seconds(0.5f);
+        Assert.True(Run.hero.pos.X > place.X + 1);
+        Assert.True(Run.runSeconds > seconds);
+    }
+
+    [Fact]
+    public void A_player_who_looked_away_from_a_panel_comes_back_to_that_panel()
+    {
+        var cards = Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
+        LookAway();
+        Platform.HasFocus = true;
+        Frames(2);
+
+        Assert.Equal((cards, null), (Run.popUpManager.topPanel, GameMenuPanel.curPanel));
+    }
+
+    [Fact]
     public void The_menu_does_not_outlive_its_run()
     {
         Tap(Key.Escape);
@@ -149,6 +181,14 @@ public sealed class PauseTests : GameTest
         Tap(Key.Escape);
 
         Assert.Equal((2, 3), (Heard(SoundType.ChooseChange), Heard(SoundType.Cancel)));
+    }
+
+    /// <summary>As a desktop does it: the keys go, then the window stays out of sight for a while.</summary>
+    private void LookAway()
+    {
+        Devices.All.LoseFocus();
+        Platform.HasFocus = false;
+        Seconds(3);
     }
 
     private void OpenSettings()

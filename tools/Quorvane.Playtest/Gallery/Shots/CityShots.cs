@@ -19,6 +19,7 @@ internal static class CityShots
         new("city-tower", TakeTower),
         new("city-chests", LineUpChests),
         new("city-ruin", Demolish),
+        new("city-hidden", HideBehindRoofs),
         new("city-creep", ShowCreep),
     ];
 
@@ -101,6 +102,19 @@ internal static class CityShots
         studio.Snap("falling");
         studio.Wait(3);
         studio.Snap();
+    }
+
+    /// <summary>The hero where only a roof or a tower stands between him and the camera, which each must see through.</summary>
+    private static void HideBehindRoofs(Studio studio)
+    {
+        StartQuietRun(studio);
+        foreach (var (building, behind) in ((Breakable, float)[])[(Workplaces.Bank, 7.6f), (Workplaces.Chapel, 10), (Homes.Bungalow, 6.6f)])
+        {
+            var node = studio.Place(node => building.AddTo(node), Crossing);
+            GoTo(studio, Crossing + Vector3.UnitZ * behind);
+            studio.Snap(building.Mesh.Name.ToLowerInvariant());
+            node.Destroy();
+        }
     }
 
     private static void ShowCreep(Studio studio)

@@ -9,6 +9,7 @@ internal static class HudShots
     public static IEnumerable<Shot> All =>
     [
         new("hud-fight", Fight),
+        new("hud-marks", Marks),
         new("hud-modes", Modes),
         new("hud-touch", Touch),
         new("hud-pause", Pause),
@@ -42,6 +43,29 @@ internal static class HudShots
         Run.showBloodTips();
         studio.Wait(0.1f);
         studio.Snap("tips");
+    }
+
+    /// <summary>
+    /// The marks of goals where the HUD is busiest: the next tower far to the north just after one is taken, under the
+    /// banners, and chests off the bottom right corner, beside its buttons.
+    /// </summary>
+    private static void Marks(Studio studio)
+    {
+        StartLateRun(studio, GameplayMode.Classic);
+        Run.destGridUnlock(Run.mapCreator.curArrowDest);
+        Run.mapCreator.destArrowGUI.setPos(Run.hero.pos + new Vector3(0, 0, 400));
+        foreach (var offScreen in new Vector2[] { new(1.02f, 0.1f), new(1.05f, 0.3f), new(1.1f, 0.42f) })
+        {
+            var ray = Run.curCamera.ScreenToRay(Screen.Size * offScreen);
+            Run.spawnArrowGUI(isMoveChest: false).setPos(ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y));
+        }
+
+        var events = new EventHelper();
+        events.fireEvent(CommonEvent.ID.Interact, new SceneInteractInfo(SceneInteract.Vehicle, isShow: true));
+        events.fireEvent(CommonEvent.ID.Interact, new SceneInteractInfo(SceneInteract.MapShop, isShow: true));
+        var boss = Run.addBossHealthSlider(showWarning: true);
+        (boss.Value, boss.Words.Key) = (0.9f, "BossName.Melee");
+        studio.Wait(0.9f);
     }
 
     private static void Modes(Studio studio)
