@@ -11,19 +11,15 @@ public sealed class LayerTests
     private static readonly string[] presentation =
         ["Quorvane.Game.Hud", "Quorvane.Game.Menu", "Quorvane.Game.Cards.Panel", "Quorvane.Game.Cards.Marks"];
 
-    // Where the run's controller and a few rules still hold a screen of their own. Each goes as the screen is made to
-    // read the rules instead, and nothing joins the list.
+    // What is still to be parted: the run's controller hands the overview of what a run has gathered the faces of the
+    // tiles that the card and relic panels showed, and the hero his start cards' faces. Nothing joins the list.
     private static readonly HashSet<string> stillToPart =
     [
-        "Cards.BuilderRewardManager uses Cards.Panel.RewardPanel",
         "Heroes.Hero uses Cards.Panel.CardFace",
-        "Heroes.Hero uses Cards.Panel.RewardPanel",
         "Run.GamePlayInstance uses Cards.Marks.GainRewardShowRootGUI",
         "Run.GamePlayInstance uses Cards.Panel.CardFace",
         "Run.GamePlayInstance uses Cards.Panel.RewardItemGUI",
-        "Run.GamePlayInstance uses Cards.Panel.RewardPanel",
         "Run.GamePlayInstance uses Hud.PermanentItemGUI",
-        "Run.HeroConfig uses Cards.Panel.RewardPanel",
     ];
 
     private static readonly Assembly game = typeof(GamePlayInstance).Assembly;

@@ -58,7 +58,7 @@ public sealed partial class BuilderRewardManager
         holdSlotNum++;
 
         // A free slot makes new cards possible again, so the player should see the next offer.
-        RewardPanel.stopAutoChoose();
+        CardAutoPick.stopAutoChoose();
     }
 
     public bool rewardSlotFull() => _holdBuilderRewardList.Count >= holdSlotNum;

@@ -71,7 +71,7 @@ public sealed partial class Hero
         playLevelUpSound();
 
         _levellingUp = true;
-        if (RewardPanel.autoChooses)
+        if (CardAutoPick.autoChooses)
             checkEXPUpgrade();
         else
             StartRoutine(pauseThenLevelUp());

@@ -12,7 +12,7 @@ public sealed partial class HeroConfig : IConfigRecord
     public required HeroTypeInfo[] heroTypeInfos { get; init; }
 
     /// <summary>The frames of the card levels above the base level.</summary>
-    public required RewardPanel.RewardImageLevel[] extraImages { get; init; }
+    public required RewardImageLevel[] extraImages { get; init; }
 
     public required GiftInfo[] attackGift { get; init; }
     public required GiftInfo[] survivalGift { get; init; }

@@ -45,7 +45,7 @@ public sealed partial class GamePlayInstance
 
     private static void resetCardStatics()
     {
-        RewardPanel.stopAutoChoose();
+        CardAutoPick.stopAutoChoose();
         ExploreRewardItem.reset();
         WeakBuffItem.reset();
         DamageBuffEquip.reset();

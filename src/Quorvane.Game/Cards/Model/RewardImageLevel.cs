@@ -1,0 +1,4 @@
+namespace Quorvane.Game.Cards;
+
+/// <summary>The frames of one card level, one for each of its series.</summary>
+public sealed record RewardImageLevel(Sprite[] image);
