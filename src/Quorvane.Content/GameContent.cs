@@ -36,6 +36,7 @@ public static class GameContent
             logDebug = ServiceTemplates.ErrorLog,
             steamworkPrefab = ServiceTemplates.ClientOf(OpenBackend()),
             versionCanvasPrefab = VersionLabel.Template,
+            saveHeldTipsPrefab = HudTips.SaveHeld,
         });
         world.Add(services);
 

@@ -21,6 +21,9 @@ public sealed class GameInit : Component
 
     public required Template<Label> versionCanvasPrefab { get; init; }
 
+    /// <summary>Tells the player once that the save file was held by another program, so that this sitting goes unsaved.</summary>
+    public required Template<Label> saveHeldTipsPrefab { get; init; }
+
     /// <summary>Switches to a language of the localisation table and saves the choice.</summary>
     public static void setLanguage(string language)
     {
@@ -56,6 +59,8 @@ public sealed class GameInit : Component
         steamworkPrefab.Create(Node).init();
         AchievementInstance.createInstance();
         versionCanvasPrefab.Create(Node).Text = "Ver:Complete - " + Application.Version;
+        if (DataSave.instance.fileHeld)
+            saveHeldTipsPrefab.Create(Node);
         initScreen();
         initLanguage();
     }
