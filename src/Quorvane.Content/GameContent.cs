@@ -1,3 +1,12 @@
+using Quorvane.Content.Data;
+using Quorvane.Content.Models;
+using Quorvane.Content.Scenes;
+using Quorvane.Content.Screens;
+using Quorvane.Content.Sounds;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
 using Quorvane.Online;
 
 namespace Quorvane.Content;

@@ -1,6 +1,11 @@
 using System.Runtime.InteropServices;
+using Quorvane.Content;
+using Quorvane.Content.Data;
 using Quorvane.Desktop.Hosting;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Platforms;
 using Quorvane.Game.Run;
+using Quorvane.Game.Services;
 using SDL;
 
 namespace Quorvane.Desktop;

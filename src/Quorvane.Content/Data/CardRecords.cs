@@ -1,3 +1,6 @@
+using Quorvane.Game.Cards;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Data;
 
 /// <summary>The record of each upgrade card, from the file in the Cards folder that its row in <see cref="CardTables"/> names.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Content.Templates;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>The enemies' part of a run's scene.</summary>

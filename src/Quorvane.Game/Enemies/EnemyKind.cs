@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>

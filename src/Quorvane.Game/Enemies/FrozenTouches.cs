@@ -1,3 +1,7 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Physics;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>

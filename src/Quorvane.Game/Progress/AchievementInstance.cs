@@ -1,4 +1,7 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
 namespace Quorvane.Game.Progress;
 

@@ -1,3 +1,11 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Services;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>

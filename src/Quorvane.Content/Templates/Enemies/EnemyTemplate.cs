@@ -1,3 +1,8 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Joins a kind's numbers, look and class into its row for the <see cref="CharacterFactory"/>.</summary>

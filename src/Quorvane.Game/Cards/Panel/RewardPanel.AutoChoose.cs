@@ -1,3 +1,5 @@
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Cards.Panel;
 
 // The panel's side of the automatic pick of a filler: the toggle that keeps a tile, and the pick itself.

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards.Panel;
 
 public sealed partial class RewardPanel

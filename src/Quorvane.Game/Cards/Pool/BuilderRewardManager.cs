@@ -1,3 +1,9 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The card pool of a run: one object for each card, which of them the hero holds, and which can unite.</summary>

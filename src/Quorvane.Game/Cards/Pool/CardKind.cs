@@ -1,3 +1,6 @@
+using Quorvane.Game.Run;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>

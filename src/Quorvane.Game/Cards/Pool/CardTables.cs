@@ -1,4 +1,5 @@
 using static Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 
 namespace Quorvane.Game.Cards;
 

@@ -1,3 +1,12 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>How likely each ordinary kind is to come at each threat level: the weights of the kinds that have them.</summary>

@@ -1,4 +1,10 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Heroes.MateController;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
 namespace Quorvane.Game.Heroes;
 

@@ -1,3 +1,8 @@
+using Quorvane.Game.Cards;
+using Quorvane.Game.Cards.Panel;
+using Quorvane.Game.Run;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+
 namespace Quorvane.Game.Heroes;
 
 // The cards that a hero starts with.

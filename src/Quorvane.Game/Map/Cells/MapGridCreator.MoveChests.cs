@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+
 namespace Quorvane.Game.Map;
 
 // The places that keys lead to. Each is handed to one key chest, opened by its key, and done when its own chest is opened.

@@ -1,3 +1,12 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The controller of the menu scene: the title screen, and the screen on which hero, gun and skill are chosen.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Game.Cards;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Progress;
+using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>Holds every balance record. The rules read them and never write them.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>What all heroes share, what sets each apart, and the three trees of gifts that gold buys.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Cards;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>What the record of every upgrade card has. Each card's subclass adds its own numbers.</summary>

@@ -1,3 +1,10 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Cards.Marks;
+using Quorvane.Game.Cards.Panel;
+using Quorvane.Game.Hud;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+
 namespace Quorvane.Game.Run;
 
 // The run's upgrade cards.

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Run;
 
 // The HUD, what is laid over it for a moment, and the screens that pause and end a run.

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+using Quorvane.Game.Progress;
+
 namespace Quorvane.Game.Run;
 
 // The map, its goals and its chests.

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Run;
 
 // A finger dragged on the left half of the screen is a stick whose centre is where it landed. While the settings leave

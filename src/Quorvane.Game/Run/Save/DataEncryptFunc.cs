@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Game.Services;
 
 namespace Quorvane.Game.Run;
 

@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Platforms;
 
 namespace Quorvane.Game.Run;
 

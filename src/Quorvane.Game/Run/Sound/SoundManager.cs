@@ -1,3 +1,8 @@
+using Quorvane.Engine.Audio;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>Plays all audio, in every scene. Rules play effects through <see cref="SoundTypeExtensions.play"/>.</summary>

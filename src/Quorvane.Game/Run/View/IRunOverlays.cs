@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>The pieces of the HUD that come and go during a run, as the rules call them up.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>The one way in which the game shows an ad. It keeps one of each full-screen kind loaded.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>The second ad network, which stands ready beside the first. No screen uses it at present.</summary>

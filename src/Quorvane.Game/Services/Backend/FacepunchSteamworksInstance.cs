@@ -1,3 +1,7 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 using Quorvane.Online;
 
 namespace Quorvane.Game.Services;

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 
 namespace Quorvane.Game.Services;
 

@@ -1,4 +1,7 @@
 using System.Net.Security;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 using Quorvane.Online;
 
 namespace Quorvane.Game.Services;

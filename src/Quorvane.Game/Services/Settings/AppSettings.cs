@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>The settings of the build: appsettings.json beside the program, overridden by QUORVANE_ variables.</summary>
