@@ -8,96 +8,83 @@ namespace Quorvane.Tests.Game;
 // be read, tested and changed without the HUD, the menu or the card panel in mind.
 public sealed class LayerTests
 {
-    private static readonly string[] presentation =
+    private static readonly string[] Presentation =
         ["Quorvane.Game.Hud", "Quorvane.Game.Menu", "Quorvane.Game.Cards.Panel", "Quorvane.Game.Cards.Marks"];
 
-    // What is still to be parted: the run's controller hands the overview of what a run has gathered the faces of the
-    // tiles that the card and relic panels showed, and the hero his start cards' faces. Nothing joins the list.
-    private static readonly HashSet<string> stillToPart =
-    [
-        "Heroes.Hero uses Cards.Panel.CardFace",
-        "Run.GamePlayInstance uses Cards.Marks.GainRewardShowRootGUI",
-        "Run.GamePlayInstance uses Cards.Panel.CardFace",
-        "Run.GamePlayInstance uses Cards.Panel.RewardItemGUI",
-        "Run.GamePlayInstance uses Hud.PermanentItemGUI",
-    ];
-
-    private static readonly Assembly game = typeof(GamePlayInstance).Assembly;
+    private static readonly Assembly GameAssembly = typeof(GamePlayInstance).Assembly;
 
     [Fact]
-    public void The_rules_name_nothing_of_the_presentation_but_what_is_still_to_be_parted()
+    public void The_rules_name_nothing_of_the_presentation()
     {
-        var breaches = game.GetTypes()
-            .Where(type => !isPresentation(type))
-            .SelectMany(type => References.Of(type).Where(isPresentation).Select(used => $"{nameOf(type)} uses {nameOf(used)}"))
-            .ToHashSet();
+        var breaches = GameAssembly.GetTypes()
+            .Where(type => !IsPresentation(type))
+            .SelectMany(type => References.Of(type).Where(IsPresentation).Select(used => $"{NameOf(type)} uses {NameOf(used)}"))
+            .Distinct()
+            .Order()
+            .ToList();
 
-        var unlisted = breaches.Except(stillToPart).Order().ToList();
-        Assert.True(unlisted.Count == 0, "The rules reach for a screen:\n" + string.Join('\n', unlisted));
-        // An entry that no longer holds goes from the list, so that it cannot come back unseen.
-        var parted = stillToPart.Except(breaches).Order().ToList();
-        Assert.True(parted.Count == 0, "Parted, so to go from the list:\n" + string.Join('\n', parted));
+        Assert.True(breaches.Count == 0, "The rules reach for a screen:\n" + string.Join('\n', breaches));
     }
 
     [Fact]
     public void Every_layer_is_there_to_be_held_apart()
     {
         // A namespace renamed away would let the check above pass over nothing.
-        var namespaces = game.GetTypes().Select(type => outermost(type).Namespace).ToHashSet();
-        Assert.All(presentation, name => Assert.Contains(name, namespaces));
+        var namespaces = GameAssembly.GetTypes().Select(type => Outermost(type).Namespace).ToHashSet();
+        Assert.All(Presentation, name => Assert.Contains(name, namespaces));
         Assert.Contains(References.Of(typeof(References.Sample)), type => type == typeof(References.Sample.Used));
     }
 
-    private static bool isPresentation(Type type)
+    private static bool IsPresentation(Type type)
     {
-        var name = outermost(type).Namespace ?? "";
-        return type.Assembly == game && presentation.Any(layer => name == layer || name.StartsWith(layer + '.', StringComparison.Ordinal));
+        var name = Outermost(type).Namespace ?? "";
+        return type.Assembly == GameAssembly && Presentation.Any(layer => name == layer || name.StartsWith(layer + '.', StringComparison.Ordinal));
     }
 
-    private static Type outermost(Type type)
+    private static Type Outermost(Type type)
     {
         while (type.DeclaringType is { } outer)
             type = outer;
         return type;
     }
 
-    private static string nameOf(Type type) => outermost(type).FullName![(nameof(Quorvane) + ".Game.").Length..];
+    private static string NameOf(Type type) => Outermost(type).FullName![(nameof(Quorvane) + ".Game.").Length..];
 
     // What a type names: its base, interfaces, members' signatures and whatever its methods' bodies touch.
     private static class References
     {
-        private static readonly Dictionary<short, OpCode> opCodes = typeof(OpCodes)
+        private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
             .GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => (OpCode)field.GetValue(null)!)
             .ToDictionary(code => code.Value);
 
-        private const BindingFlags everything =
+        private const BindingFlags Everything =
             BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
         public static IEnumerable<Type> Of(Type type)
         {
             var found = new HashSet<Type>();
-            add(found, type.BaseType);
+            Add(found, type.BaseType);
             foreach (var face in type.GetInterfaces())
-                add(found, face);
-            foreach (var field in type.GetFields(everything))
-                add(found, field.FieldType);
-            foreach (var property in type.GetProperties(everything))
-                add(found, property.PropertyType);
-            foreach (var method in type.GetMethods(everything).Cast<MethodBase>().Concat(type.GetConstructors(everything)))
+                Add(found, face);
+            foreach (var field in type.GetFields(Everything))
+                Add(found, field.FieldType);
+            foreach (var property in type.GetProperties(Everything))
+                Add(found, property.PropertyType);
+            foreach (var method in type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
             {
                 if (method is MethodInfo info)
-                    add(found, info.ReturnType);
+                    Add(found, info.ReturnType);
                 foreach (var parameter in method.GetParameters())
-                    add(found, parameter.ParameterType);
+                    Add(found, parameter.ParameterType);
                 foreach (var local in method.GetMethodBody()?.LocalVariables ?? [])
-                    add(found, local.LocalType);
-                addBody(found, method);
+                    Add(found, local.LocalType);
+                AddBody(found, method);
             }
             return found;
         }
 
-        private static void addBody(HashSet<Type> found, MethodBase method)
+        private static void AddBody(HashSet<Type> found, MethodBase method)
         {
             var code = method.GetMethodBody()?.GetILAsByteArray();
             if (code is null)
@@ -107,19 +94,19 @@ public sealed class LayerTests
             for (var at = 0; at < code.Length;)
             {
                 var first = code[at++];
-                var op = opCodes[first == 0xFE ? (short)(0xFE00 | code[at++]) : first];
+                var op = OpCodesByValue[first == 0xFE ? (short)(0xFE00 | code[at++]) : first];
                 switch (op.OperandType)
                 {
                     case OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineTok or OperandType.InlineType:
                         var member = method.Module.ResolveMember(BitConverter.ToInt32(code, at), typeArguments, methodArguments);
-                        add(found, member as Type ?? member?.DeclaringType);
+                        Add(found, member as Type ?? member?.DeclaringType);
                         if (member is FieldInfo field)
-                            add(found, field.FieldType);
+                            Add(found, field.FieldType);
                         if (member is MethodInfo called)
                         {
-                            add(found, called.ReturnType);
+                            Add(found, called.ReturnType);
                             foreach (var argument in called.IsGenericMethod ? called.GetGenericArguments() : [])
-                                add(found, argument);
+                                Add(found, argument);
                         }
                         at += 4;
                         break;
@@ -127,13 +114,13 @@ public sealed class LayerTests
                         at += 4 + 4 * BitConverter.ToInt32(code, at);
                         break;
                     default:
-                        at += operandSize(op.OperandType);
+                        at += OperandSize(op.OperandType);
                         break;
                 }
             }
         }
 
-        private static int operandSize(OperandType type) => type switch
+        private static int OperandSize(OperandType type) => type switch
         {
             OperandType.InlineNone => 0,
             OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
@@ -142,19 +129,19 @@ public sealed class LayerTests
             _ => 4,
         };
 
-        private static void add(HashSet<Type> found, Type? type)
+        private static void Add(HashSet<Type> found, Type? type)
         {
             if (type is null)
                 return;
             if (type.HasElementType)
             {
-                add(found, type.GetElementType());
+                Add(found, type.GetElementType());
                 return;
             }
             if (!found.Add(type) || !type.IsGenericType)
                 return;
             foreach (var argument in type.GetGenericArguments())
-                add(found, argument);
+                Add(found, argument);
         }
 
         // The check's own proof that a body's use is seen: nothing in a signature names this.

@@ -25,6 +25,8 @@ public static class RunScreens
         public AchievementInGameTips achieveTipsView => (AchievementInGameTips)run.achieveTips;
 
         public HudOverlays overlaysView => (HudOverlays)run.overlays;
+
+        public GainRewardShowRootGUI gainRewardMarkView => (GainRewardShowRootGUI)run.gainRewardMarkRootOb;
     }
 
     extension(MapGridCreator map)

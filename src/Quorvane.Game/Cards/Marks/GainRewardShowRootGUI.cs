@@ -1,8 +1,8 @@
+using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Text;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Cards.Panel;
-using Quorvane.Game.Hud;
 using Quorvane.Game.Run;
 using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 
@@ -12,7 +12,7 @@ namespace Quorvane.Game.Cards.Marks;
 /// The overview of what the run has gathered: slots, cards, permanent items and unites. It fills up while it is hidden,
 /// and the pause menu shows it.
 /// </summary>
-public sealed partial class GainRewardShowRootGUI : UiElement
+public sealed partial class GainRewardShowRootGUI : UiElement, ICardMarks
 {
     private readonly List<GainRewardMarkItem> _gainRewardMarkItemList = [];
     private readonly List<GainRewardMarkItem> _permanentItemList = [];
@@ -51,16 +51,16 @@ public sealed partial class GainRewardShowRootGUI : UiElement
         }
     }
 
-    public void addGainItemMark(RewardItemGUI rewardItem) => addGainItemMark(rewardItem.getData());
+    public void addGainItemMark(CardOffer offer) => addGainItemMark(CardFace.of(offer));
 
-    public void addGainItemMark(CardFace face) =>
-        addMark(_gainRewardMarkItemList, face.isUnite ? uniteMarkTemplate : markTemplate, baseBuildRoot).setInfo(face);
+    public void addGainItemMark(BuilderRewardItemBase card, int level, int seriesIndex) =>
+        addGainItemMark(CardFace.of(card, level, seriesIndex));
 
-    public void addPermanentItemMark(PermanentItemGUI pItem)
-    {
-        var (name, desc, icon, frameColor) = pItem.getData();
+    public void addPermanentItemMark(string name, string desc, Sprite icon, Color frameColor) =>
         addMark(_permanentItemList, markTemplate, permanentBuildRoot).setInfo(name, desc, icon, frame: default, frameColor);
-    }
+
+    private void addGainItemMark(CardFace face) =>
+        addMark(_gainRewardMarkItemList, face.isUnite ? uniteMarkTemplate : markTemplate, baseBuildRoot).setInfo(face);
 
     public void addGainUniteItemMark(UniteRecipe recipe)
     {

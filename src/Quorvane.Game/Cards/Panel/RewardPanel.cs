@@ -141,7 +141,7 @@ public sealed partial class RewardPanel : PopUpPanelBase, ICardPanel
     private void gainReward()
     {
         _evt.fireEvent(CommonEvent.ID.gameMoneyChange);
-        run.takeCard(_rewardData[_curChooseIndex], rewardItems[_curChooseIndex].getData());
+        run.takeCard(_rewardData[_curChooseIndex]);
         SoundType.LevelUpClick.play(volume: 1, dodgeTime: 0);
         SoundType.Click.play(volume: 1, dodgeTime: 0);
         _evt.fireEvent(CommonEvent.ID.rewardPanelGet);

@@ -1,5 +1,4 @@
 using Quorvane.Game.Cards;
-using Quorvane.Game.Cards.Panel;
 using Quorvane.Game.Run;
 using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 
@@ -10,7 +9,7 @@ public sealed partial class Hero
 {
     /// <summary>Adds the mark of one step of a card to the run's overview.</summary>
     public static void addGainItem(BuilderRewardItemBase card, int level, int seriesIndex) =>
-        GamePlayInstance.current.addGainItemMark(CardFace.of(card, level, seriesIndex));
+        GamePlayInstance.current.addGainItemMark(card, level, seriesIndex);
 
     private static void setUpInitBuild(HeroConfig.HeroTypeInfo typeInfo)
     {

@@ -48,7 +48,8 @@ public sealed class PermanentItemGUI : OfferItemGUI
     {
         hero.permanentDamageScale += config.allDamageScaleAdd;
         applyOwnEffect(hero.getMainWeapon());
-        run.addPermanentItemMark(this);
+        var (name, desc, icon, frameColor) = getData();
+        run.addPermanentItemMark(name, desc, icon, frameColor);
         finishFreeChoice();
     }
 

@@ -23,7 +23,7 @@ public sealed class GameMenuPanel : PopUpPanelBase
 
     private static GamePlayInstance run => GamePlayInstance.current;
 
-    private static GainRewardShowRootGUI overview => run.gainRewardMarkRootOb;
+    private static GainRewardShowRootGUI overview => (GainRewardShowRootGUI)run.gainRewardMarkRootOb;
 
     public override void init()
     {

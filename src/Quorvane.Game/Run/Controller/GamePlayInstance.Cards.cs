@@ -1,8 +1,5 @@
 using Quorvane.Engine.Graphics;
 using Quorvane.Game.Cards;
-using Quorvane.Game.Cards.Marks;
-using Quorvane.Game.Cards.Panel;
-using Quorvane.Game.Hud;
 using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 
 namespace Quorvane.Game.Run;
@@ -16,30 +13,29 @@ public sealed partial class GamePlayInstance
     public required Sprite[] extraRewardImages { get; init; }
 
     /// <summary>The overview of what the run has gathered. The pause menu shows it.</summary>
-    public required GainRewardShowRootGUI gainRewardShowRootGUI { private get; init; }
+    public required ICardMarks gainRewardShowRootGUI { private get; init; }
 
-    public GainRewardShowRootGUI gainRewardMarkRootOb => gainRewardShowRootGUI;
+    public ICardMarks gainRewardMarkRootOb => gainRewardShowRootGUI;
 
     /// <summary>Lets the player choose among cards of this kind. Once the run is over it opens nothing and returns null.</summary>
     public PopUpPanelBase? popupRewardPanel(BuilderRewardItemBase.GetProbablyType getType) =>
         openPopUp<ICardPanel>(GUIFactory.GUIType.rewardPopUpPanel, panel => panel.init(getType));
 
-    /// <summary>
-    /// Gives the hero the step on offer, and adds its mark to the overview: the face of a tile that showed it, or else the
-    /// step's own. Every card that the hero takes is taken here.
-    /// </summary>
-    public void takeCard(CardOffer offer, CardFace? shown = null)
+    /// <summary>Gives the hero the step on offer, and adds its mark to the overview. Every card that the hero takes is taken here.</summary>
+    public void takeCard(CardOffer offer)
     {
         // The mark first: afterwards the card would show its next step.
-        addGainItemMark(shown ?? CardFace.of(offer));
+        addGainItemMark(offer);
         offer.card.doReward(offer.series);
     }
 
-    public void addGainItemMark(RewardItemGUI rewardItem) => gainRewardShowRootGUI.addGainItemMark(rewardItem);
+    public void addGainItemMark(CardOffer offer) => gainRewardShowRootGUI.addGainItemMark(offer);
 
-    public void addGainItemMark(CardFace face) => gainRewardShowRootGUI.addGainItemMark(face);
+    public void addGainItemMark(BuilderRewardItemBase card, int level, int seriesIndex) =>
+        gainRewardShowRootGUI.addGainItemMark(card, level, seriesIndex);
 
-    public void addPermanentItemMark(PermanentItemGUI pItem) => gainRewardShowRootGUI.addPermanentItemMark(pItem);
+    public void addPermanentItemMark(string name, string desc, Sprite icon, Color frameColor) =>
+        gainRewardShowRootGUI.addPermanentItemMark(name, desc, icon, frameColor);
 
     public void checkGainUniteLight(BuilderItemType type, BuilderRewardItemBase.StateLevel level) =>
         gainRewardShowRootGUI.checkUniteItemLight(type, level);

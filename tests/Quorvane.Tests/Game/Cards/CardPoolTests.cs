@@ -107,7 +107,7 @@ public sealed class CardPoolTests : CardTest
 
         var held = Assert.Single(Pool.holdBuilderRewardList);
         Assert.Equal((expected ?? held, state), (held, Pool.getReward(held).stateLevel));
-        Assert.Equal(state == StateLevel.ultimateTaken ? 4 : 1, Run.gainRewardMarkRootOb.baseBuildRoot.Children.Length);
+        Assert.Equal(state == StateLevel.ultimateTaken ? 4 : 1, Run.gainRewardMarkView.baseBuildRoot.Children.Length);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class RewardsOverviewTests : CardTest
         Seconds(2);
     }
 
-    private static GainRewardShowRootGUI Overview => Run.gainRewardMarkRootOb;
+    private static GainRewardShowRootGUI Overview => Run.gainRewardMarkView;
 
     [Fact]
     public void A_mark_explains_the_step_that_was_taken_only_while_it_is_pointed_at()
@@ -58,9 +58,9 @@ public sealed class RewardsOverviewTests : CardTest
     [Fact]
     public void The_focus_scrolls_a_long_run_of_marks_into_view()
     {
-        var face = CardFace.of(Pool.getReward(BuilderItemType.life).nextStep);
+        var step = Pool.getReward(BuilderItemType.life).nextStep;
         for (var i = 0; i < 70; i++)
-            Run.addGainItemMark(face);
+            Run.addGainItemMark(step);
         Show();
         var focus = Overview.linkFocus(toTheLeft: Overview.closeAutoChooseBtn);
 

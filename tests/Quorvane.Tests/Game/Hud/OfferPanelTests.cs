@@ -69,7 +69,7 @@ public sealed class OfferPanelTests : DefenceTest
         Assert.Equal(improved.Split(' '), changed.Select(now => now.Key));
         Assert.All(changed, now => Assert.True(now.Value > before[now.Key]));
         Assert.Equal(damage, Hero.permanentDamageScale, tolerance: 0.001f);
-        Assert.Single(Run.gainRewardMarkRootOb.permanentBuildRoot.AllInChildren<GainRewardMarkItem>());
+        Assert.Single(Run.gainRewardMarkView.permanentBuildRoot.AllInChildren<GainRewardMarkItem>());
     }
 
     [Theory]

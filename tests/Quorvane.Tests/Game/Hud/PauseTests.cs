@@ -12,18 +12,18 @@ public sealed class PauseTests : GameTest
     public void Cancel_closes_first_the_settings_and_then_the_menu()
     {
         Tap(Key.Escape);
-        Assert.Equal((0, true), (Time.Scale, Run.gainRewardMarkRootOb.IsLive));
+        Assert.Equal((0, true), (Time.Scale, Run.gainRewardMarkView.IsLive));
 
         Tap(Key.Down);
         Tap(Key.Enter);
-        Assert.Equal((true, false), (Settings.isOpen, Run.gainRewardMarkRootOb.IsLive));
+        Assert.Equal((true, false), (Settings.isOpen, Run.gainRewardMarkView.IsLive));
 
         Tap(Key.Escape);
         Assert.False(Settings.isOpen);
         Assert.Same(Menu.settingBtn, UiSystem.Focus);
 
         Tap(Key.Escape);
-        Assert.Equal((null, 1, false), (GameMenuPanel.curPanel, Time.Scale, Run.gainRewardMarkRootOb.IsLive));
+        Assert.Equal((null, 1, false), (GameMenuPanel.curPanel, Time.Scale, Run.gainRewardMarkView.IsLive));
     }
 
     [Fact]
@@ -32,10 +32,10 @@ public sealed class PauseTests : GameTest
         Tap(Key.Escape);
         var cards = (RewardPanel)Run.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)!;
         Tap(Key.Escape);
-        Assert.Equal((true, false), (cards.IsLive, Run.gainRewardMarkRootOb.IsLive));
+        Assert.Equal((true, false), (cards.IsLive, Run.gainRewardMarkView.IsLive));
 
         cards.close();
-        Assert.Equal((true, true), (Menu.IsLive, Run.gainRewardMarkRootOb.IsLive));
+        Assert.Equal((true, true), (Menu.IsLive, Run.gainRewardMarkView.IsLive));
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class ResultTests : GameTest
         var run = Run;
         Tap(Key.Escape);
         run.gameOver();
-        Assert.False(run.gainRewardMarkRootOb.IsLive);
+        Assert.False(run.gainRewardMarkView.IsLive);
 
         Tap(Key.Escape);
         Tap(Key.Enter);

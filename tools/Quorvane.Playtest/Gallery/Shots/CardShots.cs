@@ -67,7 +67,7 @@ internal static class CardShots
         foreach (var recipe in Run.builderRewardManager.getUniteItemList().Where(recipe => recipe.unite.isActive))
             Run.takeCard(recipe.unite.nextStep);
 
-        var overview = Run.gainRewardMarkRootOb;
+        var overview = Run.gainRewardMarkView;
         overview.Node.Active = Run.popUpManager.popUpBG.Active = true;
         UiSystem.Focus = overview.baseBuildRoot.Children[7].Require<Button>();
         studio.Wait(0.5f);
