@@ -1,3 +1,12 @@
+using Quorvane.Content.Data;
+using Quorvane.Content.Models;
+using Quorvane.Content.Scenes;
+using Quorvane.Content.Screens;
+using Quorvane.Content.Sounds;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
 using Quorvane.Online;
 
 namespace Quorvane.Content;
@@ -36,6 +45,7 @@ public static class GameContent
             logDebug = ServiceTemplates.ErrorLog,
             steamworkPrefab = ServiceTemplates.ClientOf(OpenBackend()),
             versionCanvasPrefab = VersionLabel.Template,
+            saveHeldTipsPrefab = HudTips.SaveHeld,
         });
         world.Add(services);
 

@@ -1,5 +1,11 @@
 using System.Runtime.InteropServices;
+using Quorvane.Content;
+using Quorvane.Content.Data;
 using Quorvane.Desktop.Hosting;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Platforms;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
 using SDL;
 
 namespace Quorvane.Desktop;
@@ -15,7 +21,17 @@ internal static class Launcher
         try
         {
             AppSettings.current = SettingsLoader.Load();
-            using var logFile = new LogFile(Path.Combine(AppSettings.current.dataFolder, LogFileName));
+            var dataFolder = AppSettings.current.dataFolder;
+
+            // Before the log: a second copy on the folder goes without touching a file.
+            using var folderLock = DataFolderLock.take(dataFolder);
+            if (folderLock is null)
+            {
+                Explain(DataFolderLock.alreadyRunning(dataFolder));
+                return 1;
+            }
+
+            using var logFile = new LogFile(Path.Combine(dataFolder, LogFileName));
             Log.Written += ShowFailure;
             return RunLoggingCrash(scene);
         }

@@ -1,3 +1,9 @@
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
+
 namespace Quorvane.Content.Data;
 
 /// <summary>Which file holds which record.</summary>
@@ -21,6 +27,6 @@ public static class Balance
         mateConfigs = files.ReadRows("Mates", (MateConfig row) => row.mateType, Enum.GetValues<MateController.MateType>()),
         permanentConfigs = files.ReadRows("PermanentItems", (PermanentItemConfig row) => row.permanentType,
             ConfigCheck.allBut(PermanentItemConfig.PermanentType.endMark)),
-        rewardConfigs = [.. CardRecords.Read(files).OrderBy(card => card.rewardType)],
+        rewardConfigs = CardRecords.Read(files),
     };
 }

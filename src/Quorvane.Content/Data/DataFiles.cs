@@ -1,10 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Quorvane.Game.Run;
 
 namespace Quorvane.Content.Data;
 
 /// <summary>Reads records from the JSON files of a folder, strictly: a slip in the data stops the game at its start.</summary>
-public sealed class DataFiles(string folder)
+public sealed class DataFiles(string folder) : IConfigFiles
 {
     private static readonly JsonSerializerOptions Json = new()
     {

@@ -1,3 +1,6 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
 using static Quorvane.Content.Effects.Emitters;
 
 namespace Quorvane.Content.Effects;

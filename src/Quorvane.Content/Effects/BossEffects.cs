@@ -1,3 +1,7 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 using static Quorvane.Content.Effects.Emitters;
 
 namespace Quorvane.Content.Effects;

@@ -1,3 +1,6 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Effects;
 
 /// <summary>The city falling down, burning and calling for help.</summary>

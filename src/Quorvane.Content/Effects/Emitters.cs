@@ -1,3 +1,6 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Effects;
 
 /// <summary>The building blocks of effects. Sizes are diameters; refine a block with <c>with</c>.</summary>

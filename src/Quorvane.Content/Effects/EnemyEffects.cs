@@ -1,3 +1,7 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Effects;
 
 /// <summary>The warnings and attacks of enemies, all in the colours of what hurts the hero.</summary>

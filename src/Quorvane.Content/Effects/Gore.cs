@@ -1,3 +1,8 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Effects;
 
 /// <summary>What an enemy leaves at its death: a splatter of whatever it bleeds, and a few bits of itself.</summary>

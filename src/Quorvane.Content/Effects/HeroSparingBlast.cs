@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Effects;
 
 /// <summary>Shows a blast as a fireball, or as a hollow ring where the fireball would swallow the hero.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Effects;
 
 /// <summary>What things in flight look like. None of it costs a draw call.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
 using static Quorvane.Content.Effects.Emitters;
 
 namespace Quorvane.Content.Effects;

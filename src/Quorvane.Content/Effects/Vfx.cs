@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Effects;
 
 /// <summary>The two ways of putting a particle effect into the game: on something, or by itself from a pool.</summary>

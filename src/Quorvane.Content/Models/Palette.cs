@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The colours that models and effects share. Colour has a meaning, and the street stays dull so that it shows.</summary>

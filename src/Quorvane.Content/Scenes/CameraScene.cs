@@ -1,3 +1,8 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>The two cameras of a run, on one mount that follows the hero.</summary>

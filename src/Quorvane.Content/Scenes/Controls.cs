@@ -1,3 +1,6 @@
+using Quorvane.Engine.Input;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
 using static Quorvane.Engine.Input.Binding;
 
 namespace Quorvane.Content.Scenes;

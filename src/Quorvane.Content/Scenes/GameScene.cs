@@ -1,3 +1,12 @@
+using Quorvane.Content.Screens;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>
@@ -82,8 +91,8 @@ public static class GameScene
     {
         var dormant = new Node("Samples");
         MapScene.AddSamples(dormant);
-        foreach (var (_, enemy) in EnemyScene.Factory().templates)
-            enemy.Create(dormant);
+        foreach (var row in EnemyScene.Factory().kinds)
+            row.template.Create(dormant);
         Mesh.BuildAhead(dormant);
     }
 }

@@ -1,3 +1,7 @@
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>The hero of a run and the factories of its arms.</summary>

@@ -1,3 +1,12 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Screens;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>The city's part of a run's scene.</summary>

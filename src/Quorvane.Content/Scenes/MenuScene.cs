@@ -1,3 +1,10 @@
+using Quorvane.Content.Screens;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+using Quorvane.Game.Menu;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>The scene of the main menu: a street, the two screens over it, and the panels that open from them.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Content.Screens;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>The pop-up stack of a run, and which template each of its panels is made from.</summary>

@@ -1,3 +1,16 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Content.Screens;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>A bare floor for the developers, on which models, clips and effects are tried out and photographed.</summary>

@@ -1,4 +1,8 @@
+using Quorvane.Engine.Audio;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.SoundManager;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 
 namespace Quorvane.Content.Sounds;
 

@@ -1,3 +1,6 @@
+using Quorvane.Content.Screens;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Services;
 using Quorvane.Online;
 
 namespace Quorvane.Content.Templates;

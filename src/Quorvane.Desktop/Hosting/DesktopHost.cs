@@ -1,4 +1,7 @@
 using Quorvane.Desktop.Rendering;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
 
 namespace Quorvane.Desktop.Hosting;
 

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Audio;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Platforms;
 using SDL;
 using static SDL.SDL3;
 

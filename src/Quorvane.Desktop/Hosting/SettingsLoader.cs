@@ -1,5 +1,7 @@
 using Microsoft.Extensions.Configuration;
+using Quorvane.Engine.Platforms;
 using Quorvane.Game.Run;
+using Quorvane.Game.Services;
 
 namespace Quorvane.Desktop.Hosting;
 

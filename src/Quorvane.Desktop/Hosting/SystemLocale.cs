@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Platforms;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop.Hosting;

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Desktop.Rendering;
 
 /// <summary>

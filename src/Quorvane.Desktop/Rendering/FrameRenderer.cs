@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
 using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Rendering;

@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Ui;
 using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Rendering;

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Animation;
 
 /// <summary>A value over time, drawn through keys in rising order of time and held level beyond its ends.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Animation;
 
 /// <summary>Shapes of movement over a clip's progress, which runs from 0 to 1.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Platforms;
+
 namespace Quorvane.Engine.Audio;
 
 /// <summary>A player of one loop at a time, and of any number of one-shots.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvane.Engine.Maths;
 
 namespace Quorvane.Engine.Graphics;
 

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Physics;
 
 /// <summary>

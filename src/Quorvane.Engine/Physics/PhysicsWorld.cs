@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Maths;
 
 namespace Quorvane.Engine.Physics;
 

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Physics;
 
 /// <summary>All that one step needs to know of a collider, laid flat so that its loops chase no references.</summary>

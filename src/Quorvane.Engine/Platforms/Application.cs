@@ -1,3 +1,5 @@
+using Quorvane.Engine.Diagnostics;
+
 namespace Quorvane.Engine.Platforms;
 
 /// <summary>The running program, as a game sees it.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Audio;
+using Quorvane.Engine.Input;
+
 namespace Quorvane.Engine.Platforms;
 
 /// <summary>

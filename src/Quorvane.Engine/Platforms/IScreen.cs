@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Platforms;
 
 /// <summary>The surface that the game is drawn on.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Platforms;
 
 /// <summary>The screen of the running platform. Sizes are in pixels, and may change between any two frames.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Diagnostics;
+
 namespace Quorvane.Engine.Scenes;
 
 /// <summary>The components due for one callback, in the order in which they were enabled.</summary>

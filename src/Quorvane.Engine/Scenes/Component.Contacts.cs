@@ -1,3 +1,6 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Physics;
+
 namespace Quorvane.Engine.Scenes;
 
 public abstract partial class Component

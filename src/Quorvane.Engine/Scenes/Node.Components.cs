@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quorvane.Engine.Physics;
 
 namespace Quorvane.Engine.Scenes;
 

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Scenes;
 
 public sealed partial class Node

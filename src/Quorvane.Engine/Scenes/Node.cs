@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Collections;
 
 namespace Quorvane.Engine.Scenes;
 

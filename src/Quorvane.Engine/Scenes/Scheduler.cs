@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quorvane.Engine.Physics;
 
 namespace Quorvane.Engine.Scenes;
 

@@ -1,4 +1,10 @@
 using System.Collections.Concurrent;
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Ui;
 
 namespace Quorvane.Engine.Scenes;
 

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Engine.Text;
 
 /// <summary>One character of a text, with the look its tags gave it.</summary>

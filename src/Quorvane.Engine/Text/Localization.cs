@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvane.Engine.Diagnostics;
 
 namespace Quorvane.Engine.Text;
 

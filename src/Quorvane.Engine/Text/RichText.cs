@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Quorvane.Engine.Graphics;
 
 namespace Quorvane.Engine.Text;
 

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>

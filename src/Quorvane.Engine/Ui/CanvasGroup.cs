@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>Fades a whole branch, or lets the pointer pass through it.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>

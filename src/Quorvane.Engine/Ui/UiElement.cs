@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>A component of the interface. All those on one node share its rectangle.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>A world's interface: its canvases, its pointer events and its one focused control.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>The shots, bombs and blasts that enemies and bosses have in common.</summary>

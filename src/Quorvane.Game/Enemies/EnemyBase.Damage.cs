@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Enemies;
 
 // Health, hits and death.

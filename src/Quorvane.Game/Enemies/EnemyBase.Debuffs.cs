@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Game.Enemies;
 
 // The follow-attack mark, burning and weakness.

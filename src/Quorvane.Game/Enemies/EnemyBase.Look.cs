@@ -1,3 +1,8 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Enemies;
 
 // Clips, the head and what else is only seen.

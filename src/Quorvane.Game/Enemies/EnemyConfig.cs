@@ -1,3 +1,6 @@
+using Quorvane.Game.Run;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>The numbers of every kind of enemy.</summary>

@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 
 namespace Quorvane.Game.Enemies;
 

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Physics;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>
@@ -26,8 +30,11 @@ public sealed class FrozenTouches
             _waiting.Remove(enemy);
     }
 
-    /// <summary>Once the freeze is over, lets each enemy that still touches strike. For every physics step.</summary>
-    public void strikeIfThawed(Action<EnemyBase> strike)
+    /// <summary>
+    /// Once the freeze is over, lets each enemy that still touches strike what it touches. For every physics step, so
+    /// the strike is a static function of the one struck, which costs no delegate each time.
+    /// </summary>
+    public void strikeIfThawed<T>(T struck, Action<T, EnemyBase> strike)
     {
         if (_waiting.Count == 0 || frozen)
             return;
@@ -37,7 +44,7 @@ public sealed class FrozenTouches
         foreach (var enemy in waiting)
         {
             if (!enemy.isDead)
-                strike(enemy);
+                strike(struck, enemy);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>Moves a loose head: drawn back and snapped forward for a bite, or knocked back by a hit.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Text;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Progress;
 
 /// <summary>What an achievement asks for.</summary>

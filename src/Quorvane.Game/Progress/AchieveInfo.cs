@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Text;
+
 namespace Quorvane.Game.Progress;
 
 /// <summary>What the list, the toast and the result screen show of an achievement, in the language of the moment.</summary>

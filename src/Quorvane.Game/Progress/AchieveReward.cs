@@ -1,4 +1,9 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Text;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Progress.AchievementConfig;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 
 namespace Quorvane.Game.Progress;
 

@@ -1,3 +1,6 @@
+using Quorvane.Game.Run;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+
 namespace Quorvane.Game.Progress;
 
 /// <summary>A family of achievements with rising goals. It remembers the next goal, as kills are reported many times a second.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Game.Progress;
 
 public sealed partial class AchievementConfig

@@ -1,3 +1,5 @@
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Game.Progress;
 
 // The rows of the menu's lists that gold cannot buy.

@@ -1,4 +1,7 @@
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 
 namespace Quorvane.Game.Progress;
 

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Run;
 
 namespace Quorvane.Game.Progress;
 

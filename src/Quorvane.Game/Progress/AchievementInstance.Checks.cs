@@ -1,4 +1,6 @@
+using Quorvane.Game.Map;
 using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
 namespace Quorvane.Game.Progress;
 

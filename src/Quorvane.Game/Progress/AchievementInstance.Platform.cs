@@ -1,4 +1,6 @@
+using Quorvane.Game.Services;
 using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
 namespace Quorvane.Game.Progress;
 

@@ -1,10 +1,14 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
 namespace Quorvane.Game.Progress;
 
 /// <summary>Unlocks the achievements and pays their rewards. Which of them are unlocked is kept in the save alone.</summary>
 public sealed partial class AchievementInstance
 {
+    [ProcessWide("Achievements are the player's, not a run's.")]
     private static AchievementInstance? _instance;
 
     public static AchievementInstance instance => _instance ?? throw new InvalidOperationException("The game has not started.");

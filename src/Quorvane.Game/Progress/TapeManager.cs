@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Run;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+
 namespace Quorvane.Game.Progress;
 
 /// <summary>The tapes, and the rule by which they are found. Which of them the player owns is kept in the save alone.</summary>

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quorvane.Engine.Text;
 
 namespace Quorvane.Game.Run;
 

@@ -1,3 +1,11 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Services;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>
@@ -6,6 +14,7 @@ namespace Quorvane.Game.Run;
 /// </summary>
 public sealed class GameInit : Component
 {
+    [ProcessWide("The program is set up once.")]
     private static bool s_haveInit;
 
     public required ConfigInstance configInstanceOb { get; init; }
@@ -19,6 +28,9 @@ public sealed class GameInit : Component
     public required Template<FacepunchSteamworksInstance> steamworkPrefab { get; init; }
 
     public required Template<Label> versionCanvasPrefab { get; init; }
+
+    /// <summary>Tells the player once that the save file was held by another program, so that this sitting goes unsaved.</summary>
+    public required Template<Label> saveHeldTipsPrefab { get; init; }
 
     /// <summary>Switches to a language of the localisation table and saves the choice.</summary>
     public static void setLanguage(string language)
@@ -55,6 +67,8 @@ public sealed class GameInit : Component
         steamworkPrefab.Create(Node).init();
         AchievementInstance.createInstance();
         versionCanvasPrefab.Create(Node).Text = "Ver:Complete - " + Application.Version;
+        if (DataSave.instance.fileHeld)
+            saveHeldTipsPrefab.Create(Node);
         initScreen();
         initLanguage();
     }

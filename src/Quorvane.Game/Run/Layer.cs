@@ -1,3 +1,5 @@
+using Quorvane.Engine.Physics;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>The game's collision layers, and which of them touch.</summary>

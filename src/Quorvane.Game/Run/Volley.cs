@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>The routine of everything that goes off on a timer, in game time and without end.</summary>

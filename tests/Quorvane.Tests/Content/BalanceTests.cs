@@ -15,6 +15,7 @@ public sealed class BalanceTests : GameTest
     [InlineData("Bullets", "[", "[null,", "rows[0] is missing")]
     [InlineData("Skills", "\"shieldNameKey\": \"Skill.ShieldName\",", "", "shieldNameKey")]
     [InlineData("Heroes", "\"levelCostGold\": [", "\"levelCostGold\": [1, ", "attackGift[0].levelCostGold")]
+    [InlineData("Cards/life", "\"nameKey\"", "\"rewardType\": \"block\", \"nameKey\"", "rewardType")]
     public void A_slip_in_the_data_is_reported_with_its_file_and_field(string file, string right, string wrong, string field)
     {
         var files = CopyOfShippedFiles();

@@ -6,8 +6,8 @@ namespace Quorvane.Tests.Content;
 /// <summary>Finds every text key that the game can ask for. The game must have been started.</summary>
 internal static partial class TextKeys
 {
-    /// <summary>What is spelled like a key and is none: the libraries in the thanks list.</summary>
-    private static readonly string[] Lookalikes = ["Material.Icons", "Silk.NET", "System.CommandLine"];
+    /// <summary>What is spelled like a key and is none: the libraries in the thanks list, and the name of a file.</summary>
+    private static readonly string[] Lookalikes = ["Material.Icons", "Silk.NET", "System.CommandLine", DataFolderLock.fileName];
 
     public static HashSet<string> InUse() => [.. InCode(), .. InRecord(ConfigInstance.instance), .. Composed()];
 

@@ -152,6 +152,43 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_data.Path));
     }
 
+    [LinuxFact]
+    public void A_second_copy_on_the_same_data_folder_is_turned_away_in_one_line_and_the_first_plays_on()
+    {
+        using var display = new VirtualDisplay();
+        using var first = Start(["--scene", "GameScene"], display.Variable, NoSound);
+        display.WaitFor(first, "the street", lit => lit > StreetLit);
+
+        using var second = Start(["--scene", "GameScene"], display.Variable, NoSound);
+        var (exitCode, _, errors) = second.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal($"Quorvane is already running with the data folder {_data.Path}.", errors.Trim());
+        PauseAndResume(display, first);
+    }
+
+    [LinuxFact]
+    public void A_save_that_another_program_holds_keeps_every_coin_while_the_game_plays_on()
+    {
+        AppSettings.current = SettingsLoader.Load();
+        DataEncryptFunc.SaveStringData(SavePath, $$"""{"gameVersion":"{{Application.Version}}","goldNum":1234,"userName":"Robin"}""");
+        var intact = File.ReadAllBytes(SavePath);
+        using var held = new FileStream(SavePath, FileMode.Open, FileAccess.Read, FileShare.None);
+        using var display = new VirtualDisplay();
+        using var game = Start(["--scene", "GameScene"], display.Variable, NoSound);
+
+        PauseAndResume(display, game);
+        held.Dispose();
+        PauseAndResume(display, game);
+        game.Terminate();
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal(0, exitCode);
+        Assert.Single(errors.Split('\n'), line => line.Contains("save file cannot be read just now", StringComparison.Ordinal));
+        Assert.Equal(intact, File.ReadAllBytes(SavePath));
+        Assert.DoesNotContain(Directory.GetFiles(_data.Path), file => file.Contains("KeshData.", StringComparison.Ordinal));
+    }
+
     private static void PauseAndResume(VirtualDisplay display, ChildProcess game)
     {
         display.WaitFor(game, "the street", lit => lit > StreetLit);

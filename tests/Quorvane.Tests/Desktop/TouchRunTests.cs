@@ -34,7 +34,7 @@ public sealed class TouchRunTests : WholeRunTest
 
         Send(SDL_EVENT_FINGER_UP, dragged, finger: 2);
         Seconds(SettleSeconds);
-        Assert.False(Run.inputManager._mobileInput._rightJoy.IsLive);
+        Assert.False(Run.inputManager.touchSticksView._rightJoy.IsLive);
     }
 
     protected override void Press(Selectable control)

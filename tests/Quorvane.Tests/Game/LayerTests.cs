@@ -11,32 +11,15 @@ public sealed class LayerTests
     private static readonly string[] presentation =
         ["Quorvane.Game.Hud", "Quorvane.Game.Menu", "Quorvane.Game.Cards.Panel", "Quorvane.Game.Cards.Marks"];
 
-    // Where the run's controller and a few rules still hold a screen of their own. Each goes as the screen is made to
-    // read the rules instead, and nothing joins the list.
+    // What is still to be parted: the run's controller hands the overview of what a run has gathered the faces of the
+    // tiles that the card and relic panels showed, and the hero his start cards' faces. Nothing joins the list.
     private static readonly HashSet<string> stillToPart =
     [
-        "Cards.BuilderRewardManager uses Cards.Panel.RewardPanel",
-        "Enemies.BossNestTracker uses Hud.DestArrowGUI",
-        "Heroes.EquipSystem uses Hud.AimGUI",
         "Heroes.Hero uses Cards.Panel.CardFace",
-        "Heroes.Hero uses Cards.Panel.RewardPanel",
-        "Heroes.Hero uses Hud.HudOverlays",
-        "Heroes.MainWeaponBase uses Hud.AimGUI",
-        "Map.ChestReward uses Hud.DestArrowGUI",
-        "Map.MapGrid uses Hud.DestArrowGUI",
-        "Map.MapGridCreator uses Hud.DestArrowGUI",
-        "Map.MapGridCreator uses Hud.InfoPanelGUI",
         "Run.GamePlayInstance uses Cards.Marks.GainRewardShowRootGUI",
         "Run.GamePlayInstance uses Cards.Panel.CardFace",
         "Run.GamePlayInstance uses Cards.Panel.RewardItemGUI",
-        "Run.GamePlayInstance uses Cards.Panel.RewardPanel",
-        "Run.GamePlayInstance uses Hud.DestArrowGUI",
-        "Run.GamePlayInstance uses Hud.GameMenuPanel",
-        "Run.GamePlayInstance uses Hud.HudOverlays",
         "Run.GamePlayInstance uses Hud.PermanentItemGUI",
-        "Run.GamePlayInstance uses Hud.TipShowGUI",
-        "Run.HeroConfig uses Cards.Panel.RewardPanel",
-        "Run.InputManager uses Hud.MobileInput",
     ];
 
     private static readonly Assembly game = typeof(GamePlayInstance).Assembly;

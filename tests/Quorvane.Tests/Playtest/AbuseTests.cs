@@ -11,5 +11,6 @@ public sealed class AbuseTests
         Assert.Empty(Tally.Of(DamagedSaves.Play, count: 12).Failures);
 
     [Fact]
-    public void A_kill_while_saving_leaves_the_old_record_or_the_new() => Assert.Empty(Tally.Of(KilledSaver.Play, count: 3).Failures);
+    public void Rival_savers_killed_at_random_leave_the_old_record_or_the_new_and_the_second_is_turned_away_or_takes_over() =>
+        Assert.Empty(Tally.Of(KilledSaver.Play, count: 3).Failures);
 }

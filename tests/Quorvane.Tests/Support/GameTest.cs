@@ -73,6 +73,23 @@ public abstract class GameTest : EngineTest
         return copy;
     }
 
+    /// <summary>Does something while a file stands where the data folder was, so that every write there fails.</summary>
+    protected void WithWritesRefused(Action action)
+    {
+        var folder = Platform.DataFolder;
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "in the way of the folder");
+        try
+        {
+            action();
+        }
+        finally
+        {
+            File.Delete(folder);
+            Directory.Move(folder + ".away", folder);
+        }
+    }
+
     /// <summary>The save as the next start of the program would find it.</summary>
     protected static DataSave ReloadSave()
     {

@@ -24,8 +24,12 @@ public static class DamagedSaves
         // The monkey takes a repaired record through every screen. A new one holds no surprise.
         var plan = new Plan { Setup = new RunSetup { Seed = seed }, Style = wasRead ? Style.Monkey : Style.Idle, Minutes = RunMinutes };
         tally.RequireSound(new Playthrough(game, plan).Play());
-        tally.Require(wasRead || Directory.GetFiles(sandbox.DataFolder).Any(file => File.ReadAllBytes(file).SequenceEqual(damaged)), "the unreadable file is gone");
+        tally.Require(wasRead || KeptFiles(sandbox.DataFolder).Any(file => File.ReadAllBytes(file).SequenceEqual(damaged)), "the unreadable file is gone");
     }
+
+    /// <summary>The files of the folder but the drafts, which the leaderboards may be writing on another thread as it is read.</summary>
+    private static IEnumerable<string> KeptFiles(string folder) =>
+        Directory.GetFiles(folder).Where(file => !file.EndsWith(SafeFile.draftEnding, StringComparison.Ordinal));
 
     private static string WriteSoundRecord()
     {

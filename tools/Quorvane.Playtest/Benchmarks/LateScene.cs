@@ -72,7 +72,8 @@ public sealed class LateScene
         if (++Spawned % EliteEvery != 0)
         {
             const int level = ThreatTables.maxThreaLevel;
-            _run.SpawnExtra(ThreatTables.kindAt(level, Rng.Rules.Range(0, ThreatTables.totalAt(level))), offset, EnemyHealth);
+            var threat = _run.characterFactory.threatTables;
+            _run.SpawnExtra(threat.kindAt(level, Rng.Rules.Range(0, threat.totalAt(level))), offset, EnemyHealth);
             return;
         }
 

@@ -9,7 +9,7 @@ internal sealed class AbuseCommand : Command
     {
         Add(Trials("monkeys", "Let the monkey play every mode, hero, gun and skill, amid surprises.", 200, MonkeyRuns.Play));
         Add(Trials("saves", "Start the game on damaged saves, and play into a run.", 1000, DamagedSaves.Play));
-        Add(Trials("kills", "Kill a process that does nothing but save, and open what it leaves.", 200, KilledSaver.Play));
+        Add(Trials("kills", "Kill two rival processes that do nothing but save on one folder, and open what they leave.", 200, KilledSaver.Play));
 
         var folder = new Argument<string>("DIR");
         var saver = new Command(KilledSaver.CommandName) { folder };

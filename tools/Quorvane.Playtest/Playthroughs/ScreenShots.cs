@@ -67,7 +67,7 @@ internal sealed class ScreenShots(FrameRenderer renderer, DirectoryInfo folder)
 
     private static string Hud(GamePlayInstance run)
     {
-        var overlays = run.overlays;
+        var overlays = run.overlaysView;
         var tip = FirstShown(overlays.tipsShowRoot, _ => true) is { } shown ? $"-{shown.Name}" : "";
 
         // The bars there are the boss's, but for the one of the guarded core.

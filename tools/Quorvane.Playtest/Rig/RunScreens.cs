@@ -23,5 +23,24 @@ public static class RunScreens
         public MapTips mapTipsView => (MapTips)run.mapTips;
 
         public AchievementInGameTips achieveTipsView => (AchievementInGameTips)run.achieveTips;
+
+        public HudOverlays overlaysView => (HudOverlays)run.overlays;
+    }
+
+    extension(MapGridCreator map)
+    {
+        public DestArrowGUI destArrowView => (DestArrowGUI)map.destArrowGUI;
+
+        public InfoPanelGUI infoPanelView => (InfoPanelGUI)map.infoPanelGUI;
+    }
+
+    extension(InputManager input)
+    {
+        public MobileInput touchSticksView => (MobileInput)input._mobileInput;
+    }
+
+    extension(EquipSystem equipment)
+    {
+        public AimGUI aimView => (AimGUI)equipment.aimGUI;
     }
 }

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The hero's drones, built around their middle. They are white and blue, to stand out over the street and the horde.</summary>

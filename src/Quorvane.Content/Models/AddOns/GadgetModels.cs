@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The devices that hover around the hero, each built around its middle, and those that ride on the gun.</summary>

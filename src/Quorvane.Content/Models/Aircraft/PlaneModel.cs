@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The bomber: a swept-wing jet in our colours, about 11 long, centred on its middle.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The timing that the bosses' clips and effects share.</summary>

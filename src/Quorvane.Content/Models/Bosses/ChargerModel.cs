@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>Gorehorn: a bull of raw muscle on an ape's fists, plated with bone, with horns wider than a car.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>Plaguespitter: a swollen gut on a bird's legs, with five barrels of bone fanning out from its face.</summary>

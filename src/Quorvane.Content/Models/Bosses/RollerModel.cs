@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>Bonegrinder: a spiked shell in two halves around a burning core. It waddles on claws, or pulls them in and rolls.</summary>

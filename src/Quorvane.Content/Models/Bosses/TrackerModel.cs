@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The Tracker: a pale, lean hunter with one eye, scythes for arms and a pod of bombs at the tip of its tail.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The looks of chests. They hover and spin, so each is built around its middle and reads from every side.</summary>

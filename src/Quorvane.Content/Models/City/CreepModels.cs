@@ -1,3 +1,8 @@
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Map;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The growth that covers the city in BroodWar. It stays dark, so that the horde still shows against it.</summary>

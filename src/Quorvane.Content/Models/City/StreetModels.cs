@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>

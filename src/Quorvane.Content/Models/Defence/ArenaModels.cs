@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The ground of GuardBase: a round plaza that the army has wired up, in a roundabout where four avenues meet.</summary>

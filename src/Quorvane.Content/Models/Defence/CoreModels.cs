@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The guarded core: an armoured deck, a reactor in its middle, and the crystal that hovers over that.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The trader's booth. Its awning is short and its sign leans back, so that the camera sees both the wares and the word.</summary>

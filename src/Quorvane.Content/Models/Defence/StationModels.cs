@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The cannon station in its two forms, its turret and its dome.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>A bloated, glowing sac on thin legs. The sac is its loose head, which drops and swells when it primes.</summary>

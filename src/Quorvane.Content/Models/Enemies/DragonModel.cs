@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The winged elite. It rears and spreads its wings before it spits.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The burrowing elite: a column of fleshy rings under a toothed maw, standing in a heap of broken street.</summary>

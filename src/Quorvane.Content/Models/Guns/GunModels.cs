@@ -1,3 +1,4 @@
+using Quorvane.Engine.Graphics;
 using MainWeaponType = Quorvane.Game.Heroes.EquipFactory.MainWeaponType;
 
 namespace Quorvane.Content.Models;

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>What guns are made of. Places are given along the barrel, from the grip.</summary>

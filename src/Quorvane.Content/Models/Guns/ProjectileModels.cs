@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The projectiles that are solid things. Each flies along +z.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The painted distance of a view along the ground: a sunset, and three ranks of towers with a few windows still lit.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>A person: a head and a dressed body on a <see cref="HumanRig"/>.</summary>

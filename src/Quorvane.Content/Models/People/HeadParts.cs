@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>Faces and hair, placed around the middle of a head that is 0.7 wide, 0.62 high and 0.62 deep.</summary>

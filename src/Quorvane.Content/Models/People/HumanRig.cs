@@ -1,3 +1,6 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The bones and clips of heroes and team-mates: two units tall, a third of it head, with both hands on a gun.</summary>

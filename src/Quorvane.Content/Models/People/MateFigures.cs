@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The team-mates. Each has a headdress that no hero has, since that is what shows from above.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>A team-mate and its weapon as one mesh, so that a full team costs few draw calls.</summary>

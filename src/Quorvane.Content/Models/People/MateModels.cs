@@ -1,3 +1,4 @@
+using Quorvane.Engine.Graphics;
 using static Quorvane.Game.Heroes.MateController;
 
 namespace Quorvane.Content.Models;

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The men among the heroes. Each has a hat and a load on his back that tell him apart from above.</summary>

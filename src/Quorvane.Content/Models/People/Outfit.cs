@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The colours of a plain body. Whatever else a person wears is their gear.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The women among the heroes. Each has hair or a hat and a load on her back that tell her apart from above.</summary>

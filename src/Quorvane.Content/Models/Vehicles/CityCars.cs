@@ -1,3 +1,4 @@
+using Quorvane.Engine.Graphics;
 using static Quorvane.Content.Models.VehicleParts;
 
 namespace Quorvane.Content.Models;

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>A vehicle's body, and where its moving parts go.</summary>

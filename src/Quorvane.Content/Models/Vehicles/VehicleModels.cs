@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The vehicles that the hero can drive, and their pictures.</summary>

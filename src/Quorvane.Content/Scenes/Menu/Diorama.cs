@@ -1,3 +1,10 @@
+using Quorvane.Content.Models;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>A frozen moment of a fight, for a picture. Places are measured from the middle of the lot that it is set on.</summary>

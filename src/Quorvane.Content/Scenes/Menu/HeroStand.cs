@@ -1,3 +1,9 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Menu;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>The spot under the light where the chosen hero stands. A new one spins in where the last one was.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Content.Models;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>The horde behind the menu: a crowd that presses on the barricade, a procession beyond it, and dragons over the roofs.</summary>

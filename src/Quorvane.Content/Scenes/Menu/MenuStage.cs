@@ -1,3 +1,9 @@
+using Quorvane.Content.Models;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>What the menu is set in: the hero on a crossing at sundown, and the horde behind a barricade up the avenue.</summary>

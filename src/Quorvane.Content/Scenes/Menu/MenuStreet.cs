@@ -1,3 +1,9 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>The blocks on both sides of an avenue that runs north from a crossing at the origin, and what lies about in it.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Content.Models;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Graphics;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Content.Scenes;

@@ -1,3 +1,12 @@
+using Quorvane.Content.Models;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Map;
+
 namespace Quorvane.Content.Scenes;
 
 /// <summary>Sets out pieces of the city and of the horde that are only looked at.</summary>

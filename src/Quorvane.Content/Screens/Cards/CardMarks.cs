@@ -1,3 +1,10 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Marks;
+using Quorvane.Game.Cards.Panel;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The small pictures of cards: marks with their description box, slots, and the rows of unite recipes.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Cards.Panel;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The card choice: title and slots, three cards, the chosen one's route, and the buttons.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Panel;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The face of one offered card.</summary>

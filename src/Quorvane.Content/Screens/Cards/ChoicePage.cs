@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The parts of every pop-up that deals a row of tiles.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Marks;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>What the run has gathered. It takes the right of the screen, and leaves the left to the pause menu.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Marks;
+using Quorvane.Game.Cards.Panel;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The bar that shows a card's four steps and its unite partner.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>Eases a widget to a larger size for as long as its highlight is on.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>Golden beams that turn slowly behind a panel which offers a reward.</summary>

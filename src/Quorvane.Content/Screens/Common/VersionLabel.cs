@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The build's version, faint in a corner of every screen, so that any screenshot tells which build it shows.</summary>

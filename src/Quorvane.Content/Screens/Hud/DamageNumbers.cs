@@ -1,3 +1,9 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The three looks of a damage number: white, large and gold for a critical hit, violet on a weakened enemy.</summary>

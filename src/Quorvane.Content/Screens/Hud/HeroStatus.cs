@@ -1,3 +1,10 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Marks;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Hud;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>Experience along the top edge; level, health and cards in the top left corner; ammunition in the bottom left.</summary>

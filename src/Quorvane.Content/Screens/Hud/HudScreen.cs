@@ -1,3 +1,9 @@
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The HUD of a run, block by block. What is added later lies on top.</summary>

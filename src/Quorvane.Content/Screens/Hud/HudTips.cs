@@ -1,6 +1,13 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Content.Screens;
 
-/// <summary>The banners that announce a turn in the run, and the red flash of a hit.</summary>
+/// <summary>The banners that announce a turn in the run or a held save, and the red flash of a hit.</summary>
 internal static class HudTips
 {
     public const float Width = 860;
@@ -26,6 +33,21 @@ internal static class HudTips
 
     public static readonly Template<TipShowGUI> BossWarning = Warning("Tips.BossWarning", "Alert", SoundType.BossAppearWarning, 3.5f);
     public static readonly Template<TipShowGUI> FinalStage = Warning("Tips.FinalStage", "Skull", SoundType.FinalStageWarning, 5);
+
+    /// <summary>
+    /// Says from the start, over whatever screen is open, that the save file was held and progress goes unsaved. It hands
+    /// out its words, which is all that start-up needs to know of it.
+    /// </summary>
+    public static readonly Template<Label> SaveHeld = new(nameof(SaveHeld), node =>
+    {
+        const float Height = 104;
+        var banner = node.AddCanvas(CanvasOrder.Toast).Area("Banner").At(Anchor.Top, 0, -190).Sized(Width, Height);
+        var plate = AddPlate(banner, Theme.Warning, Height);
+        plate.Icon("ContentSaveAlert", 48, Theme.Warning);
+        var text = plate.Paragraph("Tips.SaveHeld", 26, Theme.Text).Sized(Width - 160, Height - 16);
+        node.Add(new TipShowGUI { cg = banner.Group(), ac = Steady, showTime = 12 });
+        return text;
+    });
 
     /// <summary>It runs on real time, or it would hang over a panel that opens just after the hit.</summary>
     public static readonly Template<Image> Blood = new(nameof(Blood), node =>
@@ -55,14 +77,21 @@ internal static class HudTips
     {
         node.Add(new ReplacesItsLike());
         var banner = node.AsWidget().Sized(Width, size * 1.5f);
-        var plate = banner.Shape(Theme.SolidPanel).Named("Plate").High(size * 1.5f).AsRow(gap: 16, paddingX: 26).PopIn();
-        plate.Node.Add(new ShrinkToWidth(Width));
-        plate.Border = (Theme.EdgeWidth, color);
+        var plate = AddPlate(banner, color, size * 1.5f);
 
         var sign = plate.Icon(icon, size * 1.1f, color);
         if (alarm)
             sign.Pulsing(1.25f, seconds: 0.5f);
         plate.Label(key, size, Color.Lerp(color, Color.White, 0.25f)).InCapitals(0.06f);
         return banner.Group();
+    }
+
+    /// <summary>The solid plate of a banner, edged in its colour, on which its words lie in a row.</summary>
+    private static Image AddPlate(UiRect banner, Color color, float height)
+    {
+        var plate = banner.Shape(Theme.SolidPanel).Named("Plate").High(height).AsRow(gap: 16, paddingX: 26).PopIn();
+        plate.Node.Add(new ShrinkToWidth(Width));
+        plate.Border = (Theme.EdgeWidth, color);
+        return plate;
     }
 }

@@ -1,3 +1,8 @@
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>What to do next, under the hero's status, and below it the reminder of a key.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>Kills, money and the pause button, in the top right corner.</summary>

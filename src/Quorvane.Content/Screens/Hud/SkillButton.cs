@@ -1,3 +1,10 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The round skill button in the corner, and the clock of the skill that freezes.</summary>

@@ -1,3 +1,10 @@
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Hud;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The clock over a strip of stages, which slides past a needle from green to red and ends in a skull.</summary>

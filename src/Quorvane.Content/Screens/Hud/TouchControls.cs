@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The sticks under the thumbs, and the buttons under the right one, around the corner that the skill has.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>Fades a widget where it would lie on the hero.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>Builds what holds other widgets. A row, column or grid fits its content in each direction that is given no size.</summary>

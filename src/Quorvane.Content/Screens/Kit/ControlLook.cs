@@ -1,3 +1,8 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>How every control answers the player: lighter under the pointer, sunk when pressed, ringed when focused.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The few ways in which widgets move.</summary>

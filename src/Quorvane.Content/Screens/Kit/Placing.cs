@@ -1,3 +1,5 @@
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>Says where a widget goes and how large it is. Each call returns the widget, so that they chain.</summary>

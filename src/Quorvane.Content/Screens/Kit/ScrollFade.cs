@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>Pushes a tooltip back in from the edges of the screen.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The colours and measures that all screens share. Sizes are units of the 1920 by 1080 canvas.</summary>

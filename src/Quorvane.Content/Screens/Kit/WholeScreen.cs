@@ -1,3 +1,6 @@
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>Shows its node over the whole screen, although the pop-up that it belongs to stands off centre.</summary>

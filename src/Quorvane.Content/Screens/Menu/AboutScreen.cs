@@ -1,3 +1,7 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The about panel, and the list of thanks that opens over it.</summary>

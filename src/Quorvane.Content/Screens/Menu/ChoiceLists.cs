@@ -1,3 +1,13 @@
+using Quorvane.Content.Models;
+using Quorvane.Content.Scenes;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Menu;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The three lists of the choice screen: heroes on the left, guns over skills on the right.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>What lies around the choice lists: the bar along the top, and the start button at the hero's feet.</summary>

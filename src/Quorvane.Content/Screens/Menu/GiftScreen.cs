@@ -1,3 +1,9 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Menu.GiftGroup;
 
 namespace Quorvane.Content.Screens;

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>What the achievement list and the tapes list share: a sheet with a tally, a scrolling list, and room beside it.</summary>

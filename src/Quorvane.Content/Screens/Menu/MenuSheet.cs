@@ -1,3 +1,6 @@
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The frame of a panel over the main menu: a dimmed screen, and on it a card with a heading and a close button.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>What the screens of the main menu share.</summary>

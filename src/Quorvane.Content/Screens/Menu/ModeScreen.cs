@@ -1,3 +1,10 @@
+using Quorvane.Content.Scenes;
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The panel of modes and difficulties: a wide picture between two arrows, over a row of difficulties.</summary>

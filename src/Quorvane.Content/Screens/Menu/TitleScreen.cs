@@ -1,3 +1,7 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The first screen: the logo over a column of buttons, on the dark side of the street.</summary>

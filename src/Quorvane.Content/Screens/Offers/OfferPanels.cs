@@ -1,3 +1,9 @@
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Hud;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Map.ChestReward;
 
 namespace Quorvane.Content.Screens;

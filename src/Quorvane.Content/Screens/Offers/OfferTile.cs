@@ -1,3 +1,8 @@
+using Quorvane.Content.Effects;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The tile of the shop, cannon, summon and permanent-item panels: a card, with a price at its foot if it has one.</summary>

@@ -1,3 +1,10 @@
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>What the keys, the buttons or a finger do in a run, for the device in use.</summary>

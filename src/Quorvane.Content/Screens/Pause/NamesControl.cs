@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>Keeps a key cap's label on the control that it should name now, which the settings may change at any time.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The pause menu. It keeps to the left, beside the overview of rewards and above the map.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The developers' panel at the left edge of a run.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The panel that greets a new player and asks for a name.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Content.Scenes;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+using Quorvane.Game.Services;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Content.Screens;

@@ -1,3 +1,10 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Menu;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
+
 namespace Quorvane.Content.Screens;
 
 /// <summary>The ranking panel: the six modes down the left, and beside them the two ranges over ten rows.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Content.Models;
+
 namespace Quorvane.Content.Sounds;
 
 /// <summary>The players that all three themes share, balanced against each other.</summary>

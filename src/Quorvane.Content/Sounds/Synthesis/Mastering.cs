@@ -1,3 +1,5 @@
+using Quorvane.Engine.Audio;
+
 namespace Quorvane.Content.Sounds;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Audio;
+
 namespace Quorvane.Content.Sounds;
 
 /// <summary>A stretch of mono sound. Every operation returns a new signal, so recipes read as chains and may reuse a part.</summary>

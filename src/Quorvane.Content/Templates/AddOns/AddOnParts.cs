@@ -1,3 +1,10 @@
+using Quorvane.Content.Effects;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>What the templates of add-ons share.</summary>

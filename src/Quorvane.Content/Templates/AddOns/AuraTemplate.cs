@@ -1,3 +1,9 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The damage field. It is painted on the ground, where it hides nothing, and its rim is where it ends.</summary>

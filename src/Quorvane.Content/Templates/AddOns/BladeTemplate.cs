@@ -1,3 +1,10 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The saw blades that circle the hero, with a cold trail that turns to fire once they burn.</summary>

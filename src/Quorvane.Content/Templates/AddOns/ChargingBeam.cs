@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Points the lens at where its laser strikes, and draws a beam that thickens with the charge.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The drone of the card, and the small one of the shop.</summary>

@@ -1,3 +1,10 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>

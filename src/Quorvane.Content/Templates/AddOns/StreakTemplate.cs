@@ -1,3 +1,8 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The sign of a kill streak: a ring of light on the ground, and three sparks that whirl around the hero.</summary>

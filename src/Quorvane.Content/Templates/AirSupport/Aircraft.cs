@@ -1,3 +1,10 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The hero's air support. Create a copy at the hero; it flies its mission and ends by itself.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Content.Effects;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Lets off fireworks to the left and right of its node in turn, once the bombs have fallen.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Flies a gunship's airframe in and out, and points its tracers at the ground that it is raking.</summary>

@@ -1,3 +1,12 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Content.Screens;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The stage of the victory sequence: a banner, the rescue helicopter with its flight path, and the show around them.</summary>

@@ -1,3 +1,13 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The four bosses. Their models are worn at scale 1, because their warnings are children and must be true to size.</summary>
@@ -18,7 +28,7 @@ public static class BossTemplates
     private static readonly Template<VFXBase> RollerDeath = BossEffects.Death(Palette.Violet);
     private static readonly Template<VFXBase> TrackerDeath = BossEffects.Destruction(Palette.Violet, radius: 4);
 
-    public static readonly (CharacterType Kind, Template<EnemyBase> Template)[] All =
+    public static readonly EnemyKind[] All =
     [
         EnemyTemplate.Of(CharacterType.BossMelee, Look(ChargerModel.Body), MakeCharger),
         EnemyTemplate.Of(CharacterType.BossRange, Look(GunnerModel.Body, BossClips.run) with { Gore = Gore.Pus }, MakeGunner),

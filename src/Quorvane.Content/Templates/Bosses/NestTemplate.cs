@@ -1,3 +1,14 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Puts a nest and its ruin on a lot.</summary>

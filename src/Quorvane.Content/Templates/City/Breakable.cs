@@ -1,4 +1,13 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Map.ChestReward;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
 
 namespace Quorvane.Content.Templates;
 

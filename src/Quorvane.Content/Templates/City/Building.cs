@@ -1,3 +1,6 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Makes a kind of building from its drawing.</summary>

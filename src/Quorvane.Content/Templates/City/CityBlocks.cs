@@ -1,3 +1,9 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>

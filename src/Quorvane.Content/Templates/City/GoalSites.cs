@@ -1,3 +1,10 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The cores of a run's goals. Their middles are kept clear, for the hero must hold them against a boss.</summary>

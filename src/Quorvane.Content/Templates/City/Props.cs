@@ -1,3 +1,6 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Every kind of prop that the city's lots are furnished with.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The open cores, with room to fight in.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The buildings that had customers.</summary>

@@ -1,3 +1,15 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Content.Screens;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The whole map of GuardBase: the core, the plaza around it and the city around that.</summary>

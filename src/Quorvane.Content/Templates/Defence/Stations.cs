@@ -1,3 +1,14 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Content.Screens;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The places at which the hero spends: the cannon station in its two forms, and the kiosk.</summary>

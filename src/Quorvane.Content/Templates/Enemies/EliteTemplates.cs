@@ -1,3 +1,14 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Enemies;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The elites, and the bomb that the worm and the bosses throw.</summary>
@@ -27,7 +38,7 @@ public static class EliteTemplates
         return node.Add(new BoomFlyObj { landingMark = node.AddDangerZone(EnemyEffects.BlastRadius) });
     });
 
-    public static readonly (CharacterType Kind, Template<EnemyBase> Template)[] All =
+    public static readonly EnemyKind[] All =
     [
         EnemyTemplate.Of(
             CharacterType.FlyDragon,
@@ -35,7 +46,10 @@ public static class EliteTemplates
             MakeDragon),
         EnemyTemplate.Of(
             CharacterType.BigSpider, Elite with { Meshes = [BigSpiderModel.Body], Height = 2.6f, Gore = Gore.Ichor }, MakeBigSpider),
-        EnemyTemplate.Of(CharacterType.UnderGroundWorm, Elite with { Meshes = [WormModel.Body], Height = 4.2f, Glow = null }, MakeWorm),
+        EnemyTemplate.Of(CharacterType.UnderGroundWorm, Elite with { Meshes = [WormModel.Body], Height = 4.2f, Glow = null }, MakeWorm) with
+        {
+            group = new(cap: 2),
+        },
         EnemyTemplate.Of(
             CharacterType.FlyBoom,
             Elite with { Meshes = [FlyingBombModel.Body], Height = 2.3f, PassesThrough = true, Gore = Gore.Pus, GoreScale = 1.4f },

@@ -1,3 +1,14 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>How a kind of enemy looks and sounds, from which <see cref="Build"/> puts a copy's body together.</summary>

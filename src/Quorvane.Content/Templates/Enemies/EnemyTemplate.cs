@@ -1,6 +1,11 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Content.Templates;
 
-/// <summary>Joins a kind's numbers, look and class into an entry for the <see cref="CharacterFactory"/>.</summary>
+/// <summary>Joins a kind's numbers, look and class into its row for the <see cref="CharacterFactory"/>.</summary>
 public static class EnemyTemplate
 {
     public static EnemyConfig Config => ConfigInstance.instance.enemyConfig;
@@ -8,10 +13,9 @@ public static class EnemyTemplate
     /// <param name="kind">Whose numbers it takes.</param>
     /// <param name="look">Its body.</param>
     /// <param name="make">Makes its component, and adds whatever else it has to the node. A plain enemy needs none.</param>
-    public static (CharacterType, Template<EnemyBase>) Of(
-        CharacterType kind, EnemyLook look, Func<Node, EnemyConfig.KindInfo, EnemyBody, EnemyBase>? make = null)
+    public static EnemyKind Of(CharacterType kind, EnemyLook look, Func<Node, EnemyConfig.KindInfo, EnemyBody, EnemyBase>? make = null)
     {
-        return (kind, new Template<EnemyBase>(kind.ToString(), Build));
+        return new EnemyKind(kind, new Template<EnemyBase>(kind.ToString(), Build));
 
         EnemyBase Build(Node node)
         {

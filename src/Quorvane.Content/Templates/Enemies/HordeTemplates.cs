@@ -1,3 +1,11 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The ordinary enemies.</summary>
@@ -54,17 +62,36 @@ public static class HordeTemplates
         DieSound = SoundType.RangeDie,
     };
 
-    public static readonly (CharacterType Kind, Template<EnemyBase> Template)[] All =
+    /// <summary>A row for each kind. Those with weights are drawn at each threat level in this order.</summary>
+    public static readonly EnemyKind[] All =
     [
-        EnemyTemplate.Of(CharacterType.NormalZomb, Walker),
-        EnemyTemplate.Of(CharacterType.SuperNormalZomb, Brute, MakeBrute),
-        EnemyTemplate.Of(CharacterType.SpiderZomb, Spider),
+        EnemyTemplate.Of(CharacterType.NormalZomb, Walker) with
+        {
+            threat = [10, 10, 10, 8, 9, 9, 10, 10, 10, 10, 10, 10, 10, 10, 10],
+            group = new(fewest: 1, most: 5),
+        },
+        EnemyTemplate.Of(CharacterType.SpiderZomb, Spider) with
+        {
+            threat = [0, 0, 4, 4, 4, 4, 5, 5, 5, 5, 5, 5, 5, 5, 5],
+            group = new(fewest: 3, most: 6),
+        },
         EnemyTemplate.Of(CharacterType.SpiderZombNest, Spider with { Meshes = [SpiderModel.NestGrown], Height = 1.4f }),
-        EnemyTemplate.Of(CharacterType.DogZomb, Dog, MakeDog),
+        EnemyTemplate.Of(CharacterType.RangeFly, Spitter, MakeSpitter) with
+        {
+            threat = [0, 0, 0, 0, 2, 2, 2, 2, 2, 2, 2, 2, 3, 3, 3],
+            group = new(cap: 4),
+        },
+        EnemyTemplate.Of(CharacterType.DogZomb, Dog, MakeDog) with { threat = [0, 0, 0, 0, 0, 0, 0, 0, 2, 3, 2, 2, 2, 3, 3] },
         EnemyTemplate.Of(CharacterType.DogZombNest, Dog with { Meshes = [DogModel.NestGrown], Gore = Gore.Ichor }, MakeDog),
-        EnemyTemplate.Of(
-            CharacterType.BoomZomb, Bomber, (node, stats, body) => MakeBomber(node, stats, body, EnemyTemplate.Config.boomZomb)),
-        EnemyTemplate.Of(CharacterType.RangeFly, Spitter, MakeSpitter),
+        EnemyTemplate.Of(CharacterType.BoomZomb, Bomber, (node, stats, body) => MakeBomber(node, stats, body, EnemyTemplate.Config.boomZomb)) with
+        {
+            threat = [0, 0, 0, 0, 0, 0, 3, 3, 3, 3, 3, 3, 3, 4, 4],
+            group = new(cap: 3),
+        },
+        EnemyTemplate.Of(CharacterType.SuperNormalZomb, Brute, MakeBrute) with
+        {
+            threat = [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 2, 3, 4, 4],
+        },
         EnemyTemplate.Of(CharacterType.Mosequito, Mosquito, MakeMosquito),
     ];
 

@@ -1,5 +1,13 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
 using BulletType = Quorvane.Game.Heroes.BulletFactory.BulletType;
 using MainWeaponType = Quorvane.Game.Heroes.EquipFactory.MainWeaponType;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 
 namespace Quorvane.Content.Templates;
 

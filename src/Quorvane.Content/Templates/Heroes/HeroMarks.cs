@@ -1,3 +1,10 @@
+using Quorvane.Content.Models;
+using Quorvane.Content.Screens;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The bits of interface that belong to the hero: the crosshair, the pointer, the reload bar and the floating texts.</summary>

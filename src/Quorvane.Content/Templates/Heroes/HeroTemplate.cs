@@ -1,3 +1,16 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Content.Screens;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Hud;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Puts the hero together: figure, gun mount, collider and effects.</summary>

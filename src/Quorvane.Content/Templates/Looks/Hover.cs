@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Bobs its node up and down around its place, in game time and only for the look of it.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Shows a node for as long as something holds, so that a look can follow a rule that knows nothing of it.</summary>

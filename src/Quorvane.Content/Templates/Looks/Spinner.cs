@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Turns its node about one of its own axes, in game time and only for the look of it.</summary>

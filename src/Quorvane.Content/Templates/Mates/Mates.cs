@@ -1,5 +1,14 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Content.Screens;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Map;
 using static Quorvane.Game.Heroes.MateAttackAttach;
 using static Quorvane.Game.Heroes.MateController;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 
 namespace Quorvane.Content.Templates;
 

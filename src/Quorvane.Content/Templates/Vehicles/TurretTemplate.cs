@@ -1,3 +1,10 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>How the gun of a vehicle or a station aims, looks and sounds.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>Shows a vehicle's weight and its state: the body sways, the wheels roll and steer, a failing engine smokes.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Content.Models;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>The six vehicles. Their figures are in Vehicles.json.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Content.Effects;
+using Quorvane.Content.Models;
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Content.Templates;
 
 /// <summary>A burnt-out vehicle. The blast throws it up; it lands askew, smoulders and sinks into the street.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Input;
 using SDL;
 using static SDL.SDL3;
 

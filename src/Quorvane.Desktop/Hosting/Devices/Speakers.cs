@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Audio;
+using Quorvane.Engine.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 

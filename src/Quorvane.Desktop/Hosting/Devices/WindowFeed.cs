@@ -1,3 +1,4 @@
+using Quorvane.Engine.Input;
 using SDL;
 using static SDL.SDL3;
 

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Desktop.Hosting;
 
 /// <summary>How a <see cref="GameWindow"/> opens.</summary>

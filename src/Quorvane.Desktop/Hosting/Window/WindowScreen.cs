@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
 using SDL;
 using static SDL.SDL3;
 

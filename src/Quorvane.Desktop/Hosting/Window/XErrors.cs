@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Diagnostics;
 
 namespace Quorvane.Desktop.Hosting;
 

@@ -1,3 +1,4 @@
+using Quorvane.Engine.Maths;
 using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Rendering;

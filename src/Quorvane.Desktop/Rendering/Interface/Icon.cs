@@ -1,4 +1,5 @@
 using Material.Icons;
+using Quorvane.Engine.Diagnostics;
 using SkiaSharp;
 
 namespace Quorvane.Desktop.Rendering;

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Ui;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 

@@ -1,3 +1,4 @@
+using Quorvane.Engine.Text;
 using SkiaSharp;
 
 namespace Quorvane.Desktop.Rendering;

@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
 
 namespace Quorvane.Desktop.Rendering;
 

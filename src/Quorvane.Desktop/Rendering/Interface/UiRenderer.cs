@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Ui;
 using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Rendering;

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Desktop.Rendering;
 
 /// <summary>Paints every <see cref="BrushShape"/> from a formula over a square that runs from -1 to 1, with y up.</summary>

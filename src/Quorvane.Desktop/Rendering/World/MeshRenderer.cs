@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Graphics;
 using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Rendering;

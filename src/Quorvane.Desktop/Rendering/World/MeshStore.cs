@@ -1,3 +1,5 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
 using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Rendering;

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Graphics;
 using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Rendering;

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Desktop.Rendering;
 
 /// <summary>A circle on the ground around what a view sees, which the shadow map and the pool map must cover.</summary>

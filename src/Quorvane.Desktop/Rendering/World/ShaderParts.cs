@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Desktop.Rendering;
 
 /// <summary>What the mesh and quad shaders have in common.</summary>

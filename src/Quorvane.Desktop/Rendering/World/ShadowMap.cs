@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
 using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop.Rendering;

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Animation;
 
 /// <summary>Plays a clip of the interface. It runs on real time, so panels move while the game is paused.</summary>

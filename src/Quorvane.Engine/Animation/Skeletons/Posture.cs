@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Animation;
 
 /// <summary>One frame of a clip in the making. It starts at rest, and calls on the same bone add up.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>A point of view and the picture that it fills.</summary>

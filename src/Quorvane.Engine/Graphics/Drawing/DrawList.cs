@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Maths;
 
 namespace Quorvane.Engine.Graphics;
 

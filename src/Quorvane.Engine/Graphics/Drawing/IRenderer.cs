@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>What turns a world into pixels. A headless world has none.</summary>

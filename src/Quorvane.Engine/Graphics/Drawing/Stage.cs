@@ -1,3 +1,6 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Diagnostics;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>All that can be seen in a world: its drawables, particles, cameras and light.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Animation;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>The material properties of one copy of a mesh, under the names that the shader knows them by.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Animation;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>A convex polygon of a model under construction, clockwise seen from outside.</summary>

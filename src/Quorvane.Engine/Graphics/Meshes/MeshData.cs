@@ -1,3 +1,5 @@
+using Quorvane.Engine.Animation;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>The triangles of a mesh, clockwise seen from outside. Each takes its normal from its last vertex.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>

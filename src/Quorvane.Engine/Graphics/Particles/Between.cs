@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>A figure that each particle draws for itself. Write it as <c>(0.3f, 0.6f)</c>, or as one number.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Animation;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>The usual ways for a particle's size to change over its life.</summary>

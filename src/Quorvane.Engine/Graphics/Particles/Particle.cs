@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>A particle as it was born. Its flight has a closed form, so it is never stepped, only worked out when drawn.</summary>

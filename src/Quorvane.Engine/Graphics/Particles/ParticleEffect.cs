@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>Emitters that play together. It holds no state, so keep it in a static field.</summary>

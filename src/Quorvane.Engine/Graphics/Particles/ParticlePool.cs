@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>All particles of a world, oldest first, in one array. When it is full, new ones are left out.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>Plays an effect at its node. It first emits late in the frame, so its maker can still place and scale it.</summary>

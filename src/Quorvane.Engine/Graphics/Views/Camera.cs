@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>Looks along its node's +z and fills the screen. Screen points are pixels from the bottom left.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>A component that shows in the world while it is enabled.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>Shows a mesh at its node. A mesh with bones takes its pose from the nearest player on or above the node.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>Lights the whole scene while it is enabled. The one enabled last holds; with none it is <see cref="Lighting.Dusk"/>.</summary>

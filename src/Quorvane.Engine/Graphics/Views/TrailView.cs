@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Graphics;
 
 /// <summary>A ribbon over the path that its node took in the last moments, thinning and fading behind. It costs no draw call.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Input;
 
 /// <summary>Ties an action to a control. A direction reads as itself and a held button as (1, 0).</summary>

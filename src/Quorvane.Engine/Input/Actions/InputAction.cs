@@ -1,3 +1,5 @@
+using Quorvane.Engine.Diagnostics;
+
 namespace Quorvane.Engine.Input;
 
 /// <summary>Something the player can do: its callback, and the controls that do it. The one pushed farthest wins.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Input;
 
 /// <summary>Calls the actions of one map at a time, at the start of each frame, and tells which scheme is in use.</summary>

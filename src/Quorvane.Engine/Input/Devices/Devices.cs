@@ -1,3 +1,5 @@
+using Quorvane.Engine.Platforms;
+
 namespace Quorvane.Engine.Input;
 
 /// <summary>The devices of the running platform.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Physics;
 
 /// <summary>The short way to give a node a collider. All measures are in the node's own space.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Physics;
 
 /// <summary>Two colliders that touch. <paramref name="first"/> is told first; of a trigger and a solid it is the trigger.</summary>

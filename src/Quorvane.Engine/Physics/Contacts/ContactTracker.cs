@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Scenes;
 
 namespace Quorvane.Engine.Physics;
 

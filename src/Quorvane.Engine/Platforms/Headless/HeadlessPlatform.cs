@@ -1,3 +1,7 @@
+using Quorvane.Engine.Audio;
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Platforms;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Platforms;
 
 /// <summary>A screen that shows nothing and grants every wish.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Scenes;
 
 /// <summary>What a pool knows about one of its copies.</summary>

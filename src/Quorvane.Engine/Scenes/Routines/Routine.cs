@@ -1,3 +1,5 @@
+using Quorvane.Engine.Diagnostics;
+
 namespace Quorvane.Engine.Scenes;
 
 /// <summary>A method that runs across frames, pausing at each <see cref="Wait"/> it yields.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>The pointer areas that the last frame showed, back to front. A click goes to what the player saw.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>Turns what is under the pointers in each frame into enter and exit events: one exit for each enter, exits first.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Diagnostics;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>

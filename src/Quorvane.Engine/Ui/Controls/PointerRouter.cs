@@ -1,3 +1,5 @@
+using Quorvane.Engine.Input;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>Hands the mouse and every finger to the pointer areas under them.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>One finger, or the mouse button, from going down on the interface to coming up.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>A value from 0 to <see cref="Max"/>, shown from left to right. One that is not interactable is a plain bar.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
 
 namespace Quorvane.Engine.Ui;
 

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>A blend from an image's colour to another.</summary>

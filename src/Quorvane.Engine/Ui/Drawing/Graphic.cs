@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>Something that shows in its rectangle. Switching it off hides it but not its children.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>A rounded box, or a sprite that is tinted by the colour and keeps its proportions inside the rectangle.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>A text that wraps, shrinks to fit its rectangle and reads size, color and b tags.</summary>

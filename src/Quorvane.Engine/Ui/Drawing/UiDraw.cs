@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Text;
+
 namespace Quorvane.Engine.Ui;
 
 /// <summary>One entry of the interface's draw list: a text if it has one, else a sprite if it has one, else a rounded box.</summary>

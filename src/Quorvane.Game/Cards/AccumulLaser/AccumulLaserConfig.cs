@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="AccumulLaserItem"/>.</summary>
@@ -15,8 +17,6 @@ public sealed class AccumulLaserConfig : RewardItemConfig
 
     /// <summary>The blast's damage as a multiple of the strike that killed.</summary>
     public required float finalBoomDamageScale { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new AccumulLaserItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>A beam on the nearest enemy, which hits harder for as long as it stays on the same one.</summary>

@@ -1,3 +1,10 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>A gun that fires by itself at the first enemy that its detector lists: a drone or a turret.</summary>

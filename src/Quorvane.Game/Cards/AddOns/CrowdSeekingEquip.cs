@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>An add-on that attacks the densest group of enemies near the hero, on a timer.</summary>

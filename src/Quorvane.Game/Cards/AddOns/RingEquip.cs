@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>An add-on of which a unite card turns every so many volleys into a ring around the hero.</summary>

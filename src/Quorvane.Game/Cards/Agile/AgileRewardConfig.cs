@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="AgileRewardItem"/>.</summary>
@@ -11,8 +13,6 @@ public sealed class AgileRewardConfig : RewardItemConfig
     public required float advanceStandShootSpeedUpRatio { get; init; }
     public required float advanceNearHeroDamageScaleAdd { get; init; }
     public required float noCostBulletProbably { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new AgileRewardItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="AimRewardItem"/>.</summary>
@@ -14,8 +16,6 @@ public sealed class AimRewardConfig : RewardItemConfig
     public required float advanceFollowAttackDamageScale { get; init; }
     public required float ultimateFollowAttackGap { get; init; }
     public required float ultimateFollowAttackDamageScale { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new AimRewardItem();
 
     public override void validate(ConfigCheck check)
     {

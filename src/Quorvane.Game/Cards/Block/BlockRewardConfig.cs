@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="BlockRewardItem"/>.</summary>
@@ -12,8 +14,6 @@ public sealed class BlockRewardConfig : RewardItemConfig
 
     public required int ultimateAddShield { get; init; }
     public required int ultimateRecoverShieldSecond { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new BlockRewardItem();
 
     public override void validate(ConfigCheck check)
     {

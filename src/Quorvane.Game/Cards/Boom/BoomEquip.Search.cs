@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Game.Cards;
 
 // The search for a target, which gunners and team-mates use too.

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>Lobs a bomb into the thick of the horde every few seconds.</summary>

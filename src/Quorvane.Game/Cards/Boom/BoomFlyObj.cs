@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>A lobbed bomb, the hero's or an enemy's. It flies a fixed arc from ground to ground and bursts where it was aimed.</summary>

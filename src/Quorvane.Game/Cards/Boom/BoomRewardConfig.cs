@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="BoomRewardItem"/>.</summary>
@@ -11,8 +13,6 @@ public sealed class BoomRewardConfig : RewardItemConfig
 
     /// <summary>The damage of each tick of the fire.</summary>
     public required float ultimateFireDamage { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new BoomRewardItem();
 
     public override void validate(ConfigCheck check)
     {

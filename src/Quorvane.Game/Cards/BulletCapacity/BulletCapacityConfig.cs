@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="BulletCapacityItem"/>.</summary>
@@ -12,6 +14,4 @@ public sealed class BulletCapacityConfig : RewardItemConfig
     public required float ultimateReloadAddRatio { get; init; }
     public required float ultimateCapacityAddRatio { get; init; }
     public required float ultimateShootSpeedUpRatio { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new BulletCapacityItem();
 }

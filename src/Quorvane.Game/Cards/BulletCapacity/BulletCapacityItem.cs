@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>Quicker reloads, a larger magazine, and a fan of shots whenever it runs dry.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="BulletCriticalItem"/>.</summary>
@@ -8,8 +10,6 @@ public sealed class BulletCriticalConfig : RewardItemConfig
     public required float advanceDisperseDamageRatio { get; init; }
     public required float advanceCriticalProb { get; init; }
     public required float ultimateDisperseDamageRatio { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new BulletCriticalItem();
 
     public override void validate(ConfigCheck check)
     {

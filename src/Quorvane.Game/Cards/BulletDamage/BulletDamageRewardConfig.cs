@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="BulletDamageRewardItem"/>.</summary>
@@ -11,8 +13,6 @@ public sealed class BulletDamageRewardConfig : RewardItemConfig
     public required float ultimateDamageAddRatio { get; init; }
     public required int ultimatePierceAddNum { get; init; }
     public required int ultimatePierceDamageStage { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new BulletDamageRewardItem();
 
     public override void validate(ConfigCheck check)
     {

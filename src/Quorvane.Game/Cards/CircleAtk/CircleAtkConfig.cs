@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="CircleAtkItem"/>.</summary>
@@ -9,8 +11,6 @@ public sealed class CircleAtkConfig : RewardItemConfig
 
     /// <summary>The damage of each tick of the fire.</summary>
     public required float ultimateFireDamage { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new CircleAtkItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>Blades that circle the hero and hurt whatever they sweep through.</summary>

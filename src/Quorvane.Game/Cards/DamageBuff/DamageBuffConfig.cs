@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="DamageBuffItem"/>.</summary>
@@ -9,8 +11,6 @@ public sealed class DamageBuffConfig : RewardItemConfig
     public required int advanceAccumulateKillNum { get; init; }
     public required float advanceBuffDuration { get; init; }
     public required int finalMaxLevel { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new DamageBuffItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>Counts kills. Each batch raises the damage by a level, which lapses unless the next batch comes in time.</summary>

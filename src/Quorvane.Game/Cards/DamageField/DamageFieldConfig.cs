@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="DamageFieldItem"/>.</summary>
@@ -14,8 +16,6 @@ public sealed class DamageFieldConfig : RewardItemConfig
 
     /// <summary>Multiplies the size that the field has by then.</summary>
     public required float finalScale { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new DamageFieldItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>An aura that hurts each enemy as it enters and at every tick, and may slow it meanwhile.</summary>

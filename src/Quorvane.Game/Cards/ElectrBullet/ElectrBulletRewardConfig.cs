@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="ElectrBulletRewardItem"/>.</summary>
@@ -9,8 +11,6 @@ public sealed class ElectrBulletRewardConfig : RewardItemConfig
     public required float advanceProbaby { get; init; }
     public required float ultimateDamage { get; init; }
     public required float ultimateProbaby { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new ElectrBulletRewardItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="EnergyBallItem"/>.</summary>
@@ -15,8 +17,6 @@ public sealed class EnergyBallConfig : RewardItemConfig
     public required float advanceGap { get; init; }
     public required float finalDamage { get; init; }
     public required float finalBoomDamage { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new EnergyBallItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>Launches a slow ball along the hero's aim every few seconds, which bursts after some hits.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="ExploreRewardItem"/>.</summary>
@@ -10,8 +12,6 @@ public sealed class ExploreRewardConfig : RewardItemConfig
     public required float advanceStandProgressRatio { get; init; }
 
     public required float finalStandProgressRatio { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new ExploreRewardItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>More chests, arrows that lead to them, and towers that fall sooner. The map reads its values.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Text;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>What a level-up offers once no card is left: a little health, or some money. It has no record and is never held.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="FlyRobotRewardItem"/>.</summary>
@@ -15,8 +17,6 @@ public sealed class FlyRobotRewardConfig : RewardItemConfig
     public required float advanceAddBuffGapTime { get; init; }
 
     public required float ultimateAddPierceGapTime { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new FlyRobotRewardItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>A second gun beside the hero's. It fires along the aim on its own timers, whether or not the player shoots.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="FollowGunRewardItem"/>.</summary>
@@ -8,8 +10,6 @@ public sealed class FollowGunRewardConfig : RewardItemConfig
     public required float baseBulletMoveSpeedRatio { get; init; }
     public required float advanceShootGap { get; init; }
     public required float advanceForkShootGap { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new FollowGunRewardItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="LifeRewardItem"/>.</summary>
@@ -13,8 +15,6 @@ public sealed class LifeRewardConfig : RewardItemConfig
     public required int advanceAddHealth { get; init; }
     public required float speedDownRatio { get; init; }
     public required int recoverHealthSecond { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new LifeRewardItem();
 
     public override void validate(ConfigCheck check)
     {

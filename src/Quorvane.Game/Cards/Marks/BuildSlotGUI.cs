@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Panel;
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
 
 namespace Quorvane.Game.Cards.Marks;

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards.Marks;
 
 /// <summary>The box that explains a mark while the pointer or the focus is on it.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Panel;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards.Marks;
 
 /// <summary>The small icon that stands for a step of a card, or for a permanent item, and explains itself when pointed at.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Cards.Marks;
 
 // Lets keys and gamepad read the marks too.

@@ -1,3 +1,11 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Panel;
+using Quorvane.Game.Hud;
+using Quorvane.Game.Run;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+
 namespace Quorvane.Game.Cards.Marks;
 
 /// <summary>

@@ -1,4 +1,9 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Panel;
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 
 namespace Quorvane.Game.Cards.Marks;
 

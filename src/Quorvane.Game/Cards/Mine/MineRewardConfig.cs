@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="MineRewardItem"/>.</summary>
@@ -12,8 +14,6 @@ public sealed class MineRewardConfig : RewardItemConfig
     public required float advanceScale { get; init; }
     public required float finalDamage { get; init; }
     public required float finalGap { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new MineRewardItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>A card that takes a slot and has four steps: its base, two advances in either order, and its ultimate.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Text;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 // What a card shows: its icons, and a name and a description for each step. Any step can be asked for, taken or not.

@@ -1,3 +1,8 @@
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>A card of one step that joins two complete cards. It takes no slot, and is not offered until both are there.</summary>

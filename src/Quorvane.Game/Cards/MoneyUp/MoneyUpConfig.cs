@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="MoneyUpItem"/>.</summary>
@@ -7,6 +9,4 @@ public sealed class MoneyUpConfig : RewardItemConfig
     public required float advanceSurviverRatioAdd { get; init; }
     public required int advanceHurtAddMoney { get; init; }
     public required float finalAddRatio { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new MoneyUpItem();
 }

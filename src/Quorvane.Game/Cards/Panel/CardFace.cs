@@ -1,3 +1,4 @@
+using Quorvane.Engine.Graphics;
 using static Quorvane.Game.Cards.Panel.RewardItemGUI;
 
 namespace Quorvane.Game.Cards.Panel;

@@ -1,19 +1,19 @@
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Cards.Panel;
 
-// Once only fillers are left, the player can have every later level-up take the same one without asking.
+// The panel's side of the automatic pick of a filler: the toggle that keeps a tile, and the pick itself.
 public sealed partial class RewardPanel
 {
-    private const int noTile = -1;
+    /// <summary>The tile that is taken automatically, or -1 for none. The rules keep it.</summary>
+    public static int s_keepChooseIndex => CardAutoPick.s_keepChooseIndex;
 
-    /// <summary>The tile that is taken automatically, or -1 for none.</summary>
-    public static int s_keepChooseIndex { get; private set; } = noTile;
-
-    public static bool autoChooses => s_keepChooseIndex != noTile;
+    public static bool autoChooses => CardAutoPick.autoChooses;
 
     /// <summary>Stands in for the re-draw button while the fillers are on offer.</summary>
     public required Toggle keepChoosetToggle { get; init; }
 
-    public static void stopAutoChoose() => s_keepChooseIndex = noTile;
+    public static void stopAutoChoose() => CardAutoPick.stopAutoChoose();
 
     protected override void OnStart()
     {
@@ -24,5 +24,5 @@ public sealed partial class RewardPanel
         close();
     }
 
-    private void onKeepChooseToggle(bool check) => s_keepChooseIndex = check ? _curChooseIndex : noTile;
+    private void onKeepChooseToggle(bool check) => CardAutoPick.s_keepChooseIndex = check ? _curChooseIndex : CardAutoPick.noTile;
 }

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+
 namespace Quorvane.Game.Cards.Panel;
 
 // Paying for new offers.

@@ -1,4 +1,10 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Marks;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 
 namespace Quorvane.Game.Cards.Panel;
 
@@ -135,10 +141,7 @@ public sealed partial class RewardPanel : PopUpPanelBase, ICardPanel
     private void gainReward()
     {
         _evt.fireEvent(CommonEvent.ID.gameMoneyChange);
-        run.addGainItemMark(rewardItems[_curChooseIndex]);
-
-        var (card, series) = _rewardData[_curChooseIndex];
-        card.doReward(series);
+        run.takeCard(_rewardData[_curChooseIndex], rewardItems[_curChooseIndex].getData());
         SoundType.LevelUpClick.play(volume: 1, dodgeTime: 0);
         SoundType.Click.play(volume: 1, dodgeTime: 0);
         _evt.fireEvent(CommonEvent.ID.rewardPanelGet);

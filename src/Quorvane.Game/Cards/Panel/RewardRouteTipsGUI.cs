@@ -1,3 +1,9 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Marks;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
 
 namespace Quorvane.Game.Cards.Panel;

@@ -1,4 +1,6 @@
+using Quorvane.Engine.Maths;
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 
 namespace Quorvane.Game.Cards;
 

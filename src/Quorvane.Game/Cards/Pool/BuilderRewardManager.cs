@@ -1,3 +1,9 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The card pool of a run: one object for each card, which of them the hero holds, and which can unite.</summary>
@@ -24,10 +30,10 @@ public sealed partial class BuilderRewardManager
     {
         holdSlotNum = GamePlayInstance.instance?.hero.originRewardItemSlotNum ?? 0;
 
-        foreach (var type in CardTables.allCards)
-            addCard(type);
-        foreach (var (first, second, unite) in CardTables.recipes)
-            checkAndAddUnite(first, second, unite);
+        foreach (var kind in CardTables.allCards)
+            addCard(kind);
+        foreach (var unite in CardTables.uniteCards)
+            checkAndAddUnite(unite.parents.first, unite.parents.second, unite.type);
         initCheckAchievementBuilder();
     }
 
@@ -36,7 +42,7 @@ public sealed partial class BuilderRewardManager
     /// <summary>Lets the draw offer a card that an achievement has earned. Any other type is ignored.</summary>
     public void addAchievementBuilder(BuilderItemType rewardType)
     {
-        if (CardTables.achievementCards.Contains(rewardType))
+        if (CardTables.isAchievementCard(rewardType))
             getReward(rewardType).isActive = true;
     }
 
@@ -58,7 +64,7 @@ public sealed partial class BuilderRewardManager
         holdSlotNum++;
 
         // A free slot makes new cards possible again, so the player should see the next offer.
-        RewardPanel.stopAutoChoose();
+        CardAutoPick.stopAutoChoose();
     }
 
     public bool rewardSlotFull() => _holdBuilderRewardList.Count >= holdSlotNum;
@@ -88,13 +94,15 @@ public sealed partial class BuilderRewardManager
             addAchievementBuilder(reward.cardType);
     }
 
-    private void addCard(BuilderItemType type)
+    private void addCard(CardKind kind)
     {
-        var card = ConfigInstance.instance.getRewardItemConfig(type)?.createCard()
-            ?? throw new InvalidOperationException($"The card {type} has no record.");
-        card.isActive = !CardTables.achievementCards.Contains(type);
-        card.init(type);
-        allRewardDict.Add(type, card);
+        if (ConfigInstance.instance.getRewardItemConfig(kind.type) is null)
+            throw new InvalidOperationException($"The card {kind.type} has no record.");
+
+        var card = kind.create();
+        card.isActive = !CardTables.isAchievementCard(kind.type);
+        card.init(kind.type);
+        allRewardDict.Add(kind.type, card);
     }
 
     private void checkAndAddUnite(BuilderItemType first, BuilderItemType second, BuilderItemType unite)

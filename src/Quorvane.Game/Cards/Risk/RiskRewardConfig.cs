@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="RiskRewardItem"/>.</summary>
@@ -13,8 +15,6 @@ public sealed class RiskRewardConfig : RewardItemConfig
 
     public required float advanceBulletDamageRatio2 { get; init; }
     public required float finalDamageScale { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new RiskRewardItem();
 
     public override void validate(ConfigCheck check)
     {

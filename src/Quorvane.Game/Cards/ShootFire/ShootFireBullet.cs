@@ -1,3 +1,8 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>One jet of the flame thrower. It hurts an enemy once each time that it reaches it.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="ShootFireRewardItem"/>.</summary>
@@ -15,8 +17,6 @@ public sealed class ShootFireRewardConfig : RewardItemConfig
     public required float advanceBodyFireDebuffDamage { get; init; }
 
     public required float advanceFireGap { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new ShootFireRewardItem();
 
     public override void validate(ConfigCheck check)
     {

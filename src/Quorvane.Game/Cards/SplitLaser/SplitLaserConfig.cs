@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="SplitLaserItem"/>.</summary>
@@ -10,8 +12,6 @@ public sealed class SplitLaserConfig : RewardItemConfig
     public required float advanceGap { get; init; }
     public required float ultimateSplitProbab { get; init; }
     public required int ultimateSplitNum { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new SplitLaserItem();
 
     public override void validate(ConfigCheck check)
     {

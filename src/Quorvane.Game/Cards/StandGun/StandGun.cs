@@ -1,3 +1,11 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>A turret that stands for a while and is worn down by touch. The more of them stand, the stronger each one is.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="StandGunItem"/>.</summary>
@@ -13,8 +15,6 @@ public sealed class StandGunConfig : RewardItemConfig
     public required int ultimateHealth { get; init; }
     public required float ultimatePutGapTime { get; init; }
     public required float ultimateStandTime { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new StandGunItem();
 
     public override void validate(ConfigCheck check)
     {

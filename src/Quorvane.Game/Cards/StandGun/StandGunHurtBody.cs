@@ -1,3 +1,7 @@
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The trigger through which enemies wear a turret down.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="SwordWaveItem"/>.</summary>
@@ -14,8 +16,6 @@ public sealed class SwordWaveConfig : RewardItemConfig
     public required int advanceNum { get; init; }
     public required float finalSpeed { get; init; }
     public required float finalDamage { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new SwordWaveItem();
 
     public override void validate(ConfigCheck check)
     {

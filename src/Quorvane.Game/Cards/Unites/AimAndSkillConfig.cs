@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="AimAndSkillItem"/>.</summary>
@@ -9,8 +11,6 @@ public sealed class AimAndSkillConfig : RewardItemConfig
     public required float nearHeroDamageScaleAdd { get; init; }
     public required float followAttackGap { get; init; }
     public required float followAttackDamageScale { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new AimAndSkillItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="ElectrAndFollowGunItem"/>.</summary>
@@ -7,8 +9,6 @@ public sealed class ElectrAndFollowGunConfig : RewardItemConfig
 
     /// <summary>Replaces the size of the novas.</summary>
     public required float electrScale { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new ElectrAndFollowGunItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="FieldAndAccuLaserItem"/>.</summary>
@@ -9,8 +11,6 @@ public sealed class FieldAndAccuLaserConfig : RewardItemConfig
     public required float fieldScale { get; init; }
 
     public required float accuLaserDamageScale { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new FieldAndAccuLaserItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="LifeAndShieldItem"/>.</summary>
@@ -8,6 +10,4 @@ public sealed class LifeAndShieldConfig : RewardItemConfig
 
     /// <summary>Replaces the damage of the shield card's burst.</summary>
     public required float shieldDamage { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new LifeAndShieldItem();
 }

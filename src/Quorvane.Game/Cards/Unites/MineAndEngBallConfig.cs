@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="MineAndEngBallItem"/>.</summary>
@@ -10,8 +12,6 @@ public sealed class MineAndEngBallConfig : RewardItemConfig
     public required int superEngBallGap { get; init; }
 
     public required float engBallScale { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new MineAndEngBallItem();
 
     public override void validate(ConfigCheck check)
     {

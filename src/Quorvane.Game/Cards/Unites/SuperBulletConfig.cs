@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="SuperBulletItem"/>.</summary>
@@ -9,6 +11,4 @@ public sealed class SuperBulletConfig : RewardItemConfig
     public required float critiDamageRatioAdd { get; init; }
 
     public required float bulletVolumeScaleAdd { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new SuperBulletItem();
 }

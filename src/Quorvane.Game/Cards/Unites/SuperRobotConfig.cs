@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="SuperRobotItem"/>.</summary>
@@ -9,8 +11,6 @@ public sealed class SuperRobotConfig : RewardItemConfig
     public required float volumeScale { get; init; }
     public required float criticalDamageScale { get; init; }
     public required float criticalProb { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new SuperRobotItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="WeakAndDamageBuffItem"/>.</summary>
@@ -7,8 +9,6 @@ public sealed class WeakAndDamageBuffConfig : RewardItemConfig
     public required float weakBuffDamageScale { get; init; }
     public required float damageBuffScale { get; init; }
     public required int damageBuffLevelLimit { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new WeakAndDamageBuffItem();
 
     public override void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="VechileStrongItem"/>.</summary>
@@ -8,6 +10,4 @@ public sealed class VechileStrongConfig : RewardItemConfig
 
     /// <summary>The share of a vehicle's health that each repair step restores.</summary>
     public required float finalVehicleAutoHealthScaleAdd { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new VechileStrongItem();
 }

@@ -1,3 +1,5 @@
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>Tougher vehicles that hit harder, heal their driver when they blow up, and repair themselves.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards;
 
 /// <summary>The numbers of <see cref="WeakBuffItem"/>.</summary>
@@ -9,8 +11,6 @@ public sealed class WeakBuffConfig : RewardItemConfig
     public required float advanceWeakDamageScale { get; init; }
     public required float advanceWeakDurationTime { get; init; }
     public required int finalWeakLevelLimit { get; init; }
-
-    public override BuilderRewardItemBase createCard() => new WeakBuffItem();
 
     public override void validate(ConfigCheck check)
     {

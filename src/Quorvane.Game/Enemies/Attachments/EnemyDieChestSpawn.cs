@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>The set of chests that an enemy leaves behind.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>Lets a heavy enemy smash the obstructions that it walks into, and perhaps trample its smaller kin.</summary>

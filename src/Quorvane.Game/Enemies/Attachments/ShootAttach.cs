@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>Makes the enemy on its node fire at the hero on a timer, after a wind-up.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>Lets a shield dome stop an enemy that passes through everything else, by making it solid while they touch.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>A goal of BroodWar. It belongs to its cell, calls a boss when it is first hit, and leaves a ruin.</summary>
@@ -30,6 +36,7 @@ public sealed class AlienNest : EnemyBase
         showBar();
         _firstHurt = false;
         s_curActiveNest = this;
+        run.enemyManager.enemySet.Add(this);
     }
 
     public override bool gainDamage(

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>
@@ -13,7 +17,7 @@ public sealed class BossNestTracker : BossSpecial
     private const float arrowLift = 2.5f;
 
     private readonly EventHelper _evt = new();
-    private DestArrowGUI? _arrowGUIMark;
+    private IObjectiveMark? _arrowGUIMark;
     private bool _trackerInit;
     private int _level = 1;
     private int _lastRebornTime = -1;

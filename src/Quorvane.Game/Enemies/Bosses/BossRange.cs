@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>The gunner: it fires fans of five fast shots.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>A boss that walks and runs by turns, and now and then stands still to wind up and fire.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>A bomber. Near the hero it stops, swells and blows itself up, unless it is killed first.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>A fast runner that weaves on its way and is slow to turn, so that a sidestep makes it overshoot.</summary>

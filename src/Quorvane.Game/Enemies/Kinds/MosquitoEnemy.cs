@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>One of a group rush. It flies in a straight line until it is killed or its time runs out.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Physics;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>An enemy whose collider is a trigger: it slips through the crowd and hurts the hero in passing.</summary>

@@ -1,4 +1,7 @@
 using System.Collections.Immutable;
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Maths;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
 
 namespace Quorvane.Game.Enemies;
 

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Enemies;
 
 // The ordinary horde: where and how many.
@@ -19,6 +25,8 @@ public sealed partial class EnemyManager
 
     /// <summary>An enemy farther than this from the hero is brought back.</summary>
     public static float checkDestroyRadius => _checkHeroDistBlinkRadius;
+
+    private ThreatTables threatTables => run.characterFactory.threatTables;
 
     private bool _inSuperWave => _superWave is { IsRunning: true };
     private bool isFull => _enemySet.Count >= _curEnemyNumMax;
@@ -78,9 +86,9 @@ public sealed partial class EnemyManager
     public Vector3 getGuardDefenseGenerateEnemyPos() =>
         run.mapCreator.guardBaseCenter + Rng.Rules.Direction() * (run.mapCreator.guardBaseOusideRadius + guardGenerateMargin);
 
-    public void generateThreaProbab() => _totalThreaProbab = ThreatTables.totalAt(curThreaLevel);
+    public void generateThreaProbab() => _totalThreaProbab = threatTables.totalAt(curThreaLevel);
 
-    public CharacterType findGenerateType() => ThreatTables.kindAt(curThreaLevel, Rng.Rules.Range(0, _totalThreaProbab)) switch
+    public CharacterType findGenerateType() => threatTables.kindAt(curThreaLevel, Rng.Rules.Range(0, _totalThreaProbab)) switch
     {
         CharacterType.SpiderZomb when inBroodWar && Rng.Rules.Chance(nestGrownChance) => CharacterType.SpiderZombNest,
         CharacterType.DogZomb when inBroodWar && Rng.Rules.Chance(nestGrownChance) => CharacterType.DogZombNest,
@@ -91,15 +99,9 @@ public sealed partial class EnemyManager
     public int getEnemyTypeGenerateNum(CharacterType kind)
     {
         var growth = (int)MathF.Ceiling((curStage + 1) / stagesPerGroupGrowth * _finalStageScale);
-        return kind switch
-        {
-            CharacterType.NormalZomb => Rng.Rules.Range(1, 6) * growth,
-            CharacterType.SpiderZomb => Rng.Rules.Range(3, 7) * growth,
-            CharacterType.UnderGroundWorm => getNumInterval(growth, 1, 2),
-            CharacterType.BoomZomb => getNumInterval(growth, 1, 3),
-            CharacterType.RangeFly => getNumInterval(growth, 1, 4),
-            _ => growth,
-        };
+        var group = run.characterFactory.groupOf(kind);
+        var size = group.rolls ? Rng.Rules.Range(group.fewest, group.most + 1) * growth : growth;
+        return group.cap is { } cap ? getNumInterval(size, 1, cap) : size;
     }
 
     private static int getNumInterval(int source, int min, int max) => Math.Clamp(source, min, max);

@@ -1,3 +1,12 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Game.Enemies;
 
 /// <summary>
@@ -26,16 +35,8 @@ public sealed partial class EnemyManager : Component
     /// <summary>Raised for every enemy that dies, with or without reward.</summary>
     public event Action<EnemyBase>? enemyDieNotifyEvent;
 
-    /// <summary>The living enemies that count toward the cap, and the nest nearby.</summary>
-    public OrderedSet<EnemyBase> enemySet
-    {
-        get
-        {
-            if (AlienNest.s_curActiveNest is { } nest)
-                _enemySet.Add(nest);
-            return _enemySet;
-        }
-    }
+    /// <summary>The living enemies that count toward the cap, and the nest nearby, which joins them as it stands up.</summary>
+    public OrderedSet<EnemyBase> enemySet => _enemySet;
 
     /// <summary>The living mosquitoes of group rushes.</summary>
     public OrderedSet<EnemyBase> groupEnemySet { get; } = [];

@@ -1,32 +1,30 @@
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Game.Enemies;
 
-/// <summary>How likely each ordinary kind is to come at each threat level.</summary>
-public static class ThreatTables
+/// <summary>How likely each ordinary kind is to come at each threat level: the weights of the kinds that have them.</summary>
+public sealed class ThreatTables
 {
     public const int maxThreaLevel = 14;
 
-    private static readonly int[] _normalZombieThreaProbab = [10, 10, 10, 8, 9, 9, 10, 10, 10, 10, 10, 10, 10, 10, 10];
-    private static readonly int[] _spiderZombieThreaProbab = [0, 0, 4, 4, 4, 4, 5, 5, 5, 5, 5, 5, 5, 5, 5];
-    private static readonly int[] _rangeZombieThreaProbab = [0, 0, 0, 0, 2, 2, 2, 2, 2, 2, 2, 2, 3, 3, 3];
-    private static readonly int[] _dogZombieThreaProbab = [0, 0, 0, 0, 0, 0, 0, 0, 2, 3, 2, 2, 2, 3, 3];
-    private static readonly int[] _boomZombieThreaProbab = [0, 0, 0, 0, 0, 0, 3, 3, 3, 3, 3, 3, 3, 4, 4];
-    private static readonly int[] _bigZombieThreaProbab = [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 2, 3, 4, 4];
-
-    private static readonly int[][] _allThreaProbabList =
-    [
-        _normalZombieThreaProbab, _spiderZombieThreaProbab, _rangeZombieThreaProbab,
-        _dogZombieThreaProbab, _boomZombieThreaProbab, _bigZombieThreaProbab,
-    ];
+    private readonly int[][] _allThreaProbabList;
 
     /// <summary>The kind of each table, in the same order.</summary>
-    private static readonly CharacterType[] _enemyTypeMarkList =
-    [
-        CharacterType.NormalZomb, CharacterType.SpiderZomb, CharacterType.RangeFly,
-        CharacterType.DogZomb, CharacterType.BoomZomb, CharacterType.SuperNormalZomb,
-    ];
+    private readonly CharacterType[] _enemyTypeMarkList;
+
+    /// <exception cref="ArgumentException">A kind's weights do not cover every threat level.</exception>
+    public ThreatTables(IEnumerable<EnemyKind> kinds)
+    {
+        var drawn = kinds.Where(kind => kind.threat.Length > 0).ToArray();
+        if (drawn.FirstOrDefault(kind => kind.threat.Length != maxThreaLevel + 1) is { } wrong)
+            throw new ArgumentException($"{wrong.kind} needs a weight for each of the {maxThreaLevel + 1} threat levels.");
+
+        _allThreaProbabList = [.. drawn.Select(kind => kind.threat)];
+        _enemyTypeMarkList = [.. drawn.Select(kind => kind.kind)];
+    }
 
     /// <summary>The sum of all weights at a level.</summary>
-    public static int totalAt(int threaLevel)
+    public int totalAt(int threaLevel)
     {
         var total = 0;
         foreach (var table in _allThreaProbabList)
@@ -35,7 +33,7 @@ public static class ThreatTables
     }
 
     /// <summary>The kind that a roll below the level's total stands for.</summary>
-    public static CharacterType kindAt(int threaLevel, int roll)
+    public CharacterType kindAt(int threaLevel, int roll)
     {
         for (var i = 0; i < _allThreaProbabList.Length; i++)
         {

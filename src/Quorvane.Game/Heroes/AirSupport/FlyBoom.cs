@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>A bomber's pass: the plane streaks over the point where it was called, and bombs burst all around that point.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Game.Heroes;
 
 // The templates of the add-ons that cards and the shop give.

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>Hands out the hero's gun, which is made afresh, and the add-ons, which are pooled.</summary>

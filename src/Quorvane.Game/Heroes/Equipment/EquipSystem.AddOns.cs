@@ -1,3 +1,5 @@
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Game.Heroes;
 
 // One slot for each add-on that a card can give. It is empty until then, and filled for the rest of the run.

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 // The add-ons that come in numbers: the shop's mini drones, and the turrets that the hero drops.

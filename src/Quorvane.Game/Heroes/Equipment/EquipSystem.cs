@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>Holds the hero's gun and the add-ons that cards and the shop give.</summary>
@@ -11,7 +15,7 @@ public sealed partial class EquipSystem : Component
     public required Node mainWeaponShootPos { get; init; }
 
     public required Slider reloadProgress { get; init; }
-    public required AimGUI aimGUI { get; init; }
+    public required IAimMark aimGUI { get; init; }
 
     public MainWeaponBase theMainWeapon => _mainWeapon ?? throw new InvalidOperationException("No gun has been equipped.");
 

@@ -1,11 +1,18 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Heroes.MateController;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
 namespace Quorvane.Game.Heroes;
 
 /// <summary>The person who waits in a team-mate chest. A run holds each kind once.</summary>
 public sealed class MateChestChoose : Component
 {
-    private static readonly List<MateType> s_remainMateList = [];
+    /// <summary>As <see cref="init"/> leaves it, so that leaving a run, which calls it too, leaves it as it was.</summary>
+    private static readonly List<MateType> s_remainMateList = [.. Enum.GetValues<MateType>()];
 
     public required Template<MateController> katanaMate { get; init; }
     public required Template<MateController> nurseMate { get; init; }

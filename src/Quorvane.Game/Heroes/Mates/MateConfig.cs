@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>The figures of one kind of team-mate. <see cref="MateAttackAttach"/> says what each one means.</summary>

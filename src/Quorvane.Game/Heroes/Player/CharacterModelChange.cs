@@ -1,3 +1,7 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>Dresses one of two skeletons as the chosen hero and puts the gun in its hand.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Game.Heroes;
 
 // How cards and the shop give the hero an add-on, and reach it afterwards.

@@ -1,3 +1,8 @@
+using Quorvane.Game.Cards;
+using Quorvane.Game.Cards.Panel;
+using Quorvane.Game.Run;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+
 namespace Quorvane.Game.Heroes;
 
 // The cards that a hero starts with.
@@ -9,15 +14,14 @@ public sealed partial class Hero
 
     private static void setUpInitBuild(HeroConfig.HeroTypeInfo typeInfo)
     {
-        var pool = GamePlayInstance.current.builderRewardManager;
+        var run = GamePlayInstance.current;
+        var pool = run.builderRewardManager;
         foreach (var (type, buildLevel) in typeInfo.initBuilds.Zip(typeInfo.buildLevel))
         {
             var card = type == BuilderItemType.baseBuildEnd ? pool.getRandomReward()[0] : pool.getReward(type);
             do
             {
-                var series = card.nextStep.series;
-                addGainItem(card, card.level, series);
-                card.doReward(series);
+                run.takeCard(card.nextStep);
             }
             while (buildLevel != 0 && !card.isUpdateFinal);
         }

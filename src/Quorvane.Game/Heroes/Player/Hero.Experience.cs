@@ -1,3 +1,9 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Heroes;
 
 // Experience and levels.
@@ -71,7 +77,7 @@ public sealed partial class Hero
         playLevelUpSound();
 
         _levellingUp = true;
-        if (RewardPanel.autoChooses)
+        if (CardAutoPick.autoChooses)
             checkEXPUpgrade();
         else
             StartRoutine(pauseThenLevelUp());

@@ -1,3 +1,11 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Heroes;
 
 // Health, hits, the protection after a hit, rebirth and death.
@@ -115,7 +123,7 @@ public sealed partial class Hero
         showGainMoneyVFXNum(run.hurtAddMoney);
     }
 
-    protected override void OnStep() => _frozenTouches.strikeIfThawed(takeTouch);
+    protected override void OnStep() => _frozenTouches.strikeIfThawed(this, static (hero, enemy) => hero.takeTouch(enemy));
 
     protected override void OnCollisionEnter(Collider other)
     {

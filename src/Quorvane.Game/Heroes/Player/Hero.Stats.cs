@@ -1,3 +1,6 @@
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
+
 namespace Quorvane.Game.Heroes;
 
 // What the hero's type, gifts, cards and skill add up to. Ratios add up around 1.

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>The player's character. Its health, shield, experience and stats each have a file of their own.</summary>
@@ -10,8 +16,11 @@ public sealed partial class Hero : Component
     public Hero() => _moveSpeedBuff = new TimedRatio(ratio => _addition.moveSpeedRatio += ratio);
 
     // The menu's choices, which outlive the run.
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static int heroTypeIndex { get; set; }
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static EquipFactory.MainWeaponType mainWeaponType { get; set; } = EquipFactory.MainWeaponType.handGun;
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static SkillInstant.SkillType skillType { get; set; } = SkillInstant.SkillType.GetChest;
 
     public required EquipSystem equipSystem { get; init; }

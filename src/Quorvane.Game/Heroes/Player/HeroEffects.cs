@@ -1,3 +1,8 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>Shows what happens to the hero.</summary>

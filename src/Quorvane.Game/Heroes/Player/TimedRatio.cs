@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>Changes one ratio, for good or for a while. A timed change replaces the running one, so they never stack.</summary>

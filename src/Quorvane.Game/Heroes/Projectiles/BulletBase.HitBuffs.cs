@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Heroes;
 
 // What a hit sets off besides its damage. Blasts share it.

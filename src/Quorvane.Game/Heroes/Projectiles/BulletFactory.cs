@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>Hands out pooled projectiles, blasts and fires, each as clean as its template.</summary>

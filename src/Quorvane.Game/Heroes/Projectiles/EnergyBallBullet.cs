@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>A slow ball that bursts once it has no hits left.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>Burning ground that sets fire to the enemies that walk into it.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>A beam that stays where it was fired. It hits the nearest enemy hardest and is never used up.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>A blast that hurts each enemy and obstruction that it touches. Without a life it stays, as a blade does.</summary>

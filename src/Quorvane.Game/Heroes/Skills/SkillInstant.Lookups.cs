@@ -1,3 +1,7 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 // What the records say about each skill. The menu asks too, so none of this needs a run.

@@ -1,3 +1,10 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
+
 namespace Quorvane.Game.Heroes;
 
 // The skills that bring something into the world.

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>The clock that runs down while the enemies are frozen.</summary>

@@ -1,3 +1,12 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Heroes;
 
 // Ramming, health, repair and the end.
@@ -84,7 +93,7 @@ public sealed partial class Vehicle
 
     protected override void OnStep()
     {
-        _frozenTouches.strikeIfThawed(takeBlow);
+        _frozenTouches.strikeIfThawed(this, static (vehicle, enemy) => vehicle.takeBlow(enemy));
         if (!heroDriving || run.vehicleManager.autoFixScale <= 0)
             return;
 

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Progress;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+
 namespace Quorvane.Game.Heroes;
 
 // The distance driven, for its achievement.

@@ -1,3 +1,6 @@
+using Quorvane.Game.Run;
+using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>The figures of one kind of vehicle, before any bonus. <see cref="Vehicle"/> says what each one means.</summary>

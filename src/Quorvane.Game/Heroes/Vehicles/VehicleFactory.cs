@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>Hands out pooled vehicles.</summary>

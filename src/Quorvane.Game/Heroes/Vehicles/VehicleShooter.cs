@@ -1,3 +1,11 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>The gun on a vehicle. Its node is switched on only while the vehicle is driven.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Heroes;
 
 // How cards, gifts and items change the gun. A negative ratio makes it faster.

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>The hero's gun: its pace, its shots and their spread. The clip and the upgrades each have a file of their own.</summary>
@@ -12,7 +18,7 @@ public partial class MainWeaponBase : Component
 
     private Node fireStartPos = null!;
     private Slider _reloadProgress = null!;
-    private AimGUI _aimGUI = null!;
+    private IAimMark _aimGUI = null!;
 
     private bool _inFiring;
     private bool _canFire = true;
@@ -35,7 +41,7 @@ public partial class MainWeaponBase : Component
 
     private static Hero hero => GamePlayInstance.current.hero;
 
-    public void init(Node firePos, Slider reloadProgress, AimGUI aimGUI)
+    public void init(Node firePos, Slider reloadProgress, IAimMark aimGUI)
     {
         (fireStartPos, _reloadProgress, _aimGUI) = (firePos, reloadProgress, aimGUI);
         _bulletAddition.pierceNum = weaponConfig.bulletPierceNum;

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>A shell that lies on the ground for a moment and then bursts into a star of its gun's bullets.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Heroes;
 
 /// <summary>A gun that drops shells around the aim point, where they burst into bullets.</summary>

@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
 
 namespace Quorvane.Game.Hud;
 

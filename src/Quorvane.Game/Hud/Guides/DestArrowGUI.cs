@@ -1,10 +1,18 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>
 /// A mark with the distance to a goal. It hovers over the goal while that is in view and nothing else of the HUD is
 /// drawn there; otherwise it points at the goal from as far out toward it as the arrow area leaves room.
 /// </summary>
-public sealed class DestArrowGUI : UiElement
+public sealed class DestArrowGUI : UiElement, IObjectiveMark
 {
     /// <summary>Keeps the mark from covering what it marks.</summary>
     private const float hoverHeight = 4;
@@ -20,6 +28,7 @@ public sealed class DestArrowGUI : UiElement
     /// <summary>From the middle of a cell to the middle of its lot, where its goal stands.</summary>
     private static readonly Vector3 s_lotOffset = new(6, 0, 6);
 
+    [ProcessWide("A cache of texts that hold in every run.")]
     private static readonly Dictionary<int, string> s_distTexts = [];
 
     private Vector3 _worldPos;

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>The radar of GuardBase: the hero and the enemies around the core. The guarded ring just fits into it.</summary>

@@ -1,9 +1,14 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Game.Hud;
 
 /// <summary>The line that says what to do next and how far that has come, and the tip that the hero holds a key.</summary>
-public sealed class InfoPanelGUI : UiElement
+public sealed class InfoPanelGUI : UiElement, IObjectiveBoard
 {
     private const string findDestkey = "InfoPanel.FindDest";
     private const string destroyNestkey = "InfoPanel.DestroyNest";

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Game.Hud;

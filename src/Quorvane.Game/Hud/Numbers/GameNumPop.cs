@@ -1,3 +1,8 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>One floating damage number. It rises, drifts and shrinks, and then goes back to its pool.</summary>

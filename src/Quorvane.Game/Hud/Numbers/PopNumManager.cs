@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>Shows the damage dealt to enemies. Each look has a pool of its own, which reuses its oldest number when it is full.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Text;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.AutoCannonConfig;
 
 namespace Quorvane.Game.Hud;

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.AutoCannonConfig;
 using static Quorvane.Game.Run.AutoCannonConfig.AutoCannonType;
 

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>The widgets of an offer's tile, which are the same in every panel.</summary>

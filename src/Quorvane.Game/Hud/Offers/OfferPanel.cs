@@ -1,3 +1,6 @@
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>A pop-up with a row of offers, which closes when one is taken. With a close button it can also be cancelled.</summary>

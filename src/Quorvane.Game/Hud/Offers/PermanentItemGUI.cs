@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Text;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
 using static Quorvane.Game.Run.PermanentItemConfig;
 

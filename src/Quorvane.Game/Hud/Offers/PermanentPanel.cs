@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.PermanentItemConfig;
 
 namespace Quorvane.Game.Hud;

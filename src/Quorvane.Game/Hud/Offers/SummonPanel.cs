@@ -1,3 +1,4 @@
+using Quorvane.Engine.Maths;
 using static Quorvane.Game.Hud.SummonItemGUI;
 
 namespace Quorvane.Game.Hud;

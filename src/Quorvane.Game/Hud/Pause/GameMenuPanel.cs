@@ -1,3 +1,9 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Marks;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>The pause menu. The overview of the run's rewards shows beside it, and the settings in place of both.</summary>
@@ -60,6 +66,13 @@ public sealed class GameMenuPanel : PopUpPanelBase
     }
 
     public void escClose() => close();
+
+    // A run that ends takes its panels down without closing them.
+    protected override void OnDestroy()
+    {
+        if (curPanel == this)
+            curPanel = null;
+    }
 
     public void openSettingPanel(bool open)
     {

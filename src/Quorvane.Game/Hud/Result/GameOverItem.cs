@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>One find of the run on the result screen: an achievement, or the tapes.</summary>

@@ -1,4 +1,15 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
 using static Quorvane.Game.Run.GamePlayInstance;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 
 namespace Quorvane.Game.Hud;
 

@@ -1,3 +1,11 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Hud;
 
 // The two settings that are chosen from a list: language and resolution.

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Hud;
 
 // The settings under the names that the panel gives them.

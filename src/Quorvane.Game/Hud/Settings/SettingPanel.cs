@@ -1,3 +1,8 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>The settings, in the pause menu and in the main menu. Volumes are saved on closing, all else at once.</summary>

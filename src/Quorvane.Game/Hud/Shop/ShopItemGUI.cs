@@ -1,3 +1,9 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.ShopConfig;
 
 namespace Quorvane.Game.Hud;

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
 using static Quorvane.Game.Run.ShopConfig;
 

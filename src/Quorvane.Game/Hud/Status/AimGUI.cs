@@ -1,7 +1,13 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>The crosshair. Its ring is the gun's spread, which widens while the hero moves.</summary>
-public sealed class AimGUI : Component
+public sealed class AimGUI : Component, IAimMark
 {
     /// <summary>The spread that the ring's laid-out size stands for.</summary>
     public const float _originRange = 3;

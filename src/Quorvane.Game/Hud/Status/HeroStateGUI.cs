@@ -1,3 +1,9 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards.Marks;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>The hero's ammunition, health, shield blocks, experience and card slots. It only listens, and polls nothing.</summary>

@@ -1,3 +1,11 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>The kills and the money of the run so far.</summary>

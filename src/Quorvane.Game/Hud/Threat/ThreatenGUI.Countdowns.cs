@@ -1,3 +1,9 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Game.Map;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Hud;
 
 // The countdowns of BroodWar and GuardBase. They share one line, so a new one replaces the one that runs.

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Game.Hud;

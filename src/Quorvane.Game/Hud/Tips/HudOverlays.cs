@@ -1,7 +1,11 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>The pieces of the HUD that come and go during a run, and where each kind is put.</summary>
-public sealed class HudOverlays
+public sealed class HudOverlays : IRunOverlays
 {
     public required Node tipsShowRoot { get; init; }
     public required Template<TipShowGUI> destUnlockGUIPrefab { get; init; }
@@ -20,4 +24,23 @@ public sealed class HudOverlays
 
     /// <summary>Holds what a running skill shows in the HUD.</summary>
     public required Node skillGUIRoot { get; init; }
+
+    public void showDestUnlockTips() => showTip(destUnlockGUIPrefab);
+
+    public void showBossWarning() => showTip(bossWarningGUIPrefab);
+
+    public void showFianlStageWarning() => showTip(fianlStageWarningGUIPrefab);
+
+    public Slider addBossHealthSlider() => bossHealthGUIPrefab.Create(bossHealthRoot);
+
+    public void showBloodTips(Node over) => bloodGUIPrefab.Create(over);
+
+    public IObjectiveMark spawnArrowGUI(bool isMoveChest)
+    {
+        var arrow = (isMoveChest ? moveChestArrowGUIPrefab : arrowGUIPrefab).Spawn();
+        arrow.Node.SetParent(arrowGUIRoot);
+        return arrow;
+    }
+
+    private void showTip(Template<TipShowGUI> tip) => tip.Create(tipsShowRoot).Node.SiblingIndex = 0;
 }

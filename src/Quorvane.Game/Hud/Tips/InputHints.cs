@@ -1,3 +1,6 @@
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>Of three sets of hints, shows the one for the device that the player used last.</summary>

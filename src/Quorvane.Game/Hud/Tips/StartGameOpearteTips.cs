@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>The controls, shown at the start of a run. They wait, slide off the bottom of the screen and are gone.</summary>

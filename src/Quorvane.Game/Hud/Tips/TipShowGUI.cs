@@ -1,3 +1,9 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>A tip that fades along a curve, from the start each time it is shown.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>Makes the button on its node the pause button.</summary>

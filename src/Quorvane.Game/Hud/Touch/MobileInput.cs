@@ -1,7 +1,11 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Hud;
 
 /// <summary>Draws the sticks under the fingers: the left one steers the hero, the right one aims and fires.</summary>
-public sealed class MobileInput
+public sealed class MobileInput : ITouchSticks
 {
     public required UiRect _leftJoy { get; init; }
     public required UiRect _leftKnob { get; init; }

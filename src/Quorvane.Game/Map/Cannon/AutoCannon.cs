@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.AutoCannonConfig;
 
 namespace Quorvane.Game.Map;

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Map;
 
 /// <summary>A dome that shoves enemies out as it grows, and keeps them out for a while.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Map;
 
 // Choosing a cell's parts, and putting them in place.

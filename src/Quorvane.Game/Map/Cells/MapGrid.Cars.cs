@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
+
 namespace Quorvane.Game.Map;
 
 // The vehicle that a cell may hold.

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Game.Map;
 
 // The chests that a cell holds.

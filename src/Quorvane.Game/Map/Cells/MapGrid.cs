@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Map;
 
 /// <summary>A cell near the hero. It puts itself together from a pooled road and core, as its record says.</summary>

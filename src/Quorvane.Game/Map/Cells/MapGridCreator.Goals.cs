@@ -1,3 +1,7 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Game.Map;
 
 // The towers, which in BroodWar are nests, and the final destination.

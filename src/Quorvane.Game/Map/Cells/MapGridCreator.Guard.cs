@@ -1,3 +1,6 @@
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Map;
 
 // GuardBase has no cells: its whole map is the ring around the guarded core.

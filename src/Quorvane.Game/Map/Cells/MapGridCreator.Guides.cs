@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Game.Map;
@@ -7,8 +11,8 @@ public sealed partial class MapGridCreator
 {
     private readonly EventHelper _evt = new();
 
-    public required DestArrowGUI destArrowGUI { get; init; }
-    public required InfoPanelGUI infoPanelGUI { get; init; }
+    public required IObjectiveMark destArrowGUI { get; init; }
+    public required IObjectiveBoard infoPanelGUI { get; init; }
     public required Sprite finalArrowGUIImage { get; init; }
     public required Sprite nestArrowGUIImage { get; init; }
     public required Sprite trackerArrowGUIImage { get; init; }

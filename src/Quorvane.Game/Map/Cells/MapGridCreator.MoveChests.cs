@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+
 namespace Quorvane.Game.Map;
 
 // The places that keys lead to. Each is handed to one key chest, opened by its key, and done when its own chest is opened.
@@ -8,7 +13,7 @@ public sealed partial class MapGridCreator
     /// <summary>Those that no key chest has been given yet.</summary>
     private readonly List<Vector2Int> _remmainMoveChestGridPos = [];
 
-    private readonly OrderedDictionary<Vector2Int, DestArrowGUI> _moveChestArrow = [];
+    private readonly OrderedDictionary<Vector2Int, IObjectiveMark> _moveChestArrow = [];
 
     /// <summary>The destinations whose key the hero holds.</summary>
     public IReadOnlyList<Vector2Int> moveChestPos => _moveChestArrow.Keys;
@@ -29,7 +34,7 @@ public sealed partial class MapGridCreator
 
     public bool isMoveChestUnlockDest(Vector2Int pos) => _moveChestArrow.ContainsKey(pos);
 
-    public DestArrowGUI getMoveChestDestArrowGUI(Vector2Int pos) => _moveChestArrow[pos];
+    public IObjectiveMark getMoveChestDestArrowGUI(Vector2Int pos) => _moveChestArrow[pos];
 
     /// <summary>Completes a destination, and tells whether the hero held its key. Its chest gives the arrow back.</summary>
     public bool checkChestDestDone(Vector2Int pos)

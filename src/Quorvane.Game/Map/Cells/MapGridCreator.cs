@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Game.Map;

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Map;
 
 /// <summary>A chest, which opens once the hero has stood by it for long enough. It outlives the cell that it stands in.</summary>
@@ -16,7 +22,7 @@ public sealed partial class ChestReward : Component
     /// <summary>Where the key in this chest leads.</summary>
     private Vector2Int? _moveChestPos;
 
-    private DestArrowGUI? arrowGUIMark;
+    private IObjectiveMark? arrowGUIMark;
 
     public required StandProgress standProgress { get; init; }
 
@@ -73,7 +79,7 @@ public sealed partial class ChestReward : Component
     }
 
     /// <summary>Takes over an arrow, in place of any that it has, to give it back when it is opened.</summary>
-    public void setArrowGUIMark(DestArrowGUI arrow)
+    public void setArrowGUIMark(IObjectiveMark arrow)
     {
         clearArrowGUIMark();
         arrowGUIMark = arrow;

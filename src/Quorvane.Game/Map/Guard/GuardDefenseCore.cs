@@ -1,3 +1,12 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Run;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Game.Map;
 
 /// <summary>What GuardBase is about. Enemies that reach it die and wear it down, and the run is lost with it.</summary>
@@ -82,7 +91,7 @@ public sealed partial class GuardDefenseCore : Component
         return _isDead;
     }
 
-    protected override void OnStep() => _frozenTouches.strikeIfThawed(takeImpact);
+    protected override void OnStep() => _frozenTouches.strikeIfThawed(this, static (core, enemy) => core.takeImpact(enemy));
 
     protected override void OnCollisionEnter(Collider other)
     {

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Map;
 
 /// <summary>Makes all that the map places: the pooled roads and cores of its cells, and what stands in the world by itself.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Game.Map;
 
 /// <summary>The root of a core: all that stands in a cell besides its roads. One copy serves many cells in turn.</summary>

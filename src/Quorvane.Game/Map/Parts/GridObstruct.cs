@@ -1,3 +1,12 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Map;
 
 /// <summary>A building, prop or explosive barrel that stands in the way until it is destroyed.</summary>

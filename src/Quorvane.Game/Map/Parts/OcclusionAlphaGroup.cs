@@ -1,3 +1,8 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Map;
 
 /// <summary>Meshes that turn see-through together. It belongs on the node of a collider of <see cref="Layer.VisualOcclusion"/>.</summary>

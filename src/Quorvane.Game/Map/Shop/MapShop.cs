@@ -1,3 +1,7 @@
+using Quorvane.Engine.Collections;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.ShopConfig;
 
 namespace Quorvane.Game.Map;

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Services;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The version, the makers' pages on the web, and the list of thanks.</summary>

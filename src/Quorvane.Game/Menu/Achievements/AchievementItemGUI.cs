@@ -1,3 +1,6 @@
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Progress;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>One row of the achievement list.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Progress;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The menu's list of achievements.</summary>

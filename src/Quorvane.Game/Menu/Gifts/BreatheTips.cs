@@ -1,3 +1,6 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The pulsing dot on the gift button, which says that some gift's next level is affordable.</summary>

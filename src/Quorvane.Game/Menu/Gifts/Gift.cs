@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Menu.GiftGroup;
 
 namespace Quorvane.Game.Menu;

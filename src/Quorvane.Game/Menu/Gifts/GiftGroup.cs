@@ -1,3 +1,7 @@
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The gifts of one tree. Its unlock button buys the chosen gift's next level.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The icon and the level of a gift that the player owns.</summary>

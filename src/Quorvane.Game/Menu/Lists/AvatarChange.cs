@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>Hears the event in the middle of the clip that swaps one hero for another.</summary>

@@ -1,3 +1,11 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The list of heroes. The chosen one stands in the middle of the screen.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The focus links of a grid of choices.</summary>

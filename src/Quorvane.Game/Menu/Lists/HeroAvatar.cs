@@ -1,3 +1,8 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The chosen hero as the menu shows them: one of several figures, with the chosen gun in hand.</summary>

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>One row of a <see cref="ScrollListPanel{TItem}"/>.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>A scrolling list of things to collect, with the chosen one in detail beside it. It is built when first shown.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>One tile of a choice list, which may be locked and may be the chosen one.</summary>

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Progress;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The list of guns.</summary>

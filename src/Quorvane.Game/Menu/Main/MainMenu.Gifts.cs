@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+
 namespace Quorvane.Game.Menu;
 
 // The summary of the gifts that the player owns.

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+
 namespace Quorvane.Game.Menu;
 
 // The panels. An open one shields the menu from the pointer and keeps the focus to itself, so only one is ever open.

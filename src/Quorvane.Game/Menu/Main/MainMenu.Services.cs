@@ -1,3 +1,10 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Hud;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
+
 namespace Quorvane.Game.Menu;
 
 // The leaderboards, the player's name and the rewarded ad.

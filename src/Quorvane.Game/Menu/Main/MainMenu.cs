@@ -1,3 +1,12 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The controller of the menu scene: the title screen, and the screen on which hero, gun and skill are chosen.</summary>
@@ -9,14 +18,19 @@ public sealed partial class MainMenu : Component, INamePrompt
     private const float instantSpeed = 100;
 
     /// <summary>The open menu; null during a run.</summary>
+    [ProcessWide("The menu shown outside runs.")]
     public static MainMenu? instance { get => field is { IsAlive: true } ? field : null; private set; }
 
     // The choices outlive the scene, so that the menu is as the player left it after a run.
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static int heroTypeIndex { get; set; }
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static int mainWeaponTypeIndex { get; set; }
+    [ProcessWide("A choice in the main menu, which the next run plays too.")]
     public static int skillTypeIndex { get; set; }
 
     /// <summary>Whether the title screen shows, rather than the choices.</summary>
+    [ProcessWide("Only the first showing of the menu after the start of the program opens on its title.")]
     public static bool s_inFirstState { get; set; } = true;
 
     public required SelectController sController { get; init; }

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>A part of the main menu. It composes its texts whenever it is shown, and whenever the language changes while it is.</summary>

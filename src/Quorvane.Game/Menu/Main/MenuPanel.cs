@@ -1,3 +1,5 @@
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>A panel that covers the main menu while it is open.</summary>

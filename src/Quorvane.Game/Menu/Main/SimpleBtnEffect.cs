@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>Lights a menu button, and ticks, when the pointer or the focus comes to it.</summary>

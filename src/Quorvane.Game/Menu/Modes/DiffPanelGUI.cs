@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Game.Menu;

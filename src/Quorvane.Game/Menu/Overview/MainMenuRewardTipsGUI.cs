@@ -1,3 +1,10 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Cards.Panel;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>Opens the route of a card in the unlock overview when its mark is clicked.</summary>

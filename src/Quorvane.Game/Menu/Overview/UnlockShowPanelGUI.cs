@@ -1,4 +1,11 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Cards.Marks;
+using Quorvane.Game.Map;
 using static Quorvane.Game.Cards.BuilderRewardItemBase;
+using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
 
 namespace Quorvane.Game.Menu;
 

@@ -1,3 +1,7 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Services;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>Names the range <see cref="RankRangeType.Friends"/> for what it holds, on the label of its node.</summary>

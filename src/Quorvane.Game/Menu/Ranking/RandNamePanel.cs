@@ -1,4 +1,10 @@
 using System.Globalization;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 
 namespace Quorvane.Game.Menu;
 

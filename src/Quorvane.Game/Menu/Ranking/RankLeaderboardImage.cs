@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>Keeps a row's avatar unseen until it is given a picture.</summary>

@@ -1,4 +1,7 @@
 using System.Text;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
 
 namespace Quorvane.Game.Menu;
 

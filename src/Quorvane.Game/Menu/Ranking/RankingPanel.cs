@@ -1,3 +1,9 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using Quorvane.Game.Services;
 using Quorvane.Online;
 
 namespace Quorvane.Game.Menu;

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Services;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>A tab of the ranking panel, which chooses either the mode or the range.</summary>

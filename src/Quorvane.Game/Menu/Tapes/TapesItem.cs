@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>One row of the tapes list.</summary>

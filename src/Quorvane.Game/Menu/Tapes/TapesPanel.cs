@@ -1,3 +1,8 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Progress;
+
 namespace Quorvane.Game.Menu;
 
 /// <summary>The menu's list of tapes. It names them all, and plays those that have been found.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>The upgrades that the auto-cannon station sells.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>One kind of projectile, before its shooter's upgrades.</summary>

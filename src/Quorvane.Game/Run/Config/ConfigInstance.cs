@@ -1,8 +1,15 @@
+using Quorvane.Game.Cards;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Progress;
+using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>Holds every balance record. The rules read them and never write them.</summary>
 public sealed class ConfigInstance
 {
+    [ProcessWide("The balance records are read once, as the program starts.")]
     private static ConfigInstance? _instance;
 
     public static ConfigInstance instance => _instance ?? throw new InvalidOperationException("The game has not started.");

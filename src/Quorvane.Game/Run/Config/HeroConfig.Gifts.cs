@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Game.Run;
 
 // The value of each gift at the level that the player has bought; 0 while it is not bought.

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Cards;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>What all heroes share, what sets each apart, and the three trees of gifts that gold buys.</summary>
@@ -12,7 +15,7 @@ public sealed partial class HeroConfig : IConfigRecord
     public required HeroTypeInfo[] heroTypeInfos { get; init; }
 
     /// <summary>The frames of the card levels above the base level.</summary>
-    public required RewardPanel.RewardImageLevel[] extraImages { get; init; }
+    public required RewardImageLevel[] extraImages { get; init; }
 
     public required GiftInfo[] attackGift { get; init; }
     public required GiftInfo[] survivalGift { get; init; }

@@ -1,3 +1,5 @@
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>The hero's guns, in the order of the menu and of the save's unlock flags.</summary>

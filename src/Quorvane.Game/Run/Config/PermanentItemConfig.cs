@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>An item that lasts for the rest of the run. Each kind reads only the values that concern it.</summary>

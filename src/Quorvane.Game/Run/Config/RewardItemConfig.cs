@@ -1,9 +1,17 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Cards;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>What the record of every upgrade card has. Each card's subclass adds its own numbers.</summary>
 public abstract class RewardItemConfig : IConfigRecord
 {
-    public required BuilderItemType rewardType { get; init; }
+    /// <summary>
+    /// The card that this record is for, which its row in <see cref="CardTables"/> gives. Its file is named after it, and
+    /// does not say it again: the data may not set what is not public.
+    /// </summary>
+    internal BuilderItemType rewardType { get; set; }
 
     /// <summary>The start of the text keys of the card's names.</summary>
     public required string nameKey { get; init; }
@@ -18,9 +26,6 @@ public abstract class RewardItemConfig : IConfigRecord
 
     /// <summary>The second icon of a unite card.</summary>
     public Sprite coreImage2 { get; init; }
-
-    /// <summary>A new card that plays by this record.</summary>
-    public abstract BuilderRewardItemBase createCard();
 
     public virtual void validate(ConfigCheck check)
     {

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>The wares of the shops on the map.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>The icons and texts of what a summon chest offers. Each list has a row for each choice of its kind.</summary>

@@ -1,4 +1,8 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Progress;
 using static Quorvane.Game.Run.GamePlayInstance;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
 
 namespace Quorvane.Game.Run;
 

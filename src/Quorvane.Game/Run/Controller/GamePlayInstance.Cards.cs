@@ -1,3 +1,10 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Cards.Marks;
+using Quorvane.Game.Cards.Panel;
+using Quorvane.Game.Hud;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+
 namespace Quorvane.Game.Run;
 
 // The run's upgrade cards.
@@ -17,11 +24,14 @@ public sealed partial class GamePlayInstance
     public PopUpPanelBase? popupRewardPanel(BuilderRewardItemBase.GetProbablyType getType) =>
         openPopUp<ICardPanel>(GUIFactory.GUIType.rewardPopUpPanel, panel => panel.init(getType));
 
-    /// <summary>Gives the hero the step on offer, and adds its mark to the overview.</summary>
-    public void takeCard(CardOffer offer)
+    /// <summary>
+    /// Gives the hero the step on offer, and adds its mark to the overview: the face of a tile that showed it, or else the
+    /// step's own. Every card that the hero takes is taken here.
+    /// </summary>
+    public void takeCard(CardOffer offer, CardFace? shown = null)
     {
         // The mark first: afterwards the card would show its next step.
-        addGainItemMark(CardFace.of(offer));
+        addGainItemMark(shown ?? CardFace.of(offer));
         offer.card.doReward(offer.series);
     }
 
@@ -42,7 +52,7 @@ public sealed partial class GamePlayInstance
 
     private static void resetCardStatics()
     {
-        RewardPanel.stopAutoChoose();
+        CardAutoPick.stopAutoChoose();
         ExploreRewardItem.reset();
         WeakBuffItem.reset();
         DamageBuffEquip.reset();

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Run;
 
 // The run's official duration, and the damage dealt over it.

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Run;
 
 // Victory, defeat and the way back to the menu. Each happens at most once in a run.

@@ -1,3 +1,5 @@
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Game.Run;
 
 // The horde.

@@ -1,3 +1,5 @@
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Game.Run;
 
 // The hero and the factories of its arms.

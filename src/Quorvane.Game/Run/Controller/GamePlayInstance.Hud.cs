@@ -1,3 +1,5 @@
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Run;
 
 // The HUD, what is laid over it for a moment, and the screens that pause and end a run.
@@ -24,15 +26,15 @@ public sealed partial class GamePlayInstance
     /// <summary>The part of the screen that marks of goals stay within.</summary>
     public required UiRect destArrowRect { private get; init; }
 
-    public required HudOverlays overlays { get; init; }
+    public required IRunOverlays overlays { get; init; }
 
     public Slider guardTowerHealth => guardDefenseHealth;
 
     public UiRect destArrowRectUI => destArrowRect;
 
-    public void showDestUnlockTips() => showTip(overlays.destUnlockGUIPrefab);
+    public void showDestUnlockTips() => overlays.showDestUnlockTips();
 
-    public void showBossWarning() => showTip(overlays.bossWarningGUIPrefab);
+    public void showBossWarning() => overlays.showBossWarning();
 
     public void showFianlStageWarning()
     {
@@ -40,7 +42,7 @@ public sealed partial class GamePlayInstance
             return;
 
         _showFianlStageWarningMark = true;
-        showTip(overlays.fianlStageWarningGUIPrefab);
+        overlays.showFianlStageWarning();
     }
 
     /// <summary>Adds a full bar with a label under its node for the boss's name. The boss destroys it when done.</summary>
@@ -48,25 +50,20 @@ public sealed partial class GamePlayInstance
     {
         if (showWarning)
             showBossWarning();
-        return overlays.bossHealthGUIPrefab.Create(overlays.bossHealthRoot);
+        return overlays.addBossHealthSlider();
     }
 
-    public void showBloodTips() => overlays.bloodGUIPrefab.Create(popUpManager.Node);
+    public void showBloodTips() => overlays.showBloodTips(popUpManager.Node);
 
-    public DestArrowGUI spawnArrowGUI(bool isMoveChest)
-    {
-        var arrow = (isMoveChest ? overlays.moveChestArrowGUIPrefab : overlays.arrowGUIPrefab).Spawn();
-        arrow.Node.SetParent(overlays.arrowGUIRoot);
-        return arrow;
-    }
+    public IObjectiveMark spawnArrowGUI(bool isMoveChest) => overlays.spawnArrowGUI(isMoveChest);
 
-    public void returnArrowGUI(DestArrowGUI arrowOb) => arrowOb.Node.Despawn();
+    public void returnArrowGUI(IObjectiveMark arrowOb) => arrowOb.Node.Despawn();
 
     /// <summary>Opens the pause menu, or closes it if it is open.</summary>
     public void popupGameMenuPanel()
     {
-        if (GameMenuPanel.curPanel is { } menu)
-            menu.escClose();
+        if (popUpManager.findPanel(GUIFactory.GUIType.gameMenuPopUpPanel) is { } menu)
+            menu.close();
         else if (openPopUp(GUIFactory.GUIType.gameMenuPopUpPanel) is not null)
             mapTips.createInfo();
     }
@@ -77,8 +74,6 @@ public sealed partial class GamePlayInstance
         if (!PopUpManager.s_havePopUp)
             popupGameMenuPanel();
     }
-
-    private void showTip(Template<TipShowGUI> tip) => tip.Create(overlays.tipsShowRoot).Node.SiblingIndex = 0;
 
     private void showResult(RunResult result)
     {

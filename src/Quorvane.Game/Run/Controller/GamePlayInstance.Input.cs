@@ -1,3 +1,5 @@
+using Quorvane.Engine.Input;
+
 namespace Quorvane.Game.Run;
 
 // Which devices the player holds, and whether they steer the hero or a panel.

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Map;
+using Quorvane.Game.Progress;
+
 namespace Quorvane.Game.Run;
 
 // The map, its goals and its chests.
@@ -24,7 +29,7 @@ public sealed partial class GamePlayInstance
 
     public bool isMoveChestUnlockDest(Vector2Int destPos) => mapGridCreator.isMoveChestUnlockDest(destPos);
 
-    public DestArrowGUI getMoveChestDestArrowGUI(Vector2Int destPos) => mapGridCreator.getMoveChestDestArrowGUI(destPos);
+    public IObjectiveMark getMoveChestDestArrowGUI(Vector2Int destPos) => mapGridCreator.getMoveChestDestArrowGUI(destPos);
 
     public bool checkChestDestDone(Vector2Int destPos) => mapGridCreator.checkChestDestDone(destPos);
 

@@ -19,6 +19,7 @@ public sealed partial class GamePlayInstance
     }
 
     /// <summary>The mode of the current run, or of the next one while in the menu.</summary>
+    [ProcessWide("The mode chosen in the main menu, which the next run plays too.")]
     public static GameplayMode gameplayMode { get; set; } = GameplayMode.BroodWar;
 
     /// <summary>The difficulty row of the chosen mode and difficulty.</summary>

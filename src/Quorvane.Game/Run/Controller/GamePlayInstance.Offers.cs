@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Map;
+
 namespace Quorvane.Game.Run;
 
 // The kiosks of a run, and the panels in which something is bought or picked.

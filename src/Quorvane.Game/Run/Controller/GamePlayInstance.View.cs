@@ -1,3 +1,6 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Game.Run;
 
 // What the run is seen through: its two cameras, and the mask that opens and closes the scene.

@@ -1,3 +1,12 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Map;
+using Quorvane.Game.Services;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>
@@ -66,11 +75,11 @@ public sealed partial class GamePlayInstance : Component
     {
         Time.Scale = 1;
         Screen.PointerVisible = true;
-        GameMenuPanel.curPanel = null;
         EventDispatcher.destroyInstance();
         VFXBase.reset();
         AlienNest.s_curActiveNest = null;
         GridObstruct.s_obstructDestroyNum = 0;
+        PlayerSettings.autoAimRadius = 0;
         MapShop.init();
         MateChestChoose.init();
         DebugTool.reset();

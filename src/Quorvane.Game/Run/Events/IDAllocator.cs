@@ -9,6 +9,7 @@ public static class IDAllocator
     /// <summary>As a sender or receiver: the event is dropped.</summary>
     public const long NOBODY = -1;
 
+    [ProcessWide("An identity is never handed out twice.")]
     private static long _curAvaliableID = 1;
 
     public static long getID() => _curAvaliableID++;

@@ -1,3 +1,9 @@
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Enemies;
+
 namespace Quorvane.Game.Run;
 
 // Where the hero aims: by mouse, by stick, or at the nearest enemy.

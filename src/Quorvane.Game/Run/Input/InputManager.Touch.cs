@@ -1,3 +1,8 @@
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Run;
 
 // A finger dragged on the left half of the screen is a stick whose centre is where it landed. While the settings leave
@@ -23,7 +28,7 @@ public sealed partial class InputManager
     private Vector2 _rightDown;
     private Vector2 _rightPos;
 
-    public required MobileInput _mobileInput { get; init; }
+    public required ITouchSticks _mobileInput { get; init; }
 
     /// <summary>Whether a finger on the right half aims and fires: only while the settings leave one of the two to the player.</summary>
     private static bool rightStickServes => !PlayerSettings.autoAim || !PlayerSettings.autoAtk;

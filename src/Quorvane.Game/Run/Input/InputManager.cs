@@ -1,3 +1,7 @@
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>

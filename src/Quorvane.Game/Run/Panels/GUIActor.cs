@@ -1,3 +1,5 @@
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>Anything that the <see cref="GUIFactory"/> makes.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>Makes the panels of a run from their templates, a fresh one each time.</summary>

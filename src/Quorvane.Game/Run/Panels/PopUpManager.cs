@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>
@@ -18,6 +20,9 @@ public sealed class PopUpManager : Component
 
     /// <summary>The panel that the player sees, if any is open.</summary>
     public PopUpPanelBase? topPanel => _popUpPanelStack is [.., var top] ? top : null;
+
+    /// <summary>The open panel of a kind, if there is one, whether or not it is on top.</summary>
+    public PopUpPanelBase? findPanel(GUIFactory.GUIType guiType) => _popUpPanelStack.Find(panel => panel.guiType == guiType);
 
     public void popPanel(PopUpPanelBase panel)
     {

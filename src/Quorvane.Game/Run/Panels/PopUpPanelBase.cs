@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>A panel on the run's pop-up stack. It closes by raising its close event, upon which the stack destroys it.</summary>

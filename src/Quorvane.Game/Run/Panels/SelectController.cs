@@ -1,3 +1,8 @@
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>Lets keys and gamepad work a scene's panels: it moves the focus along the controls' links and clicks on submit.</summary>

@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Game.Services;
 
 namespace Quorvane.Game.Run;
 
@@ -29,9 +31,10 @@ public static class DataEncryptFunc
     }
 
     /// <summary>The file's text, or null if the file is missing or empty.</summary>
+    /// <exception cref="IOException">Another program holds the file for longer than a moment, or the disk fails.</exception>
     public static string? LoadStringData(string filePath)
     {
-        var cipherText = File.Exists(filePath) ? File.ReadAllBytes(filePath) : [];
+        var cipherText = SafeFile.read(filePath);
         return cipherText.Length == 0 ? null : AesDecrypt(cipherText, currentKey, currentIV);
     }
 

@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Platforms;
 
 namespace Quorvane.Game.Run;
 
@@ -25,11 +27,17 @@ public sealed partial class DataSave
         {
             loadDataFromFile();
         }
-        catch (Exception failure) when (failure is CryptographicException or JsonException || SafeFile.isDiskFailure(failure))
+        catch (Exception failure) when (failure is CryptographicException or JsonException)
         {
             Log.Error($"The save file cannot be read, so the game starts afresh. {failure.Message}");
             _unreadableFileInPlace = true;
             saveDataToFile();
+        }
+        catch (Exception failure) when (SafeFile.isDiskFailure(failure))
+        {
+            // Another program holds the file, or the disk fails. What it holds may be sound, so it is left as it is.
+            Log.Error($"The save file cannot be read just now, so progress is not saved until the game is restarted. {failure.Message}");
+            fileHeld = true;
         }
     }
 
@@ -37,9 +45,15 @@ public sealed partial class DataSave
 
     public GameData gameData { get; private set; }
 
+    /// <summary>Whether the disk would not hand the file over as the game started. Nothing is written over it until the next start.</summary>
+    public bool fileHeld { get; }
+
     /// <summary>Writes the whole record. If the disk refuses, the old file stays and the game goes on.</summary>
     public void saveDataToFile()
     {
+        if (fileHeld)
+            return;
+
         try
         {
             if (_unreadableFileInPlace)

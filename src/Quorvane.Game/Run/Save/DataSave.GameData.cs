@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Quorvane.Engine.Maths;
 
 namespace Quorvane.Game.Run;
 

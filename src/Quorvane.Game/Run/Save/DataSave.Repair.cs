@@ -1,3 +1,8 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Game.Heroes;
+using Quorvane.Game.Progress;
+
 namespace Quorvane.Game.Run;
 
 // Making a record fit this build, so that nothing which reads the save has to doubt it.

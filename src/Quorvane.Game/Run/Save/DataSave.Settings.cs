@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Game.Run;
 
 // The saved settings. Each change of a flag flips it.

@@ -3,6 +3,7 @@ namespace Quorvane.Game.Run;
 /// <summary>The player's progress and settings. It loads on first use, and most changes write the whole file at once.</summary>
 public sealed partial class DataSave
 {
+    [ProcessWide("The save is the player's, not a run's.")]
     private static DataSave? _instance;
 
     public static DataSave instance => _instance ??= new DataSave();

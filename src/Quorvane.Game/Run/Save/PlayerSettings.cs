@@ -1,3 +1,5 @@
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>
@@ -8,19 +10,27 @@ public static class PlayerSettings
     /// <summary>How loud the sliders can make the sound; a new save has 1.</summary>
     public const float soundSliderScale = 2;
 
+    [ProcessWide("The player's setting, which the save keeps.")]
     public static float BGMVolumeTotal { get; set; } = 1;
+    [ProcessWide("The player's setting, which the save keeps.")]
     public static float SFXVolumeTotal { get; set; } = 1;
+    [ProcessWide("The player's setting, which the save keeps.")]
     public static bool autoAim { get; set; } = true;
+    [ProcessWide("The player's setting, which the save keeps.")]
     public static bool autoAtk { get; set; } = true;
 
     /// <summary>How far auto-aim looks for a target. The hero's gun sets it.</summary>
     public static float autoAimRadius { get; set; }
 
+    [ProcessWide("The player's setting, which the save keeps.")]
     public static bool needDamageNum { get; set; }
+    [ProcessWide("The player's setting, which the save keeps.")]
     public static bool simpleVFX { get; set; }
+    [ProcessWide("The player's setting, which the save keeps.")]
     public static bool orthographicCamera { get; set; }
 
     /// <summary>The resolution that the screen had when the game started.</summary>
+    [ProcessWide("The screen as the program found it.")]
     public static Vector2Int originResolution { get; set; }
 
     /// <summary>Takes over the saved settings that affect a run.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Audio;
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Game.Run;
 
 public sealed partial class SoundManager

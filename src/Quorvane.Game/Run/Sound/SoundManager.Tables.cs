@@ -1,3 +1,5 @@
+using Quorvane.Engine.Audio;
+
 namespace Quorvane.Game.Run;
 
 public sealed partial class SoundManager

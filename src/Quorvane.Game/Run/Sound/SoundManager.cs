@@ -1,3 +1,8 @@
+using Quorvane.Engine.Audio;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>Plays all audio, in every scene. Rules play effects through <see cref="SoundTypeExtensions.play"/>.</summary>
@@ -6,6 +11,7 @@ public sealed partial class SoundManager : Component
     /// <summary>The usual repeat window.</summary>
     internal const float _soundDodgeTime = 0.2f;
 
+    [ProcessWide("The sound plays on from the menu into runs and back.")]
     private static SoundManager? s_instance;
 
     private readonly AudioSource _aSource = new();

@@ -1,3 +1,5 @@
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>The short way to play an effect: <c>SoundType.BodyHit.play()</c>.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>Where an achievement is announced the moment it is earned.</summary>

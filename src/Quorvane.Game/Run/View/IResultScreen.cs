@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using AchieveType = Quorvane.Game.Progress.AchievementConfig.AchieveType;
+
 namespace Quorvane.Game.Run;
 
 /// <summary>The screen that sums up a run that is over.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>The one way in which the game shows an ad. It keeps one of each full-screen kind loaded.</summary>
@@ -7,6 +10,7 @@ public sealed class AdsMgr(IAdNetwork network) : Component
     private readonly InterstitialAdController _interstitialAdController = new(network);
     private bool _loadAds;
 
+    [ProcessWide("The ads are set up once, as the program starts.")]
     public static AdsMgr instance { get => field ?? throw new InvalidOperationException("The game has not started."); private set; }
 
     public BannerViewController bannerAdController { get; } = new(network);

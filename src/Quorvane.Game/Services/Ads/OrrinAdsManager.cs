@@ -1,3 +1,7 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>The second ad network, which stands ready beside the first. No screen uses it at present.</summary>
@@ -9,6 +13,7 @@ public sealed class OrrinAdsManager(IAdNetwork network) : Component
     private string _adBannerId = "";
     private Action<bool>? RewardedAdClose;
 
+    [ProcessWide("The ads are set up once, as the program starts.")]
     public static OrrinAdsManager Ins { get => field ?? throw new InvalidOperationException("The game has not started."); private set; }
 
     private static OrrinAdsSettings settings => AppSettings.current.ads.orrin;

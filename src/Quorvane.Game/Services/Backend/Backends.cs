@@ -1,3 +1,6 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Platforms;
+using Quorvane.Game.Run;
 using Quorvane.Online;
 
 namespace Quorvane.Game.Services;

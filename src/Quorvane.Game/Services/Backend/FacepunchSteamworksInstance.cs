@@ -1,3 +1,7 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 using Quorvane.Online;
 
 namespace Quorvane.Game.Services;
@@ -10,6 +14,7 @@ public sealed partial class FacepunchSteamworksInstance : Component
     private const float thresholdReadGap = 1;
     private const int developerSeconds = 150;
 
+    [ProcessWide("The back-end account is signed in once.")]
     private static FacepunchSteamworksInstance? _instance;
 
     public static FacepunchSteamworksInstance instance => _instance ?? throw new InvalidOperationException("The game has not started.");

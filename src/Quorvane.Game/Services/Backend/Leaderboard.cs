@@ -1,3 +1,5 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>One of the twelve lists of best times, and how a time is kept in it.</summary>

@@ -1,3 +1,10 @@
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
+using Quorvane.Game.Run;
+using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
+using CharacterType = Quorvane.Game.Enemies.CharacterFactory.CharacterType;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Text;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>Saves what the camera on its node sees as PNG files in the data folder, for icons and promotion.</summary>

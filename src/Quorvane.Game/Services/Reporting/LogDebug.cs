@@ -1,4 +1,8 @@
 using System.Globalization;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 
 namespace Quorvane.Game.Services;
 
@@ -10,7 +14,9 @@ public sealed class LogDebug : Component
 
     private static readonly TimeSpan s_patienceAtExit = TimeSpan.FromSeconds(3);
 
+    [ProcessWide("The error log of the whole program, which is mailed as it grows.")]
     private static string sendLogMark = "";
+    [ProcessWide("The error log of the whole program, which is mailed as it grows.")]
     private static bool needSend;
 
     private int count;

@@ -1,4 +1,7 @@
 using System.Net.Security;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 using Quorvane.Online;
 
 namespace Quorvane.Game.Services;
@@ -6,6 +9,7 @@ namespace Quorvane.Game.Services;
 /// <summary>Sends plain-text mail in the background, from the account of the settings. With no host it sends nothing.</summary>
 public static class Mailer
 {
+    [ProcessWide("Mails go on being sent after a run, until the program ends.")]
     private static Task s_sending = Task.CompletedTask;
 
     public static string host => AppSettings.current.mail.host;
@@ -15,6 +19,7 @@ public static class Mailer
     public static string senderEmail => AppSettings.current.mail.senderEmail;
 
     /// <summary>Judges the server's certificate in place of the system, for a test's own server.</summary>
+    [ProcessWide("How the program trusts the mail server, whatever it plays.")]
     public static RemoteCertificateValidationCallback? certificateCheck { get; set; }
 
     private static string password => AppSettings.current.mail.password;

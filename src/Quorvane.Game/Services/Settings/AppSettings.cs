@@ -1,9 +1,12 @@
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>The settings of the build: appsettings.json beside the program, overridden by QUORVANE_ variables.</summary>
 public sealed record AppSettings
 {
     /// <summary>Set by whatever starts the game, before the first scene loads.</summary>
+    [ProcessWide("The program reads its settings as it starts.")]
     public static AppSettings current { get; set; } = new();
 
     /// <summary>Where the player's files go; empty for the usual place. The rules ask <c>Application.DataFolder</c>.</summary>

@@ -8,7 +8,7 @@ public sealed class BossTests : EnemyTest
 
     public static TheoryData<CharacterType> Kinds => [.. EnemyManager.bossTypes];
 
-    private static Slider[] Bars => [.. Run.overlays.bossHealthRoot.AllInChildren<Slider>().Where(bar => bar != Run.guardTowerHealth)];
+    private static Slider[] Bars => [.. Run.overlaysView.bossHealthRoot.AllInChildren<Slider>().Where(bar => bar != Run.guardTowerHealth)];
 
     private static CharacterType[] LivingBosses => [.. Manager.enemySet.OfType<BossBase>().Select(boss => boss.characterType)];
 

@@ -13,7 +13,7 @@ public sealed class BroodWarTests : EnemyTest
 
     private static int RebornStep => ConfigInstance.instance.getLevelConfig().nestDiffChangeParam[0].trackerRebornLevelTime;
 
-    private static int BarCount => Run.overlays.bossHealthRoot.AllInChildren<Slider>().Count(bar => bar != Run.guardTowerHealth);
+    private static int BarCount => Run.overlaysView.bossHealthRoot.AllInChildren<Slider>().Count(bar => bar != Run.guardTowerHealth);
 
     [Fact]
     public void While_nests_stand_the_tracker_only_feigns_death_and_rises_later_and_stronger_each_time()
@@ -72,6 +72,18 @@ public sealed class BroodWarTests : EnemyTest
 
         StartRun();
         Assert.Null(AlienNest.s_curActiveNest);
+    }
+
+    [Fact]
+    public void Whoever_hears_of_a_fallen_nest_no_longer_finds_it_among_the_living()
+    {
+        var nest = Visit(Run.mapCreator.curArrowDest)!;
+        Assert.Contains(nest, Manager.enemySet);
+        var stillLiving = new List<bool>();
+        Manager.enemyDieNotifyEvent += dead => stillLiving.Add(Manager.enemySet.Contains(dead));
+
+        Fell(nest);
+        Assert.Equal([false], stillLiving);
     }
 
     [Fact]

@@ -6,19 +6,12 @@ public sealed class EnemyKindTests : EnemyTest
 
     private static int HealthLost => Run.hero.healthMax - Run.hero.curHealth;
 
+    /// <summary>Every kind of the horde and every elite. The group rush flies past, and has a test of its own.</summary>
+    public static TheoryData<CharacterType> Fighters =>
+        [.. HordeTemplates.All.Concat(EliteTemplates.All).Select(row => row.kind).Where(kind => kind != CharacterType.Mosequito)];
+
     [Theory]
-    [InlineData(CharacterType.NormalZomb)]
-    [InlineData(CharacterType.SuperNormalZomb)]
-    [InlineData(CharacterType.SpiderZomb)]
-    [InlineData(CharacterType.SpiderZombNest)]
-    [InlineData(CharacterType.DogZomb)]
-    [InlineData(CharacterType.DogZombNest)]
-    [InlineData(CharacterType.RangeFly)]
-    [InlineData(CharacterType.BoomZomb)]
-    [InlineData(CharacterType.FlyDragon)]
-    [InlineData(CharacterType.BigSpider)]
-    [InlineData(CharacterType.UnderGroundWorm)]
-    [InlineData(CharacterType.FlyBoom)]
+    [MemberData(nameof(Fighters))]
     public void Every_kind_hurts_a_hero_who_stands_still_but_not_while_it_is_stopped(CharacterType kind)
     {
         Manager.enemyStopAction = true;
@@ -33,8 +26,8 @@ public sealed class EnemyKindTests : EnemyTest
     [Fact]
     public void Every_model_has_the_clips_that_the_rules_play_and_keeps_to_its_triangles()
     {
-        Assert.All(HordeTemplates.All, entry => Check(entry.Template.Create(), mostTriangles: 200));
-        Assert.All(EliteTemplates.All, entry => Check(entry.Template.Create(), mostTriangles: 1500));
+        Assert.All(HordeTemplates.All, row => Check(row.template.Create(), mostTriangles: 200));
+        Assert.All(EliteTemplates.All, row => Check(row.template.Create(), mostTriangles: 1500));
 
         static void Check(EnemyBase enemy, int mostTriangles)
         {

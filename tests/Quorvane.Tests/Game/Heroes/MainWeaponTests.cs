@@ -74,7 +74,7 @@ public sealed class MainWeaponTests : EnemyTest
     [Fact]
     public void Moving_widens_the_spread_and_suspends_the_standing_bonus()
     {
-        var (row, crosshair) = (Gun.weaponConfig, Run.hero.equipSystem.aimGUI);
+        var (row, crosshair) = (Gun.weaponConfig, Run.hero.equipSystem.aimView);
         Gun.setStandShootSpeedUp(-0.5f);
 
         Devices.Keyboard.Press(Key.D);

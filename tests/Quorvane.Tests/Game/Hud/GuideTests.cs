@@ -6,9 +6,9 @@ public sealed class GuideTests : GameTest
 {
     private static MapGridCreator Map => Run.mapCreator;
 
-    private static InfoPanelGUI Objective => Map.infoPanelGUI;
+    private static InfoPanelGUI Objective => Map.infoPanelView;
 
-    private static int ChestArrows => Run.overlays.arrowGUIRoot.AllInChildren<DestArrowGUI>().Count(arrow => arrow != Map.destArrowGUI);
+    private static int ChestArrows => Run.overlaysView.arrowGUIRoot.AllInChildren<DestArrowGUI>().Count(arrow => arrow != Map.destArrowView);
 
     [Theory]
     [InlineData(0, 300)]
@@ -18,7 +18,7 @@ public sealed class GuideTests : GameTest
     public void A_far_goal_puts_its_mark_out_toward_it(float x, float z)
     {
         StartRun();
-        var arrow = Run.spawnArrowGUI(isMoveChest: false);
+        var arrow = (DestArrowGUI)Run.spawnArrowGUI(isMoveChest: false);
         arrow.setPos(Run.hero.pos + new Vector3(x, 0, z));
         Frames();
 
@@ -48,7 +48,7 @@ public sealed class GuideTests : GameTest
         while (Run.getRemainDest() > 0)
             Run.destGridUnlock(Map.curArrowDest);
         Assert.Equal(("InfoPanel.FinalDest", false), (Objective.objectiveText.Key, Objective.progressText.IsLive));
-        Assert.Equal(Map.finalArrowGUIImage, Map.destArrowGUI.iconImage.Sprite);
+        Assert.Equal(Map.finalArrowGUIImage, Map.destArrowView.iconImage.Sprite);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class GuideTests : GameTest
     public void Each_mode_shows_only_the_goals_that_it_has(GameplayMode mode, string? objective, bool hasArrow, int goalsOnMap)
     {
         StartRun(new RunSetup { Mode = mode });
-        Assert.Equal((objective, hasArrow), (Objective.IsLive ? Objective.objectiveText.Key : null, Map.destArrowGUI.IsLive));
+        Assert.Equal((objective, hasArrow), (Objective.IsLive ? Objective.objectiveText.Key : null, Map.destArrowView.IsLive));
 
         Run.popupGameMenuPanel();
         Frames();

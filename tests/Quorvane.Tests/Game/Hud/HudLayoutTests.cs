@@ -5,7 +5,7 @@ public sealed class HudLayoutTests : GameTest
 {
     private readonly EventHelper _events = new();
 
-    private static Node Marks => Run.overlays.arrowGUIRoot;
+    private static Node Marks => Run.overlaysView.arrowGUIRoot;
 
     public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1920, 1080 } };
 
@@ -54,7 +54,7 @@ public sealed class HudLayoutTests : GameTest
         Frames(2);
 
         var draws = Draws();
-        var crosshair = Run.hero.equipSystem.aimGUI.Node;
+        var crosshair = Run.hero.equipSystem.aimView.Node;
         var backdrop = Array.FindIndex(draws, draw => IsAt(DrawnBox(draw), clock));
         var dot = Array.FindIndex(draws, draw => IsAt(DrawnBox(draw), crosshair.Require<AimGUI>().circleImage.Rect.ScreenBounds));
         Assert.Equal(clock.Center, crosshair.Position.AsVector2());
@@ -73,7 +73,7 @@ public sealed class HudLayoutTests : GameTest
         var boss = Run.addBossHealthSlider(showWarning: false).Rect.ScreenBounds;
         Action[] show = [Run.showBossWarning, Run.showDestUnlockTips, Run.threatenGUI.showThreatenUpTips, Run.showFianlStageWarning];
         show[banner]();
-        var tip = Run.overlays.tipsShowRoot.GetInChildren<TipShowGUI>()!;
+        var tip = Run.overlaysView.tipsShowRoot.GetInChildren<TipShowGUI>()!;
         var words = tip.Node.GetInChildren<Label>()!;
 
         // From when it is in until it begins to fade.
@@ -127,7 +127,7 @@ public sealed class HudLayoutTests : GameTest
     /// </summary>
     private Box[] DrawnBeyondTheMarks()
     {
-        Component[] hidden = [Marks.Add(new CanvasGroup { Alpha = 0 }), Run.hero.equipSystem.aimGUI.Node.GetInParents<Canvas>()!, .. World.FindAll<WorldCanvas>()];
+        Component[] hidden = [Marks.Add(new CanvasGroup { Alpha = 0 }), Run.hero.equipSystem.aimView.Node.GetInParents<Canvas>()!, .. World.FindAll<WorldCanvas>()];
         Array.ForEach(hidden, component => component.Enabled = false);
         hidden[0].Enabled = true;
         Frames();

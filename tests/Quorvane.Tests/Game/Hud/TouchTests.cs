@@ -22,7 +22,7 @@ public sealed class TouchTests : GameTest
     [InlineData(300)]
     public void The_knob_follows_the_finger_as_far_as_the_rim(float drag)
     {
-        var (stick, down) = (Run.inputManager._mobileInput, new Vector2(400, 300));
+        var (stick, down) = (Run.inputManager.touchSticksView, new Vector2(400, 300));
         Devices.Touchscreen.Press(Finger, down);
         Frames();
         Devices.Touchscreen.MoveTo(Finger, down + new Vector2(drag, 0));
@@ -40,7 +40,7 @@ public sealed class TouchTests : GameTest
     public void With_automatic_aim_and_fire_off_a_finger_on_the_right_half_aims_where_it_drags_and_fires_while_it_is_down()
     {
         SettingPanel.autoAim = SettingPanel.autoAtk = false;
-        var (gun, stick, down) = (Run.hero.getMainWeapon(), Run.inputManager._mobileInput, new Vector2(1500, 500));
+        var (gun, stick, down) = (Run.hero.getMainWeapon(), Run.inputManager.touchSticksView, new Vector2(1500, 500));
         gun.addBulletCapacity(30);
         Frames(2);
         var full = gun.curBulletNum;
@@ -84,7 +84,7 @@ public sealed class TouchTests : GameTest
 
         Touch(skill.button);
         Assert.False(skill.canDoSkill);
-        Assert.Equal((false, full), (Run.inputManager._mobileInput._rightJoy.IsLive, gun.curBulletNum));
+        Assert.Equal((false, full), (Run.inputManager.touchSticksView._rightJoy.IsLive, gun.curBulletNum));
     }
 
     [Theory]

@@ -94,13 +94,23 @@ public sealed class SaveTests : GameTest
     }
 
     [Fact]
+    public void A_save_that_another_program_lets_go_of_within_a_moment_is_read_as_usual()
+    {
+        Save.changeGold(75);
+        using (var held = new FileStream(DataSave.filePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        using (new Timer(_ => held.Dispose(), null, dueTime: 500, period: Timeout.Infinite))
+            ReloadSave().changeGold(5);
+
+        Assert.Equal(80, ReloadSave().goldNum);
+        Assert.DoesNotContain(Directory.GetFiles(Platform.DataFolder), file => file.Contains("KeshData.", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_write_that_fails_is_logged_and_leaves_the_old_file()
     {
         Save.changeGold(10);
-        var obstacle = Directory.CreateDirectory(DataSave.filePath + ".tmp");
 
-        Save.changeGold(5);
-        obstacle.Delete();
+        WithWritesRefused(() => Save.changeGold(5));
 
         Assert.Equal(LogType.Error, Assert.Single(TakeErrors()).Type);
         Assert.Equal(15, Save.goldNum);

@@ -27,6 +27,30 @@ public sealed class StartUpTests : EngineTest
     }
 
     [Fact]
+    public void A_save_that_another_program_holds_through_the_start_is_left_whole_and_the_player_is_told_once()
+    {
+        using (new GameRig(World))
+            DataSave.instance.changeGold(75);
+        var intact = File.ReadAllBytes(DataSave.filePath);
+
+        using (new FileStream(DataSave.filePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            using var later = new World(new HeadlessPlatform { DataFolder = Platform.DataFolder });
+            using var game = new GameRig(later);
+            game.OpenMenu();
+            later.Frame(1 / 60f);
+
+            Assert.Single(later.FindAll<Label>(), label => label is { Key: "Tips.SaveHeld", IsLive: true });
+            Assert.Equal(0, DataSave.instance.goldNum);
+            DataSave.instance.changeGold(5);
+        }
+
+        Assert.Contains("cannot be read just now", Assert.Single(TakeErrors()).Message);
+        Assert.Equal(intact, File.ReadAllBytes(DataSave.filePath));
+        Assert.DoesNotContain(Directory.GetFiles(Platform.DataFolder), file => file.Contains("KeshData.", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_malformed_key_stops_the_start_before_the_save_is_touched()
     {
         var settings = GameRig.Settings with { save = GameRig.Settings.save with { currentKey = "c2hvcnQ=" } };

@@ -47,16 +47,18 @@ public sealed class VictoryTests : EnemyTest
     public void A_disk_that_refuses_every_write_costs_neither_the_victory_nor_the_way_back()
     {
         Save.changeGold(40);
-        var obstacle = Directory.CreateDirectory(DataSave.filePath + ".tmp");
         var run = Run;
         run.extraGainMoney = 25;
+        var carried = 0;
 
-        run.gemeWinComplete();
-        Seconds(10.5f);
-        var carried = run.result!.carryOutMoney;
-        run.returnMainMenu();
-        PlayUntil(() => !run.IsAlive, withinSeconds: 2);
-        obstacle.Delete();
+        WithWritesRefused(() =>
+        {
+            run.gemeWinComplete();
+            Seconds(10.5f);
+            carried = run.result!.carryOutMoney;
+            run.returnMainMenu();
+            PlayUntil(() => !run.IsAlive, withinSeconds: 2);
+        });
 
         Assert.Equal((SceneNames.menu, 25, 65), (World.Scenes.Current, carried, Save.goldNum));
         var errors = TakeErrors();

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>Puts a building together from walls, rows of windows, a roof and a front. The front faces +z.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>What is fixed to a wall, which is the plane z = 0 and is seen from +z.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>The small things of a street, which are merged into its mesh and stand in nobody's way.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>Block capitals for the city's signs and road paint. They are scenery, and read the same in every language.</summary>

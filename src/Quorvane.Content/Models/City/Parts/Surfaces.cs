@@ -1,3 +1,7 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Game.Map;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>Flat ground of all kinds, and what has been dropped or spilled on it.</summary>

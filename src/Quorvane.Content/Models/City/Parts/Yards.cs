@@ -1,3 +1,6 @@
+using Quorvane.Content.Templates;
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>Scenery that several lots have in common.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>Things that stand about in the streets. The long ones lie along x.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Graphics;
+
 namespace Quorvane.Content.Models;
 
 /// <summary>What is left of things. It is pale, to be tinted, and low enough to walk through.</summary>

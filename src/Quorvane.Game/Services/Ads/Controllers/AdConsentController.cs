@@ -1,3 +1,5 @@
+using Quorvane.Engine.Diagnostics;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>Finds out whether the player allows ads to be requested.</summary>

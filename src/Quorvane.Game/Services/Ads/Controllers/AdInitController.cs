@@ -1,3 +1,5 @@
+using Quorvane.Engine.Diagnostics;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>Starts the ad network, once, as soon as consent allows it.</summary>

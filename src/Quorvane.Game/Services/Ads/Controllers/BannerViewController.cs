@@ -1,3 +1,6 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>The small ad at the bottom of the screen. It is loaded once, and then shown and hidden at will.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>Keeps one full-screen ad loaded, and loads the next whenever one has been closed.</summary>

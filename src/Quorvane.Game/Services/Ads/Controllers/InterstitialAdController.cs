@@ -1,3 +1,5 @@
+using Quorvane.Engine.Diagnostics;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>The ad between a run and the menu.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Diagnostics;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>The ad that a player watches for a reward.</summary>

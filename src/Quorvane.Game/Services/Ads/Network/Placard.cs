@@ -1,3 +1,10 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Run;
+using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>A tip with a picture, shown where an ad would be.</summary>

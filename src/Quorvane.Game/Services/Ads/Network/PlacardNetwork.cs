@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text;
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
 
 namespace Quorvane.Game.Services;
 

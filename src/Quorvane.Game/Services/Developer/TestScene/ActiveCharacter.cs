@@ -1,3 +1,6 @@
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>Shows one of the heroes outside a run.</summary>

@@ -1,3 +1,8 @@
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Platforms;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>A camera that follows one of several models. Tab goes on to the next, and Escape quits.</summary>

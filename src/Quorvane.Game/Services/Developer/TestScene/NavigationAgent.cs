@@ -1,3 +1,6 @@
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>Walks its node to a point, turning as it goes. It knows no obstacles, so its path is one straight line.</summary>

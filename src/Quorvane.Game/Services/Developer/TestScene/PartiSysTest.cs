@@ -1,3 +1,8 @@
+using Quorvane.Engine.Diagnostics;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>Replays the particles of its node when C is pressed.</summary>

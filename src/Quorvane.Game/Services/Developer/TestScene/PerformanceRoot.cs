@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>Stands many copies of some templates on a grid, to see what drawing them costs.</summary>

@@ -1,3 +1,10 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Input;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>A character for trying out clips: the left button leads it, the right one attacks, 1 hurts it and 2 kills it.</summary>

@@ -1,3 +1,5 @@
+using Quorvane.Engine.Scenes;
+
 namespace Quorvane.Game.Services;
 
 /// <summary>Drifts along x while bobbing up and down, to show how trails and effects follow a moving thing.</summary>

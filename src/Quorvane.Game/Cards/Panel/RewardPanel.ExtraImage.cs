@@ -1,3 +1,6 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Run;
+
 namespace Quorvane.Game.Cards.Panel;
 
 public sealed partial class RewardPanel
@@ -6,7 +9,4 @@ public sealed partial class RewardPanel
     public static Sprite getExtraImage(int level, int seriesIndex) => level == BuilderRewardItemBase.baseLevel
         ? default
         : ConfigInstance.instance.getHeroConfig().extraImages[level - 1].image[seriesIndex];
-
-    /// <summary>The frames of one card level, one for each of its series.</summary>
-    public sealed record RewardImageLevel(Sprite[] image);
 }
