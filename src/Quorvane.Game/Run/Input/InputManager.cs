@@ -1,6 +1,7 @@
 using Quorvane.Engine.Input;
 using Quorvane.Engine.Maths;
 using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
 
 namespace Quorvane.Game.Run;
 
