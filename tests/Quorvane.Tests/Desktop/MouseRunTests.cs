@@ -11,6 +11,22 @@ public sealed class MouseRunTests : WholeRunTest
     private const byte LeftButton = 1;
     private const byte RightButton = 3;
 
+    [LinuxFact]
+    public void With_automatic_fire_off_a_click_on_the_pause_button_fires_no_shot()
+    {
+        Game.StartRun().hero.noHurt = true;
+        SettingPanel.autoAim = SettingPanel.autoAtk = false;
+        ShowWindow();
+        Seconds(SettleSeconds);
+        var gun = Run.hero.getMainWeapon();
+        var before = gun.curBulletNum;
+
+        Pause(Run.Node.GetInChildren<MenuButton>()!.Node.Require<Button>());
+        Dismiss(GameMenuPanel.curPanel!.closeBtn!);
+
+        Assert.Equal((before, false, 1), (gun.curBulletNum, gun.inReload, Time.Scale));
+    }
+
     protected override void Press(Selectable control) => Click(control, LeftButton);
 
     protected override void Dismiss(Button button) => Click(button, LeftButton);

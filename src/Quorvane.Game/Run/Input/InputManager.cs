@@ -1,6 +1,7 @@
 using Quorvane.Engine.Input;
 using Quorvane.Engine.Maths;
 using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
 
 namespace Quorvane.Game.Run;
 
@@ -48,7 +49,9 @@ public sealed partial class InputManager : Component
         curMoveDire = _actionMoveDire;
     }
 
-    public void characterAtkInput(InputContext context) => _atkKeyDown = context.IsPressed;
+    /// <summary>A click on a button of the HUD presses that button and fires no shot.</summary>
+    public void characterAtkInput(InputContext context) => _atkKeyDown = context.IsPressed
+        && !(Devices.Mouse.IsDown(MouseButton.Left) && UiSystem.IsPressableAt(Devices.Mouse.Position));
 
     public void driveVehicleInput(InputContext context) => _driveVehicleInput |= context.WasReleasedThisFrame;
 
