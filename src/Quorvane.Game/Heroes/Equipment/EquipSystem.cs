@@ -19,7 +19,7 @@ public sealed partial class EquipSystem : Component
 
     public MainWeaponBase theMainWeapon => _mainWeapon ?? throw new InvalidOperationException("No gun has been equipped.");
 
-    private static EquipFactory factory => GamePlayInstance.current.equipFactory;
+    private static EquipFactory factory => GamePlayInstance.instance!.equipFactory;
 
     public void equipMainWeapon(EquipFactory.MainWeaponType weaponType)
     {

@@ -37,9 +37,9 @@ public partial class MainWeaponBase : Component
     public float shootGap =>
         weaponConfig.shootGap * countedShootGapRatio() * hero.skillShootGapRatio;
 
-    protected static InputManager input => GamePlayInstance.current.inputManager;
+    protected static InputManager input => GamePlayInstance.instance!.inputManager;
 
-    private static Hero hero => GamePlayInstance.current.hero;
+    private static Hero hero => GamePlayInstance.instance!.hero;
 
     public void init(Node firePos, Slider reloadProgress, IAimMark aimGUI)
     {
@@ -79,7 +79,7 @@ public partial class MainWeaponBase : Component
     /// <summary>Sends off one bullet with this gun's figures and upgrades.</summary>
     public BulletBase launchBullet(Vector3 startPos, Vector3 direction)
     {
-        var bullet = GamePlayInstance.current.bulletFactory.getBullet(shootBullet);
+        var bullet = GamePlayInstance.instance!.bulletFactory.getBullet(shootBullet);
         bullet.init(startPos, direction, _bulletAddition, isHero: true);
         bullet.setElectrAddition(_electrNovaAddition);
         bullet.baseDamageRatio = weaponConfig.bulletBaseDamageRatio;
@@ -146,6 +146,6 @@ public partial class MainWeaponBase : Component
         if (muzzleVFX is not null)
             VFXBase.restartMuzzle(muzzleVFX);
         shotSound.play(1, shotSoundDodgeTime);
-        GamePlayInstance.current.mainCameraController.startShootShake(1);
+        GamePlayInstance.instance!.mainCameraController.startShootShake(1);
     }
 }
