@@ -32,6 +32,13 @@ public sealed partial class EquipSystem : Component
     // The gun is hidden with the figure while the hero drives, and a reload is to go on meanwhile.
     protected override void OnStep() => theMainWeapon.reloadUpdate();
 
+    // So is the spread, by the frame's time, whether or not the crosshair is out to show it.
+    protected override void OnFrame()
+    {
+        if (_mainWeapon is { } gun && GamePlayInstance.instance is not null)
+            gun.aimSpread.update(Time.Delta);
+    }
+
     private static T mount<T>(T equip, Node parent) where T : Component
     {
         equip.Node.SetParent(parent);

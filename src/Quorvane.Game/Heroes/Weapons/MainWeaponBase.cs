@@ -33,6 +33,9 @@ public partial class MainWeaponBase : Component
 
     public MainWeaponConfig.WeaponTypeInfo weaponConfig => field ??= ConfigInstance.instance.getMainWeaponConfig(weaponType);
 
+    /// <summary>How widely the shots scatter. The equipment holder moves it on each frame, and the crosshair shows it.</summary>
+    public AimSpread aimSpread { get; } = new();
+
     /// <summary>Seconds between two shots.</summary>
     public float shootGap =>
         weaponConfig.shootGap * countedShootGapRatio() * hero.skillShootGapRatio;
@@ -47,8 +50,8 @@ public partial class MainWeaponBase : Component
         _bulletAddition.pierceNum = weaponConfig.bulletPierceNum;
         curBulletNum = bulletCapacity;
 
-        aimGUI.init(weaponConfig.aimRangeMin);
-        aimGUI.setData(weaponConfig.aimRangeMin, weaponConfig.aimRangeMax, aimUpSpeed, weaponConfig.aimDownSpeed);
+        aimSpread.init(weaponConfig.aimRangeMin, weaponConfig.aimRangeMax, aimUpSpeed, weaponConfig.aimDownSpeed);
+        aimGUI.init(aimSpread);
         input.mainAttackDown += fireStart;
         input.mainAttackUp += fireEnd;
         announceCapacity();
@@ -100,7 +103,7 @@ public partial class MainWeaponBase : Component
     }
 
     /// <summary>A point on the far half of the aim circle, seen from its centre.</summary>
-    protected Vector3 getAimRangeRandomOffest() => fireStartPos.Forward.TurnedBy(Rng.Rules.Range(-90, 90)) * (_aimGUI.curRange / 2);
+    protected Vector3 getAimRangeRandomOffest() => fireStartPos.Forward.TurnedBy(Rng.Rules.Range(-90, 90)) * (aimSpread.curRange / 2);
 
     // Left on, the last flash would play again when the hero climbs out of a vehicle.
     protected override void OnDisable() => muzzleVFX?.Active = false;
@@ -112,7 +115,7 @@ public partial class MainWeaponBase : Component
 
         if (!inReload)
             cadenceUpdate();
-        _aimGUI.setRangeUpDown(input.inMoving);
+        aimSpread.setRangeUpDown(input.inMoving);
         checkStandShootSpeed(standing: !input.inMoving);
     }
 
