@@ -49,7 +49,7 @@ public abstract partial class BuilderRewardItemBase
     public static string fireRate(float gapFactor) => growth(1 / gapFactor);
 
     /// <summary>What a change of the shoot-gap ratio does to the fire rate of the gun in hand, as far as it has room for it.</summary>
-    internal static string shootSpeedGain(float ratio)
+    public static string shootSpeedGain(float ratio)
     {
         // The main menu lists the cards too, and has no gun to ask.
         if (GamePlayInstance.instance is null)
@@ -61,7 +61,7 @@ public abstract partial class BuilderRewardItemBase
     }
 
     /// <summary>What a change of the reload ratio is still worth to the gun in hand.</summary>
-    internal static string reloadGain(float ratio) =>
+    public static string reloadGain(float ratio) =>
         gainWithinLimit(-ratio, gun => gun.getReloadRatioLimitRemain(), "RewardItem.ReloadRatioLimit");
 
     protected virtual string getBaseDescribeText(string originStr) => originStr;

@@ -11,6 +11,9 @@ public sealed class RunStaticsTests : CardTest
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>The rules, and the screens that show them.</summary>
+    private static readonly Assembly[] GameCode = [typeof(GamePlayInstance).Assembly, typeof(GameMenuPanel).Assembly];
+
     [Fact]
     public void Leaving_a_run_puts_back_every_class_level_value_as_a_new_program_has_it()
     {
@@ -53,7 +56,7 @@ public sealed class RunStaticsTests : CardTest
     [Fact]
     public void Every_value_that_outlives_runs_says_why()
     {
-        var marked = typeof(GamePlayInstance).Assembly.GetTypes()
+        var marked = GameCode.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMembers(Statics))
             .Select(member => (member, mark: member.GetCustomAttribute<ProcessWideAttribute>()))
             .Where(pair => pair.mark is not null)
@@ -83,7 +86,7 @@ public sealed class RunStaticsTests : CardTest
     private static MemberInfo MemberOf(Type type, FieldInfo field) =>
         field.Name.StartsWith('<') ? type.GetProperty(field.Name[1..field.Name.IndexOf('>')], Statics)! : field;
 
-    private static Dictionary<string, string> Values() => ValuesOf(typeof(GamePlayInstance).Assembly);
+    private static Dictionary<string, string> Values() => ValuesOf(GameCode);
 
     /// <summary>The values as a program that has just started has them, read from a copy of the game loaded anew.</summary>
     private static Dictionary<string, string> FreshValues()
@@ -91,7 +94,8 @@ public sealed class RunStaticsTests : CardTest
         var context = new AssemblyLoadContext("Fresh", isCollectible: true);
         try
         {
-            return ValuesOf(context.LoadFromAssemblyPath(typeof(GamePlayInstance).Assembly.Location));
+            // The rules first, so that the screens' copy binds to theirs.
+            return ValuesOf([.. GameCode.Select(assembly => context.LoadFromAssemblyPath(assembly.Location))]);
         }
         finally
         {
@@ -99,8 +103,8 @@ public sealed class RunStaticsTests : CardTest
         }
     }
 
-    private static Dictionary<string, string> ValuesOf(Assembly game) =>
-        RunFields(game).ToDictionary(
+    private static Dictionary<string, string> ValuesOf(Assembly[] game) =>
+        game.SelectMany(RunFields).ToDictionary(
             field => $"{field.DeclaringType!.FullName}.{MemberOf(field.DeclaringType, field).Name}", field => Describe(field.GetValue(null)));
 
     /// <summary>A value in words that two copies of the game can compare: what it holds, or for an object what it is.</summary>

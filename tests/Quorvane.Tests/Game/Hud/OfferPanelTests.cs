@@ -1,5 +1,5 @@
 using Quorvane.Tests.Game.Map;
-using static Quorvane.Game.Hud.SummonItemGUI;
+using static Quorvane.Screens.Hud.SummonItemGUI;
 using static Quorvane.Game.Run.PermanentItemConfig;
 
 namespace Quorvane.Tests.Game.Hud;
