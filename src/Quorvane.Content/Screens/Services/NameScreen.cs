@@ -32,7 +32,7 @@ internal static class NameScreen
 
         var panel = sheet.Root.Node.Add(new RandNamePanel { InputName = field, confirmBtn = confirm, ruleText = rule, problemText = problem });
         random.OnClick(panel.OnClickRandName).OnClick(MainMenu.playChooseSound);
-        confirm.OnClick(panel.OnClose);
+        confirm.OnClick(panel.confirmName);
         field.Confirmed += confirm.Submit;
         return panel;
     }

@@ -82,6 +82,10 @@ public sealed partial class MainMenu
         {
             UserNameRoot.Active = true;
             takeFocus(panel.getBeginSelectable(), panel.OnClose);
+
+            // Once the focus has moved, which would end the typing.
+            if (FacepunchSteamworksInstance.instance.nameRefusal is not null)
+                panel.retypeName();
         }
     }
 }

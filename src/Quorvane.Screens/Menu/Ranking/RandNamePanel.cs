@@ -54,18 +54,17 @@ public sealed class RandNamePanel : MenuPanel
     public void OnClickRandName() => InputName.Text = GenerateRandomName();
 
     /// <summary>Keeps the panel open while the leaderboards would refuse the name.</summary>
-    public void OnClose()
-    {
-        var isRefused = FacepunchSteamworksInstance.instance.nameRefusal?.name == InputName.Text;
-        if (lengthOf(InputName.Text) >= shortestName && !isRefused)
-        {
-            mainMenu.closeNamePanel();
-            return;
-        }
+    public void OnClose() => tryLeave();
 
-        SoundType.Cancel.play();
-        showProblem(isRefused ? null : "NamePanel.TooShort");
+    /// <summary>"That's me": a name that is refused stays for the next keys to replace.</summary>
+    public void confirmName()
+    {
+        if (!tryLeave())
+            retypeName();
     }
+
+    /// <summary>Has the field go on typing with the whole name selected, as after any refusal of it.</summary>
+    public void retypeName() => InputName.Edit(selectAll: true);
 
     public override void Localize()
     {
@@ -93,6 +92,20 @@ public sealed class RandNamePanel : MenuPanel
     {
         InputName.Changed -= OnChangeNameEvent;
         InputName.Overflowed -= onOverflow;
+    }
+
+    private bool tryLeave()
+    {
+        var isRefused = FacepunchSteamworksInstance.instance.nameRefusal?.name == InputName.Text;
+        if (lengthOf(InputName.Text) >= shortestName && !isRefused)
+        {
+            mainMenu.closeNamePanel();
+            return true;
+        }
+
+        SoundType.Cancel.play();
+        showProblem(isRefused ? null : "NamePanel.TooShort");
+        return false;
     }
 
     private void OnChangeNameEvent(string text)
