@@ -22,6 +22,7 @@ public sealed partial class DataSave
 
     private DataSave()
     {
+        SafeFile.leaveAlone(null);
         gameData = createNewData();
         try
         {
@@ -38,6 +39,7 @@ public sealed partial class DataSave
             // Another program holds the file, or the disk fails. What it holds may be sound, so it is left as it is.
             Log.Error($"The save file cannot be read just now, so progress is not saved until the game is restarted. {failure.Message}");
             fileHeld = true;
+            SafeFile.leaveAlone(Path.GetDirectoryName(_path));
         }
     }
 
@@ -45,7 +47,10 @@ public sealed partial class DataSave
 
     public GameData gameData { get; private set; }
 
-    /// <summary>Whether the disk would not hand the file over as the game started. Nothing is written over it until the next start.</summary>
+    /// <summary>
+    /// Whether the disk would not hand the file over as the game started. Until the next start nothing is written over
+    /// it, nor anything else in its folder but the log.
+    /// </summary>
     public bool fileHeld { get; }
 
     /// <summary>What kept the last write from the disk, or null while the file holds the whole record.</summary>

@@ -32,6 +32,15 @@ public static class SafeFile
     private const int linuxQuotaExceeded = 122;
     private const int bsdQuotaExceeded = 69;
 
+    [ProcessWide("The save decides it once it has tried its file.")]
+    private static volatile string? s_folderLeftAlone;
+
+    /// <summary>
+    /// Has every write in a folder fail as the disk's own refusals do, until another folder or none is named. The save asks
+    /// it while it cannot read its file: whatever lies beside a record that may be sound is left as that record has it.
+    /// </summary>
+    public static void leaveAlone(string? folder) => s_folderLeftAlone = folder is null ? null : Path.GetFullPath(folder);
+
     /// <summary>
     /// Replaces the file in one stroke: whenever the program dies, the path holds the old content or the new, and the new
     /// stays once the folder is flushed. Each write drafts under a name of its own, so no writer renames another's draft.
@@ -39,6 +48,9 @@ public static class SafeFile
     public static void replace(string filePath, byte[] content)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(filePath))!;
+        if (s_folderLeftAlone is { } leftAlone && isWithin(folder, leftAlone))
+            throw new IOException($"Nothing is written in {leftAlone} while the save there cannot be read.");
+
         Directory.CreateDirectory(folder);
         var draftPath = $"{filePath}.{Guid.NewGuid().ToString(draftNameFormat)}{draftEnding}";
         try
@@ -148,6 +160,9 @@ public static class SafeFile
         _ = fsync(handle);
         _ = close(handle);
     }
+
+    private static bool isWithin(string folder, string outer) =>
+        folder == outer || folder.StartsWith(Path.TrimEndingDirectorySeparator(outer) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
     /// <summary>The file that stands where the folder or one of those around it should be, if one does.</summary>
     private static string? fileInPlaceOf(string folder)
