@@ -70,7 +70,10 @@ public sealed partial class MainMenu
 
     public bool isAsking => UserNameRoot.Active;
 
-    /// <summary>Opens the name panel while the player has no name, or one that the leaderboards refused.</summary>
+    /// <summary>
+    /// Opens the name panel while the player has no name, or one that the leaderboards refused. A sitting that could not
+    /// read the save asks nothing: the player has a name in it, and another would be ranked in its place.
+    /// </summary>
     public void askForName()
     {
         var panel = UserNameRoot.Require<RandNamePanel>();
@@ -78,7 +81,8 @@ public sealed partial class MainMenu
         {
             panel.Localize();
         }
-        else if (string.IsNullOrEmpty(DataSave.instance.UserName) || FacepunchSteamworksInstance.instance.nameRefusal is not null)
+        else if (!DataSave.instance.fileHeld
+            && (string.IsNullOrEmpty(DataSave.instance.UserName) || FacepunchSteamworksInstance.instance.nameRefusal is not null))
         {
             UserNameRoot.Active = true;
             takeFocus(panel.getBeginSelectable(), panel.OnClose);
