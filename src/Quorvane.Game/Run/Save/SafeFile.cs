@@ -47,10 +47,7 @@ public static class SafeFile
     /// </summary>
     public static void replace(string filePath, byte[] content)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(filePath))!;
-        if (s_folderLeftAlone is { } leftAlone && isWithin(folder, leftAlone))
-            throw new IOException($"Nothing is written in {leftAlone} while the save there cannot be read.");
-
+        var folder = refuseIfLeftAlone(filePath);
         Directory.CreateDirectory(folder);
         var draftPath = $"{filePath}.{Guid.NewGuid().ToString(draftNameFormat)}{draftEnding}";
         try
@@ -70,6 +67,13 @@ public static class SafeFile
         }
 
         flushFolder(folder);
+    }
+
+    /// <summary>Moves a file that makes no sense out of the way, under a name beside it, so that it can still be looked at.</summary>
+    public static void setAside(string filePath, string asidePath)
+    {
+        refuseIfLeftAlone(filePath);
+        File.Move(filePath, asidePath);
     }
 
     /// <summary>
@@ -159,6 +163,15 @@ public static class SafeFile
 
         _ = fsync(handle);
         _ = close(handle);
+    }
+
+    /// <returns>The folder of the file.</returns>
+    private static string refuseIfLeftAlone(string filePath)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(filePath))!;
+        if (s_folderLeftAlone is { } leftAlone && isWithin(folder, leftAlone))
+            throw new IOException($"Nothing is written in {leftAlone} while the save there cannot be read.");
+        return folder;
     }
 
     private static bool isWithin(string folder, string outer) =>

@@ -56,6 +56,8 @@ public sealed class StartUpTests : EngineTest
         AppSettings.current = GameRig.Settings;
         DataEncryptFunc.SaveStringData(DataSave.filePath, $$"""{"gameVersion":"{{Application.Version}}","goldNum":5555,"userName":"Jörg 生存"}""");
         var intact = File.ReadAllBytes(DataSave.filePath);
+        var leaderboards = Path.Combine(Platform.DataFolder, "leaderboards.json");
+        File.WriteAllText(leaderboards, "{ torn");
 
         using (new FileStream(DataSave.filePath, FileMode.Open, FileAccess.Read, FileShare.None))
         using (var game = new GameRig(World))
@@ -79,8 +81,9 @@ public sealed class StartUpTests : EngineTest
         }
 
         Assert.Contains("cannot be read just now", Assert.Single(TakeErrors()).Message);
-        Assert.Equal(["KeshData"], Directory.GetFiles(Platform.DataFolder).Select(Path.GetFileName));
+        Assert.Equal(["KeshData", "leaderboards.json"], Directory.GetFiles(Platform.DataFolder).Select(Path.GetFileName).Order());
         Assert.Equal(intact, File.ReadAllBytes(DataSave.filePath));
+        Assert.Equal("{ torn", File.ReadAllText(leaderboards));
     }
 
     [Fact]
