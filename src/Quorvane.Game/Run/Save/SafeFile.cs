@@ -45,7 +45,11 @@ public static class SafeFile
     /// Replaces the file in one stroke: whenever the program dies, the path holds the old content or the new, and the new
     /// stays once the folder is flushed. Each write drafts under a name of its own, so no writer renames another's draft.
     /// </summary>
-    public static void replace(string filePath, byte[] content)
+    public static void replace(string filePath, byte[] content) => replace(filePath, content, beforeRename: static () => { });
+
+    /// <inheritdoc cref="replace(string, byte[])"/>
+    /// <param name="beforeRename">Called when the draft is whole and not yet renamed, the moment at which rival writers meet.</param>
+    public static void replace(string filePath, byte[] content, Action beforeRename)
     {
         var folder = refuseIfLeftAlone(filePath);
         Directory.CreateDirectory(folder);
@@ -58,6 +62,7 @@ public static class SafeFile
                 draft.Flush(flushToDisk: true);
             }
 
+            beforeRename();
             File.Move(draftPath, filePath, overwrite: true);
         }
         catch (Exception failure) when (isDiskFailure(failure))
