@@ -45,7 +45,7 @@ public static class GameContent
             logDebug = ServiceTemplates.ErrorLog,
             steamworkPrefab = ServiceTemplates.ClientOf(OpenBackend()),
             versionCanvasPrefab = VersionLabel.Template,
-            saveHeldTipsPrefab = HudTips.SaveHeld,
+            saveTipsPrefab = HudTips.SaveTips,
         });
         world.Add(services);
 

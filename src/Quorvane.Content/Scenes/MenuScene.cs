@@ -1,9 +1,9 @@
 using Quorvane.Content.Screens;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Hud;
-using Quorvane.Game.Menu;
 using Quorvane.Game.Run;
+using Quorvane.Screens.Hud;
+using Quorvane.Screens.Menu;
 
 namespace Quorvane.Content.Scenes;
 

@@ -17,6 +17,8 @@ public sealed class GameInit : Component
     [ProcessWide("The program is set up once.")]
     private static bool s_haveInit;
 
+    private DataSave? _save;
+
     public required ConfigInstance configInstanceOb { get; init; }
 
     public required Template<AdsMgr> adsManagerInstanceOb { get; init; }
@@ -29,8 +31,11 @@ public sealed class GameInit : Component
 
     public required Template<Label> versionCanvasPrefab { get; init; }
 
-    /// <summary>Tells the player once that the save file was held by another program, so that this sitting goes unsaved.</summary>
-    public required Template<Label> saveHeldTipsPrefab { get; init; }
+    /// <summary>
+    /// The notice that tells the player that progress is not being saved and why, or that it is saved again. It hands out
+    /// its words, and takes the place of the notice before it.
+    /// </summary>
+    public required Template<Label> saveTipsPrefab { get; init; }
 
     /// <summary>Switches to a language of the localisation table and saves the choice.</summary>
     public static void setLanguage(string language)
@@ -59,7 +64,9 @@ public sealed class GameInit : Component
         // Before anything touches the save, which takes the lengths of its lists from the records.
         configInstanceOb.init();
         DataSave.destroyInstance();
-        Application.Closing += DataSave.instance.saveDataToFile;
+        var save = _save = DataSave.instance;
+        Application.Closing += save.saveOnClosing;
+        save.writeTroubleChanged += showSaveTips;
 
         adsManagerInstanceOb.Create(Node);
         soundManagerInstanceOb.Create(Node);
@@ -67,14 +74,30 @@ public sealed class GameInit : Component
         steamworkPrefab.Create(Node).init();
         AchievementInstance.createInstance();
         versionCanvasPrefab.Create(Node).Text = "Ver:Complete - " + Application.Version;
-        if (DataSave.instance.fileHeld)
-            saveHeldTipsPrefab.Create(Node);
+        if (save.fileHeld)
+            saveTipsPrefab.Create(Node).Key = "Tips.SaveHeld";
+        else if (save.writeTrouble is { } trouble)
+            showSaveTips(trouble);
         initScreen();
         initLanguage();
     }
 
     // Tests and tools start one world after another in the same process.
-    protected override void OnDestroy() => s_haveInit = false;
+    protected override void OnDestroy()
+    {
+        s_haveInit = false;
+        _save?.writeTroubleChanged -= showSaveTips;
+    }
+
+    /// <summary>Says why progress is not being saved, in words a player understands, or that it is saved again.</summary>
+    private void showSaveTips(SaveTrouble? trouble) => saveTipsPrefab.Create(Node).Key = trouble switch
+    {
+        SaveTrouble.diskFull => "Tips.SaveFull",
+        SaveTrouble.folderLocked => "Tips.SaveLocked",
+        SaveTrouble.fileInUse => "Tips.SaveInUse",
+        SaveTrouble.diskFailing => "Tips.SaveFailing",
+        _ => "Tips.SaveAgain",
+    };
 
     private static void initScreen()
     {

@@ -10,8 +10,9 @@ namespace Quorvane.Online;
 /// </summary>
 /// <param name="path">The file.</param>
 /// <param name="replaceFile">Writes a whole file so that a crash leaves either the old one or the new.</param>
+/// <param name="setAside">Moves a file to a second name.</param>
 /// <param name="clock">Tells the day.</param>
-public sealed class LocalBackend(string path, Action<string, byte[]> replaceFile, TimeProvider clock) : IBackend
+public sealed class LocalBackend(string path, Action<string, byte[]> replaceFile, Action<string, string> setAside, TimeProvider clock) : IBackend
 {
     private const string DailySuffix = "_DailyLeadboard";
 
@@ -111,7 +112,7 @@ public sealed class LocalBackend(string path, Action<string, byte[]> replaceFile
             // Kept below, like any other file that makes no sense.
         }
 
-        File.Move(path, $"{path}.unreadable-{clock.GetUtcNow():yyyyMMdd-HHmmss-fff}");
+        setAside(path, $"{path}.unreadable-{clock.GetUtcNow():yyyyMMdd-HHmmss-fff}");
         return null;
     }
 

@@ -16,6 +16,9 @@ public sealed class BalanceTests : GameTest
     [InlineData("Skills", "\"shieldNameKey\": \"Skill.ShieldName\",", "", "shieldNameKey")]
     [InlineData("Heroes", "\"levelCostGold\": [", "\"levelCostGold\": [1, ", "attackGift[0].levelCostGold")]
     [InlineData("Cards/life", "\"nameKey\"", "\"rewardType\": \"block\", \"nameKey\"", "rewardType")]
+    [InlineData("Cards/life", "\"Heart\"", "\"Hart\"", "coreImage")]
+    [InlineData("Skills", "\"Fire\"", "\"fire\"", "violentImage")]
+    [InlineData("Heroes", "\"Hero.Bulwark\"", "\"Hero.Bulwarc\"", "heroTypeInfos[2].headIcon")]
     public void A_slip_in_the_data_is_reported_with_its_file_and_field(string file, string right, string wrong, string field)
     {
         var files = CopyOfShippedFiles();

@@ -1,9 +1,9 @@
 namespace Quorvane.Tests.Content;
 
-/// <summary>The code of the rules and the content, for the checks that something is in use.</summary>
+/// <summary>The code of the rules, the screens and the content, for the checks that something is in use.</summary>
 internal static class SourceCode
 {
-    private static readonly string[] Projects = ["Quorvane.Game", "Quorvane.Content"];
+    private static readonly string[] Projects = ["Quorvane.Game", "Quorvane.Screens", "Quorvane.Content"];
 
     /// <summary>Every line that is no comment, outside the folders of the given names.</summary>
     public static IEnumerable<string> Lines(params string[] exceptFolders)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using Quorvane.Desktop.Hosting;
@@ -8,6 +9,8 @@ namespace Quorvane.Tests.Desktop;
 public sealed class ProgramTests : IDisposable
 {
     private const string NoSound = "SDL_AUDIO_DRIVER=none";
+
+    private static readonly string[] English = ["LANG=en_US.UTF-8", "LC_ALL=en_US.UTF-8", "LANGUAGE="];
 
     // Shares of the picture that are not dark: the pause menu dims nearly all of the street.
     private const float StreetLit = 0.5f;
@@ -152,6 +155,47 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_data.Path));
     }
 
+    /// <summary>Each disk is a small one of the game's own, which only it sees and which goes with it.</summary>
+    [LinuxRootTheory]
+    [InlineData("full", "the disk is full", new[] { "disk", "full" })]
+    [InlineData("read-only", "the disk of {0} is read-only", new[] { "folder", "written" })]
+    [InlineData("immutable", "{0}/KeshData may not be written", new[] { "folder", "written" })]
+    public void On_a_disk_that_refuses_the_save_the_game_plays_on_and_says_once_why(string disk, string reason, string[] words)
+    {
+        const string MakeDisk = """
+            set -e
+            mount -t tmpfs -o size=2m tmpfs "$1"
+            mkdir "$1/Quorvane"
+            case $2 in
+            full) dd if=/dev/zero of="$1/filler" bs=64k 2>/dev/null || true ;;
+            read-only) mount -o remount,ro "$1" ;;
+            immutable) : >"$1/Quorvane/KeshData" && chattr +i "$1/Quorvane/KeshData" ;;
+            esac
+            shift 2
+            exec dotnet "$@"
+            """;
+        var folder = Path.Combine(_data.Path, "Quorvane");
+        using var display = new VirtualDisplay();
+        using var game = new ChildProcess(
+            "unshare",
+            ["--mount", "--propagation", "private", "sh", "-c", MakeDisk, "sh", _data.Path, disk, ChildProcess.GamePath, "--scene", "GameScene"],
+            [$"QUORVANE_DataFolder={folder}", display.Variable, NoSound, .. English]);
+
+        AssertTellsOnceWhy(display, game, string.Format(CultureInfo.InvariantCulture, reason, folder), words);
+    }
+
+    [LinuxFact]
+    public void A_data_folder_that_is_a_file_is_named_in_one_line_and_the_game_plays_on()
+    {
+        var folder = Path.Combine(_data.Path, "Quorvane");
+        File.WriteAllText(folder, "the player's own");
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Game(["--scene", "GameScene"], [$"QUORVANE_DataFolder={folder}", display.Variable, NoSound, .. English]);
+
+        AssertTellsOnceWhy(display, game, $"the data folder {folder} is a file, not a folder", ["folder", "written"]);
+        Assert.Equal("the player's own", File.ReadAllText(folder));
+    }
+
     [LinuxFact]
     public void A_second_copy_on_the_same_data_folder_is_turned_away_in_one_line_and_the_first_plays_on()
     {
@@ -187,6 +231,24 @@ public sealed class ProgramTests : IDisposable
         Assert.Single(errors.Split('\n'), line => line.Contains("save file cannot be read just now", StringComparison.Ordinal));
         Assert.Equal(intact, File.ReadAllBytes(SavePath));
         Assert.DoesNotContain(Directory.GetFiles(_data.Path), file => file.Contains("KeshData.", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The player is told on screen, the game plays on, and standard error has one line that says why, and one as the game
+    /// closes with what it could not write.
+    /// </summary>
+    private static void AssertTellsOnceWhy(VirtualDisplay display, ChildProcess game, string reason, string[] words)
+    {
+        display.WaitForWords(game, [.. words, "saved"]);
+        PauseAndResume(display, game);
+        game.Terminate();
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal(0, exitCode);
+        Assert.Collection(
+            errors.Trim().Split('\n'),
+            first => Assert.StartsWith($"[Error] The game could not be saved: {reason}", first),
+            last => Assert.StartsWith($"[Error] The game closed with progress that could not be saved: {reason}", last));
     }
 
     private static void PauseAndResume(VirtualDisplay display, ChildProcess game)

@@ -60,7 +60,7 @@ public sealed class LocalBackendTests : IDisposable
 
     private async Task<LocalBackend> LogIn(string id)
     {
-        var backend = new LocalBackend(FilePath, File.WriteAllBytes, _clock);
+        var backend = new LocalBackend(FilePath, File.WriteAllBytes, File.Move, _clock);
         await backend.LoginWithCustomID(id);
         return backend;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Tests.Support;
 
 /// <summary>Gives each test the real game, started without a window on a new save in a folder of its own.</summary>
@@ -40,13 +42,14 @@ public abstract class GameTest : EngineTest
         Run.enemyManager.killAllEnemys();
     }
 
-    /// <summary>Plays until something has happened, and fails if it takes longer than it may.</summary>
-    protected void PlayUntil(Func<bool> happened, float withinSeconds = 30)
+    /// <summary>Plays until something has happened, and fails, naming it, if it takes longer than it may.</summary>
+    protected void PlayUntil(
+        Func<bool> happened, float withinSeconds = 30, [CallerArgumentExpression(nameof(happened))] string what = "")
     {
         var deadline = Time.RealNow + withinSeconds;
         while (!happened() && Time.RealNow < deadline)
             Frames();
-        Assert.True(happened(), $"It did not happen within {withinSeconds} s.");
+        Assert.True(happened(), $"Played {withinSeconds} s in vain for {what.Replace("() => ", "")}.");
     }
 
     /// <summary>Presses and releases keys in turn, and plays the two frames that each takes.</summary>

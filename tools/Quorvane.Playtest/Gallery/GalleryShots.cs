@@ -24,6 +24,7 @@ internal static class GalleryShots
         .. WidgetShots.All,
         .. MenuShots.All,
         .. ServiceShots.All,
+        .. SaveShots.All,
         .. ProgressShots.All,
     ];
 }

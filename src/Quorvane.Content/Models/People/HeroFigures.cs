@@ -19,10 +19,12 @@ public static class HeroFigures
         WomenHeroes.Mechanic,
     ];
 
-    /// <summary>Makes the portraits known, such as "Hero.Ranger".</summary>
+    /// <summary>The hero's portrait, such as "Hero.Ranger".</summary>
+    public static Sprite PictureOf(Figure figure) => new($"Hero.{figure.Name}");
+
     public static void AddPictures()
     {
         foreach (var figure in All)
-            Pictures.Add($"Hero.{figure.Name}", figure.Portrait());
+            Pictures.Add(PictureOf(figure).Name!, figure.Portrait());
     }
 }

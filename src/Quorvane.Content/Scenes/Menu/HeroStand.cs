@@ -2,7 +2,7 @@ using Quorvane.Content.Effects;
 using Quorvane.Content.Models;
 using Quorvane.Engine.Animation;
 using Quorvane.Engine.Scenes;
-using Quorvane.Game.Menu;
+using Quorvane.Screens.Menu;
 
 namespace Quorvane.Content.Scenes;
 

@@ -1,9 +1,8 @@
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Cards.Marks;
-using Quorvane.Game.Cards.Panel;
 using Quorvane.Game.Run;
+using Quorvane.Screens.Cards;
 
 namespace Quorvane.Content.Screens;
 

@@ -1,6 +1,6 @@
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Cards.Panel;
+using Quorvane.Screens.Cards;
 
 namespace Quorvane.Content.Screens;
 

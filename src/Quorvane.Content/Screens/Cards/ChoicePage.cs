@@ -1,6 +1,6 @@
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Hud;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Screens;
 

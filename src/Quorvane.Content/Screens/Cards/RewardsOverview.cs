@@ -1,6 +1,6 @@
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Cards.Marks;
+using Quorvane.Screens.Cards;
 
 namespace Quorvane.Content.Screens;
 

@@ -1,8 +1,7 @@
 using Quorvane.Engine.Animation;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Cards.Marks;
-using Quorvane.Game.Cards.Panel;
+using Quorvane.Screens.Cards;
 
 namespace Quorvane.Content.Screens;
 

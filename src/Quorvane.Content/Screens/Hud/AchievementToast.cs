@@ -3,8 +3,8 @@ using Quorvane.Engine.Animation;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Hud;
 using Quorvane.Game.Run;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Screens;
 

@@ -2,7 +2,7 @@ using Quorvane.Engine.Animation;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Hud;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Screens;
 

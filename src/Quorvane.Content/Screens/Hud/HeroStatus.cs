@@ -1,9 +1,9 @@
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Cards.Marks;
 using Quorvane.Game.Heroes;
-using Quorvane.Game.Hud;
+using Quorvane.Screens.Cards;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Screens;
 

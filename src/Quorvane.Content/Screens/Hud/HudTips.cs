@@ -2,12 +2,12 @@ using Quorvane.Engine.Animation;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Hud;
+using Quorvane.Screens.Hud;
 using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 
 namespace Quorvane.Content.Screens;
 
-/// <summary>The banners that announce a turn in the run or a held save, and the red flash of a hit.</summary>
+/// <summary>The banners that announce a turn in the run or trouble with the save, and the red flash of a hit.</summary>
 internal static class HudTips
 {
     public const float Width = 860;
@@ -35,16 +35,17 @@ internal static class HudTips
     public static readonly Template<TipShowGUI> FinalStage = Warning("Tips.FinalStage", "Skull", SoundType.FinalStageWarning, 5);
 
     /// <summary>
-    /// Says from the start, over whatever screen is open, that the save file was held and progress goes unsaved. It hands
-    /// out its words, which is all that start-up needs to know of it.
+    /// Says over whatever screen is open that progress is not being saved and why, or that it is saved again. It hands out
+    /// its words, which are all that start-up knows of it, and takes the place of the one before it.
     /// </summary>
-    public static readonly Template<Label> SaveHeld = new(nameof(SaveHeld), node =>
+    public static readonly Template<Label> SaveTips = new(nameof(SaveTips), node =>
     {
         const float Height = 104;
+        node.Add(new ReplacesItsLike());
         var banner = node.AddCanvas(CanvasOrder.Toast).Area("Banner").At(Anchor.Top, 0, -190).Sized(Width, Height);
         var plate = AddPlate(banner, Theme.Warning, Height);
         plate.Icon("ContentSaveAlert", 48, Theme.Warning);
-        var text = plate.Paragraph("Tips.SaveHeld", 26, Theme.Text).Sized(Width - 160, Height - 16);
+        var text = plate.Paragraph(size: 26, color: Theme.Text).Sized(Width - 160, Height - 16);
         node.Add(new TipShowGUI { cg = banner.Group(), ac = Steady, showTime = 12 });
         return text;
     });

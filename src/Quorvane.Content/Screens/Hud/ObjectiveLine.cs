@@ -1,7 +1,7 @@
 using Quorvane.Content.Templates;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Hud;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Screens;
 

@@ -1,5 +1,5 @@
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Hud;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Screens;
 

@@ -2,8 +2,8 @@ using Quorvane.Content.Templates;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Enemies;
-using Quorvane.Game.Hud;
 using Quorvane.Game.Run;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Screens;
 

@@ -5,8 +5,8 @@ using Quorvane.Engine.Maths;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Heroes;
-using Quorvane.Game.Menu;
 using Quorvane.Game.Run;
+using Quorvane.Screens.Menu;
 
 namespace Quorvane.Content.Screens;
 

@@ -2,9 +2,9 @@ using Quorvane.Engine.Animation;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Menu;
+using Quorvane.Screens.Menu;
 using Quorvane.Game.Run;
-using static Quorvane.Game.Menu.GiftGroup;
+using static Quorvane.Screens.Menu.GiftGroup;
 
 namespace Quorvane.Content.Screens;
 

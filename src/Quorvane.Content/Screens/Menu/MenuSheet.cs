@@ -1,5 +1,5 @@
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Menu;
+using Quorvane.Screens.Menu;
 
 namespace Quorvane.Content.Screens;
 

@@ -2,8 +2,8 @@ using Quorvane.Content.Scenes;
 using Quorvane.Content.Templates;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Menu;
 using Quorvane.Game.Run;
+using Quorvane.Screens.Menu;
 
 namespace Quorvane.Content.Screens;
 

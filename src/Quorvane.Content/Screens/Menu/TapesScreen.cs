@@ -3,7 +3,7 @@ using Quorvane.Engine.Animation;
 using Quorvane.Engine.Maths;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Menu;
+using Quorvane.Screens.Menu;
 
 namespace Quorvane.Content.Screens;
 

@@ -1,6 +1,6 @@
 using Quorvane.Content.Models;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Menu;
+using Quorvane.Screens.Menu;
 
 namespace Quorvane.Content.Screens;
 

@@ -2,8 +2,8 @@ using Quorvane.Content.Models;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Cards.Marks;
-using Quorvane.Game.Menu;
+using Quorvane.Screens.Cards;
+using Quorvane.Screens.Menu;
 using BuilderItemType = Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 using VehicleType = Quorvane.Game.Heroes.VehicleFactory.VehicleType;
 

@@ -2,7 +2,7 @@ using Quorvane.Content.Templates;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Enemies;
-using Quorvane.Game.Hud;
+using Quorvane.Screens.Hud;
 using Quorvane.Game.Run;
 using static Quorvane.Game.Map.ChestReward;
 

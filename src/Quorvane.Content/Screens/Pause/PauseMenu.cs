@@ -1,7 +1,7 @@
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Hud;
 using Quorvane.Game.Run;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Screens;
 

@@ -1,8 +1,8 @@
 using Quorvane.Engine.Maths;
 using Quorvane.Engine.Text;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Hud;
 using Quorvane.Game.Run;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Screens;
 

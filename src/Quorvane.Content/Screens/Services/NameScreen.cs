@@ -1,6 +1,6 @@
 using Quorvane.Content.Models;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Menu;
+using Quorvane.Screens.Menu;
 
 namespace Quorvane.Content.Screens;
 
@@ -32,7 +32,7 @@ internal static class NameScreen
 
         var panel = sheet.Root.Node.Add(new RandNamePanel { InputName = field, confirmBtn = confirm, ruleText = rule, problemText = problem });
         random.OnClick(panel.OnClickRandName).OnClick(MainMenu.playChooseSound);
-        confirm.OnClick(panel.OnClose);
+        confirm.OnClick(panel.confirmName);
         field.Confirmed += confirm.Submit;
         return panel;
     }

@@ -1,7 +1,7 @@
 using Quorvane.Content.Scenes;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Menu;
+using Quorvane.Screens.Menu;
 using Quorvane.Game.Services;
 using static Quorvane.Game.Run.GamePlayInstance;
 

@@ -1,9 +1,9 @@
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Menu;
 using Quorvane.Game.Run;
 using Quorvane.Game.Services;
+using Quorvane.Screens.Menu;
 
 namespace Quorvane.Content.Screens;
 

@@ -3,7 +3,7 @@ using Quorvane.Content.Screens;
 using Quorvane.Engine.Animation;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
-using Quorvane.Game.Hud;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Templates;
 

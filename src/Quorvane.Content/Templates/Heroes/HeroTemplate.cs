@@ -8,8 +8,8 @@ using Quorvane.Engine.Physics;
 using Quorvane.Engine.Scenes;
 using Quorvane.Game.Enemies;
 using Quorvane.Game.Heroes;
-using Quorvane.Game.Hud;
 using Quorvane.Game.Run;
+using Quorvane.Screens.Hud;
 
 namespace Quorvane.Content.Templates;
 

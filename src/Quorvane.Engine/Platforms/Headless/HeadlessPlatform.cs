@@ -27,7 +27,14 @@ public sealed class HeadlessPlatform : IPlatform
     /// <summary>Unless set, a folder of its own among the temporary files, never the player's.</summary>
     public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), $"headless-{Guid.NewGuid():N}");
 
-    public DateTime CalendarTime => StartTime.AddSeconds(Time.RealNow);
+    /// <summary>Follows the frames that ran, and what has passed while the player looked away.</summary>
+    public DateTime CalendarTime => StartTime.AddSeconds(Time.RealNow) + TimeAway;
+
+    /// <summary>
+    /// How long the player has been away in all. A real calendar goes on while the world stands still, so whoever
+    /// turns <see cref="HasFocus"/> off adds the time that the player stays away.
+    /// </summary>
+    public TimeSpan TimeAway { get; set; }
 
     /// <summary>Set to false for the player to look away, and back to true for the player to come back.</summary>
     public bool HasFocus { get; set; } = true;

@@ -6,7 +6,7 @@ namespace Quorvane.Engine.Ui;
 
 /// <summary>
 /// One short line that the player types, also through an input method. A click starts the typing; Enter, Escape, a press
-/// elsewhere or a move of the focus ends it.
+/// elsewhere or a move of the focus ends it. A form that refuses what Enter confirmed can have the typing go on.
 /// </summary>
 public sealed class TextField : Selectable
 {
@@ -64,12 +64,19 @@ public sealed class TextField : Selectable
         }
     } = "";
 
-    public override void Submit()
+    /// <summary>Does what a click does: starts the typing, with the caret after the text.</summary>
+    public override void Submit() => Edit(selectAll: false);
+
+    /// <summary>
+    /// Starts the typing, or goes on with it from the focus of now. With all of the text selected, what is typed or
+    /// pasted next takes its place, as a form wants when it hands back text that it has refused.
+    /// </summary>
+    public void Edit(bool selectAll)
     {
         if (!Interactable)
             return;
 
-        (IsEditing, _endKey, _focusAtStart) = (true, null, UiSystem.Focus);
+        (IsEditing, IsAllSelected, _endKey, _focusAtStart) = (true, selectAll && Text.Length > 0, null, UiSystem.Focus);
         Devices.TextEntry.Start(Caret.Rect.ScreenBounds.Min);
     }
 

@@ -23,7 +23,7 @@ public sealed class FlyRobotRewardItem : BaseCard<FlyRobotRewardConfig>
 
     protected override CardStep advanceStep1 => new()
     {
-        figures = [config.advanceAddBuffGapTime, fireRate(config.advanceShootGapScale)],
+        figures = [config.advanceAddBuffGapTime, rateGain(config.advanceShootGapScale)],
         effect = () => drone.addShootGap(config.advanceShootGapScale, config.advanceAddBuffGapTime),
     };
 

@@ -43,26 +43,18 @@ public abstract partial class BuilderRewardItemBase
     protected static string growth(float factor) => $"{MathF.Round((factor - 1) * 100).ToText()}%";
 
     /// <summary>
-    /// The change of the fire rate, in shots a second, when the gap between shots is multiplied by a factor: 0.7 gives
-    /// "43%", 1.15 gives "-13%". Every figure that names a fire rate is made here.
+    /// The change of a rate, in shots or reloads a second, when the time that each takes is multiplied by a factor: 0.7
+    /// gives "43%", 1.15 gives "-13%". Every figure that names a fire rate or a reload speed is made here.
     /// </summary>
-    public static string fireRate(float gapFactor) => growth(1 / gapFactor);
+    public static string rateGain(float timeFactor) => growth(1 / timeFactor);
 
     /// <summary>What a change of the shoot-gap ratio does to the fire rate of the gun in hand, as far as it has room for it.</summary>
-    internal static string shootSpeedGain(float ratio)
-    {
-        // The main menu lists the cards too, and has no gun to ask.
-        if (GamePlayInstance.instance is null)
-            return fireRate(1 + ratio);
+    public static string shootSpeedGain(float ratio) =>
+        rateGainWithinLimit(ratio, (gun, change) => gun.countedShootGapRatio(change), "RewardItem.ShootGapRatioLimit");
 
-        if (ratio < 0 && weapon.getShootGapRatioLimitRemain() <= 0)
-            return "0%" + Localization.Get("RewardItem.ShootGapRatioLimit");
-        return fireRate(weapon.countedShootGapRatio(ratio) / weapon.countedShootGapRatio());
-    }
-
-    /// <summary>What a change of the reload ratio is still worth to the gun in hand.</summary>
-    internal static string reloadGain(float ratio) =>
-        gainWithinLimit(-ratio, gun => gun.getReloadRatioLimitRemain(), "RewardItem.ReloadRatioLimit");
+    /// <summary>What a change of the reload ratio does to the reload speed of the gun in hand, as far as it has room for it.</summary>
+    public static string reloadGain(float ratio) =>
+        rateGainWithinLimit(ratio, (gun, change) => gun.countedReloadRatio(change), "RewardItem.ReloadRatioLimit");
 
     protected virtual string getBaseDescribeText(string originStr) => originStr;
 
@@ -73,13 +65,14 @@ public abstract partial class BuilderRewardItemBase
     private static string stepText(string keyStart, int level, int seriesIndex) =>
         Localization.Get($"{keyStart.Trim()}{level}{seriesIndex}");
 
-    private static string gainWithinLimit(float gain, Func<MainWeaponBase, float> roomOf, string limitKey)
+    /// <param name="counted">The ratio of a time as it counts on a gun, after a change to it.</param>
+    private static string rateGainWithinLimit(float ratio, Func<MainWeaponBase, float, float> counted, string limitKey)
     {
         // The main menu lists the cards too, and has no gun to ask.
         if (GamePlayInstance.instance is null)
-            return percent(gain);
+            return rateGain(1 + ratio);
 
-        var room = roomOf(weapon);
-        return room > 0 ? percent(Math.Min(gain, room)) : "0%" + Localization.Get(limitKey);
+        var (before, after) = (counted(weapon, 0), counted(weapon, ratio));
+        return ratio < 0 && after >= before ? "0%" + Localization.Get(limitKey) : rateGain(after / before);
     }
 }

@@ -5,22 +5,25 @@ namespace Quorvane.Game.Cards;
 
 /// <summary>
 /// One kind of card: its type, the record that holds its numbers (in the file named after the type), and the class that
-/// plays it. A unite names its two parents.
+/// plays it. A unite names its two parents. A card whose steps set class-level values names what puts them back.
 /// </summary>
 public sealed record CardKind(BuilderItemType type, Func<IConfigFiles, RewardItemConfig> readRecord, Func<BuilderRewardItemBase> create)
 {
     /// <summary>The parents of a unite, in the order that the overviews show them.</summary>
     public (BuilderItemType first, BuilderItemType second) parents { get; private init; }
 
-    public static CardKind of<TConfig, TCard>(BuilderItemType type)
-        where TConfig : RewardItemConfig
-        where TCard : BuilderRewardItemBase, new() =>
-        new(type, files => read<TConfig>(files, type), () => new TCard());
+    /// <summary>Puts back the class-level values that the card's steps set, as the run is left.</summary>
+    public Action reset { get; private init; } = static () => { };
 
-    public static CardKind unite<TConfig, TCard>(BuilderItemType type, BuilderItemType first, BuilderItemType second)
+    public static CardKind of<TConfig, TCard>(BuilderItemType type, Action? reset = null)
         where TConfig : RewardItemConfig
         where TCard : BuilderRewardItemBase, new() =>
-        of<TConfig, TCard>(type) with { parents = (first, second) };
+        new(type, files => read<TConfig>(files, type), () => new TCard()) { reset = reset ?? (static () => { }) };
+
+    public static CardKind unite<TConfig, TCard>(BuilderItemType type, BuilderItemType first, BuilderItemType second, Action? reset = null)
+        where TConfig : RewardItemConfig
+        where TCard : BuilderRewardItemBase, new() =>
+        of<TConfig, TCard>(type, reset) with { parents = (first, second) };
 
     private static TConfig read<TConfig>(IConfigFiles files, BuilderItemType type) where TConfig : RewardItemConfig
     {

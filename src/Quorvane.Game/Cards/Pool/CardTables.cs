@@ -22,23 +22,23 @@ public static class CardTables
         CardKind.of<FollowGunRewardConfig, FollowGunRewardItem>(followGun),
         CardKind.of<BulletDamageRewardConfig, BulletDamageRewardItem>(bulletDamage),
         CardKind.of<BulletCapacityConfig, BulletCapacityItem>(bulletCapacity),
-        CardKind.of<StandGunConfig, StandGunItem>(staticGun),
+        CardKind.of<StandGunConfig, StandGunItem>(staticGun, StandGun.staticReset),
         CardKind.of<BoomRewardConfig, BoomRewardItem>(boom),
         CardKind.of<CircleAtkConfig, CircleAtkItem>(circleAtk),
         CardKind.of<BulletCriticalConfig, BulletCriticalItem>(bulletCritical),
         CardKind.of<SplitLaserConfig, SplitLaserItem>(splitLaser),
         CardKind.of<DamageFieldConfig, DamageFieldItem>(damageField),
-        CardKind.of<WeakBuffConfig, WeakBuffItem>(weakBuff),
+        CardKind.of<WeakBuffConfig, WeakBuffItem>(weakBuff, WeakBuffItem.reset),
         CardKind.of<SwordWaveConfig, SwordWaveItem>(swordWave),
         CardKind.of<VechileStrongConfig, VechileStrongItem>(vehicleStrong),
-        CardKind.of<ExploreRewardConfig, ExploreRewardItem>(exploreReward),
+        CardKind.of<ExploreRewardConfig, ExploreRewardItem>(exploreReward, ExploreRewardItem.reset),
     ];
 
     /// <summary>Each of these is the reward of an achievement, and is not offered before that is earned.</summary>
     public static readonly CardKind[] achievementCards =
     [
         CardKind.of<MineRewardConfig, MineRewardItem>(minePut),
-        CardKind.of<DamageBuffConfig, DamageBuffItem>(damageBuff),
+        CardKind.of<DamageBuffConfig, DamageBuffItem>(damageBuff, DamageBuffEquip.reset),
         CardKind.of<EnergyBallConfig, EnergyBallItem>(energyBall),
         CardKind.of<AccumulLaserConfig, AccumulLaserItem>(accumulLaser),
         CardKind.of<MoneyUpConfig, MoneyUpItem>(moneyUp),
@@ -49,10 +49,10 @@ public static class CardTables
     [
         CardKind.unite<LifeAndShieldConfig, LifeAndShieldItem>(lifeAndShield, block, life),
         CardKind.unite<AimAndSkillConfig, AimAndSkillItem>(aimAndAgile, agile, aim),
-        CardKind.unite<FireAndCircleAtkConfig, FireAndCircleAtkItem>(fireAndCircleATK, circleAtk, shootFire),
+        CardKind.unite<FireAndCircleAtkConfig, FireAndCircleAtkItem>(fireAndCircleATK, circleAtk, shootFire, FireAndCircleAtkItem.reset),
         CardKind.unite<ElectrAndFollowGunConfig, ElectrAndFollowGunItem>(electrAndFollowGun, followGun, bulletElectrAOE),
         CardKind.unite<SuperBulletConfig, SuperBulletItem>(superBullet, bulletDamage, bulletCritical),
-        CardKind.unite<SuperRobotConfig, SuperRobotItem>(superRobot, flyRobot, staticGun),
+        CardKind.unite<SuperRobotConfig, SuperRobotItem>(superRobot, flyRobot, staticGun, SuperRobotItem.reset),
         CardKind.unite<BoomAndSplitLaserConfig, BoomAndSplitLaserItem>(boomAndSplitLaser, boom, splitLaser),
         CardKind.unite<FieldAndAccuLaserConfig, FieldAndAccuLaserItem>(fieldAccuLaser, damageField, accumulLaser),
         CardKind.unite<MineAndEngBallConfig, MineAndEngBallItem>(mineEngBall, minePut, energyBall),
@@ -60,6 +60,14 @@ public static class CardTables
     ];
 
     public static IEnumerable<CardKind> allCards => [.. openCards, .. achievementCards, .. uniteCards];
+
+    /// <summary>Puts back the class-level values of every card and of the automatic pick, as the run is left.</summary>
+    public static void resetRunStatics()
+    {
+        CardAutoPick.stopAutoChoose();
+        foreach (var kind in allCards)
+            kind.reset();
+    }
 
     public static bool isAchievementCard(BuilderItemType type) => achievementCards.Any(kind => kind.type == type);
 }

@@ -21,8 +21,11 @@ public sealed partial class Hero
 
     private float _EXPUpRatio = 1;
 
-    /// <summary>From the kill that brings a level until the last card that it has earned is chosen.</summary>
-    private bool _levellingUp;
+    /// <summary>
+    /// From the kill that brings a level until the last card that it has earned is chosen, the wait before the first
+    /// card panel included.
+    /// </summary>
+    public bool levellingUp { get; private set; }
 
     public int curLevel { get; private set; } = 1;
 
@@ -45,7 +48,7 @@ public sealed partial class Hero
     public void checkEXPUpgrade(PopUpPanelBase? panel = null)
     {
         panel?.closeEvent -= checkEXPUpgrade;
-        _levellingUp = canLevelUp;
+        levellingUp = canLevelUp;
         if (!canLevelUp)
             return;
 
@@ -65,7 +68,7 @@ public sealed partial class Hero
         curEXP += _EXPUpRatio * skillInstant.EXPGainScale * kill.data<float>();
 
         // Several kills can arrive in one frame, and they share one pause.
-        if (canLevelUp && !_levellingUp)
+        if (canLevelUp && !levellingUp)
             startLevelUp();
         announceEXP();
         return true;
@@ -76,7 +79,7 @@ public sealed partial class Hero
         effects.showLevelUp();
         playLevelUpSound();
 
-        _levellingUp = true;
+        levellingUp = true;
         if (CardAutoPick.autoChooses)
             checkEXPUpgrade();
         else

@@ -17,6 +17,7 @@ public sealed partial class Vehicle : Component
 
     private const float framesPerSecond = 60;
 
+    [ProcessWide("One handle that only sends, shared by the vehicles of every run, with the identity that the bus gave it.")]
     private static readonly EventHelper s_evt = new();
 
     private Hero? _heroMark;

@@ -26,8 +26,7 @@ public partial class MainWeaponBase
     public int baseBulletCapacity => weaponConfig.bulletCapacity;
     public int bulletCapacity => baseBulletCapacity + _addition.extraBulletCapacity;
 
-    public float reloadTime =>
-        weaponConfig.reloadTime * Math.Max(_addition.reloadRatio, weaponConfig.reloadRatioMinLimit) * hero.skillReloadRatio;
+    public float reloadTime => weaponConfig.reloadTime * countedReloadRatio() * hero.skillReloadRatio;
 
     /// <summary>Adds room to the clip, and the rounds to fill it.</summary>
     public void addBulletCapacity(int rounds)

@@ -32,6 +32,9 @@ public partial class MainWeaponBase
     /// <inheritdoc cref="getShootGapRatioLimitRemain"/>
     public float getReloadRatioLimitRemain() => _addition.reloadRatio - weaponConfig.reloadRatioMinLimit;
 
+    /// <summary>The reload ratio as it counts, after a change to it: never below the gun's limit.</summary>
+    public float countedReloadRatio(float change = 0) => Math.Max(_addition.reloadRatio + change, weaponConfig.reloadRatioMinLimit);
+
     public void addBulletDamageRatio(float ratio) => _bulletAddition.damageRatio += ratio;
 
     /// <summary>Multiplies the speed at which the spread grows.</summary>

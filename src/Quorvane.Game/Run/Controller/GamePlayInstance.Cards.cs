@@ -46,17 +46,6 @@ public sealed partial class GamePlayInstance
     public BuilderRewardItemBase? isRewardHaveUnite(BuilderRewardItemBase itemBase) =>
         builderRewardManager.getUniteItemList().Select(recipe => recipe.partnerOf(itemBase)).FirstOrDefault(partner => partner is not null);
 
-    private static void resetCardStatics()
-    {
-        CardAutoPick.stopAutoChoose();
-        ExploreRewardItem.reset();
-        WeakBuffItem.reset();
-        DamageBuffEquip.reset();
-        FireAndCircleAtkItem.reset();
-        SuperRobotItem.reset();
-        StandGun.staticReset();
-    }
-
     /// <summary>Comes after the hero, for some descriptions ask his gun. So his start cards have yet to be lit.</summary>
     private void initGainUniteItemPanle()
     {

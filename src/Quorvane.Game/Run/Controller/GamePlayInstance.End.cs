@@ -54,6 +54,7 @@ public sealed partial class GamePlayInstance
 
         _isLeaving = true;
         endPlay();
+        stopTakingInput();
         playTransfromAni(enter: false);
         StartRoutine(quitGameIE());
     }

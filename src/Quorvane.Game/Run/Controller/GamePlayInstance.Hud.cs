@@ -68,10 +68,13 @@ public sealed partial class GamePlayInstance
             mapTips.createInfo();
     }
 
-    /// <summary>Whoever comes back to the game finds it waiting in the pause menu, unless a panel holds it already.</summary>
+    /// <summary>
+    /// Whoever comes back to the game finds it waiting in the pause menu, unless a panel holds it already or the cards of a
+    /// level-up are about to, which then come alone, as they would to a player who had not looked away.
+    /// </summary>
     private void pauseOnReturn()
     {
-        if (!PopUpManager.s_havePopUp)
+        if (!PopUpManager.s_havePopUp && !hero.levellingUp)
             popupGameMenuPanel();
     }
 

@@ -60,6 +60,14 @@ public sealed partial class GamePlayInstance
         hero.showHideAimGUI(!panels);
     }
 
+    /// <summary>Once the player has chosen to leave, the run hears none of his devices and the hero obeys nothing.</summary>
+    private void stopTakingInput()
+    {
+        // Whatever is held is let go at once, for the way out waits on the game's time, which runs again from here.
+        playerInput.Enabled = false;
+        inputManager.standDown();
+    }
+
     private void checkInputScheme()
     {
         if (playerInput.CurrentScheme == _curInputSchemeStr)

@@ -1,6 +1,7 @@
 using Quorvane.Engine.Diagnostics;
 using Quorvane.Engine.Platforms;
 using Quorvane.Engine.Scenes;
+using Quorvane.Game.Cards;
 using Quorvane.Game.Enemies;
 using Quorvane.Game.Heroes;
 using Quorvane.Game.Map;
@@ -83,7 +84,7 @@ public sealed partial class GamePlayInstance : Component
         MapShop.init();
         MateChestChoose.init();
         DebugTool.reset();
-        resetCardStatics();
+        CardTables.resetRunStatics();
     }
 
     /// <summary>The order matters: each step may use what the steps before it have set up.</summary>

@@ -22,6 +22,9 @@ public sealed partial class InputManager : Component
     private bool _mutualOperateInput;
     private bool _skillInput;
 
+    /// <summary>Set for good once the player has chosen to leave the run.</summary>
+    private bool _stoodDown;
+
     /// <summary>Raised every frame in which the gun should fire.</summary>
     public event Action? mainAttackDown;
 
@@ -71,7 +74,18 @@ public sealed partial class InputManager : Component
             _evt.fireEvent(CommonEvent.ID.gameplayCancelUI);
     }
 
-    public void ClickSkillBtn() => _skillInput = true;
+    public void ClickSkillBtn() => _skillInput |= !_stoodDown;
+
+    /// <summary>
+    /// From the player's choice to leave the run on, nothing steers the hero: neither the devices, which the run no longer
+    /// reads, nor the buttons of the HUD, nor the settings that aim and fire for the player. He stands and holds his fire.
+    /// </summary>
+    public void standDown()
+    {
+        _stoodDown = true;
+        curMoveDire = Vector2.Zero;
+        raiseAttack(false);
+    }
 
     protected override void OnStart() => _evt.addListener(CommonEvent.ID.UIClickInteract, OnClickInteract);
 
@@ -79,7 +93,7 @@ public sealed partial class InputManager : Component
 
     protected override void OnFrame()
     {
-        if (Devices.Touchscreen.IsPresent)
+        if (Devices.Touchscreen.IsPresent && !_stoodDown)
             updateTouch();
     }
 
@@ -93,7 +107,7 @@ public sealed partial class InputManager : Component
         {
             curMoveDire = Vector2.Zero;
         }
-        else if (!PopUpManager.s_havePopUp)
+        else if (!PopUpManager.s_havePopUp && !_stoodDown)
         {
             updateAimPoint();
             updateAttack();
@@ -105,6 +119,9 @@ public sealed partial class InputManager : Component
 
     private bool OnClickInteract(CommonEvent param)
     {
+        if (_stoodDown)
+            return false;
+
         var kind = param.data<SceneInteractInfo>().type;
         _mutualOperateInput |= kind is SceneInteract.MapShop or SceneInteract.Tower;
         _driveVehicleInput |= kind is SceneInteract.Vehicle;

@@ -10,12 +10,6 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string fileName = "Quorvane.lock";
 
-    // What the system reports when another process holds the lock: Windows' sharing and lock violations, and EWOULDBLOCK.
-    private const int sharingViolation = 32;
-    private const int lockViolation = 33;
-    private const int linuxWouldBlock = 11;
-    private const int bsdWouldBlock = 35;
-
     private readonly FileStream? _file;
 
     private DataFolderLock(FileStream? file) => _file = file;
@@ -36,7 +30,7 @@ public sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             file = new FileStream(Path.Combine(folder, fileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (IOException failure) when (isHeldElsewhere(failure))
+        catch (IOException failure) when (SafeFile.isHeldElsewhere(failure))
         {
             return null;
         }
@@ -50,8 +44,4 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
-
-    private static bool isHeldElsewhere(IOException failure) => OperatingSystem.IsWindows()
-        ? (failure.HResult & 0xFFFF) is sharingViolation or lockViolation
-        : failure.HResult == (OperatingSystem.IsLinux() ? linuxWouldBlock : bsdWouldBlock);
 }

@@ -22,6 +22,7 @@ public sealed partial class DataSave
 
     private DataSave()
     {
+        SafeFile.leaveAlone(null);
         gameData = createNewData();
         try
         {
@@ -38,6 +39,7 @@ public sealed partial class DataSave
             // Another program holds the file, or the disk fails. What it holds may be sound, so it is left as it is.
             Log.Error($"The save file cannot be read just now, so progress is not saved until the game is restarted. {failure.Message}");
             fileHeld = true;
+            SafeFile.leaveAlone(Path.GetDirectoryName(_path));
         }
     }
 
@@ -45,10 +47,25 @@ public sealed partial class DataSave
 
     public GameData gameData { get; private set; }
 
-    /// <summary>Whether the disk would not hand the file over as the game started. Nothing is written over it until the next start.</summary>
+    /// <summary>
+    /// Whether the disk would not hand the file over as the game started. Until the next start nothing is written over
+    /// it, nor anything else in its folder but the log.
+    /// </summary>
     public bool fileHeld { get; }
 
-    /// <summary>Writes the whole record. If the disk refuses, the old file stays and the game goes on.</summary>
+    /// <summary>What kept the last write from the disk, or null while the file holds the whole record.</summary>
+    public SaveTrouble? writeTrouble { get; private set; }
+
+    /// <summary>
+    /// Raised when a write fails for another reason than the one before, or for the first time, and with null when one
+    /// goes through again after that.
+    /// </summary>
+    public event Action<SaveTrouble?>? writeTroubleChanged;
+
+    /// <summary>
+    /// Writes the whole record. If the disk refuses, the old file stays, the record stays in memory for the next write, and
+    /// the game goes on; the first refusal is told.
+    /// </summary>
     public void saveDataToFile()
     {
         if (fileHeld)
@@ -56,13 +73,54 @@ public sealed partial class DataSave
 
         try
         {
-            if (_unreadableFileInPlace)
-                moveUnreadableFileAside();
-            DataEncryptFunc.SaveStringData(_path, JsonSerializer.Serialize(gameData, s_json));
+            writeRecord();
         }
         catch (Exception failure) when (SafeFile.isDiskFailure(failure))
         {
-            Log.Error($"The game could not be saved. {failure.Message}");
+            var (trouble, reason) = SafeFile.whyNotWritten(failure, _path);
+            if (trouble == writeTrouble)
+            {
+                Log.Warning($"The game could still not be saved: {reason}.");
+                return;
+            }
+
+            Log.Error($"The game could not be saved: {reason}.");
+            writeTrouble = trouble;
+            writeTroubleChanged?.Invoke(trouble);
+            return;
+        }
+
+        if (writeTrouble is null)
+            return;
+
+        Log.Info("The game is saved again.");
+        writeTrouble = null;
+        writeTroubleChanged?.Invoke(null);
+    }
+
+    /// <summary>
+    /// The last write, as the game closes. A disk that refuses it is asked again for a moment, in case what holds it lets
+    /// go; if it still refuses, the progress since the last write that went through is lost, and that is told.
+    /// </summary>
+    public void saveOnClosing()
+    {
+        if (fileHeld)
+            return;
+
+        try
+        {
+            SafeFile.patiently(() =>
+            {
+                writeRecord();
+                return true;
+            });
+            if (writeTrouble is not null)
+                Log.Info("The game is saved again.");
+            writeTrouble = null;
+        }
+        catch (Exception failure) when (SafeFile.isDiskFailure(failure))
+        {
+            Log.Error($"The game closed with progress that could not be saved: {SafeFile.whyNotWritten(failure, _path).reason}.");
         }
     }
 
@@ -110,6 +168,13 @@ public sealed partial class DataSave
         gameData = calibrationData(jsonStr, gameData, loaded);
         initSkillUnlock(gameData);
         saveDataToFile();
+    }
+
+    private void writeRecord()
+    {
+        if (_unreadableFileInPlace)
+            moveUnreadableFileAside();
+        DataEncryptFunc.SaveStringData(_path, JsonSerializer.Serialize(gameData, s_json));
     }
 
     private void moveUnreadableFileAside()

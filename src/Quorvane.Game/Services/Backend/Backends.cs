@@ -15,7 +15,7 @@ public static class Backends
 
     /// <exception cref="ArgumentException">A setting is wrong. The message names it.</exception>
     public static IBackend open() => settings is { titleId: "", baseUrl: "" }
-        ? new LocalBackend(Path.Combine(Application.DataFolder, leaderboardsFileName), SafeFile.replace, TimeProvider.System)
+        ? new LocalBackend(Path.Combine(Application.DataFolder, leaderboardsFileName), SafeFile.replace, SafeFile.setAside, TimeProvider.System)
         : new HttpBackend(settings.titleId, settings.baseUrl);
 
     /// <summary>The id of the settings. With none, each player gets one of their own, made once and kept.</summary>

@@ -32,8 +32,8 @@ public static class Mailer
     public static void Send(string subject, string body, string[] toEmails, Action? callback = null) =>
         start(subject, body, toEmails, callback, $"群发邮件：主题 - {subject} 内容 - {body}");
 
-    /// <summary>Blocks until the mail under way has left, or the time is up.</summary>
-    public static void finishSending(TimeSpan patience) => Task.WaitAny([s_sending], patience);
+    /// <summary>Blocks until the mail under way has left, or the time is up. True if it has left.</summary>
+    public static bool finishSending(TimeSpan patience) => Task.WaitAny([s_sending], patience) == 0;
 
     private static void start(string subject, string body, string[] toEmails, Action? callback, string logLine)
     {

@@ -27,7 +27,7 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
-    private static string GamePath => Path.Combine(AppContext.BaseDirectory, "Quorvane.dll");
+    public static string GamePath => Path.Combine(AppContext.BaseDirectory, "Quorvane.dll");
 
     public static ChildProcess Game(string[] arguments, params string[] variables) => new("dotnet", [GamePath, .. arguments], variables);
 

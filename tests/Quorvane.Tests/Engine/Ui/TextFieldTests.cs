@@ -95,6 +95,25 @@ public sealed class TextFieldTests : UiTest
     }
 
     [Fact]
+    public void A_form_that_refuses_what_Enter_confirmed_hands_it_back_selected_and_a_click_puts_the_caret_after_it()
+    {
+        var calls = 0;
+        var map = new ActionMap("UI", new InputAction(_ => calls++, Binding.To(Key.Enter)));
+        NewNode().Add(new PlayerInput { Maps = [map], Schemes = [] });
+        _field.Confirmed += () => _field.Edit(selectAll: true);
+        Devices.TextEntry.Type("ab");
+
+        Tap(Key.Enter);
+        Assert.Equal((true, true, 0), (_field.IsEditing, _field.Selection.Active, calls));
+
+        Devices.Mouse.Click(Middle);
+        Frames(2);
+        Devices.TextEntry.Type("c");
+        Frames();
+        Assert.Equal("abc", _field.Text);
+    }
+
+    [Fact]
     public void Closing_the_panel_switches_the_input_method_off()
     {
         Assert.True(Devices.TextEntry.IsActive);

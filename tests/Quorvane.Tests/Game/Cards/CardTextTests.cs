@@ -23,10 +23,10 @@ public sealed partial class CardTextTests : CardTest
         Assert.Equal(expected, Describe(card, level, series));
     }
 
-    /// <summary>A fire rate counts the shots a second that the gun gains from where it stands.</summary>
+    /// <summary>A reload speed and a fire rate count the reloads and shots a second that the gun gains from where it stands.</summary>
     [Theory]
-    [InlineData(BuilderItemType.bulletCapacity, 0, "Reload speed +30%.")]
-    [InlineData(BuilderItemType.bulletCapacity, -0.575f, "Reload speed +12%.")]
+    [InlineData(BuilderItemType.bulletCapacity, 0, "Reload speed +43%.")]
+    [InlineData(BuilderItemType.bulletCapacity, -0.575f, "Reload speed +42%.")]
     [InlineData(BuilderItemType.bulletCapacity, -1, "Reload speed +0% (at its limit).")]
     [InlineData(BuilderItemType.agile, 0, "Speed +10%. Fire rate +18%.")]
     [InlineData(BuilderItemType.agile, -0.45f, "Speed +10%. Fire rate +38%.")]
@@ -41,6 +41,23 @@ public sealed partial class CardTextTests : CardTest
             gun.addReloadRatio(gainedBefore);
 
         Assert.Equal(expected, Describe(card, baseLevel, series: 0));
+    }
+
+    /// <summary>The main menu has no gun, and names what the figures give one that has none of them yet.</summary>
+    [Theory]
+    [InlineData("English", "Reload speed +43%.", "Reload speed +25%, magazine size +50%, fire rate +25%.")]
+    [InlineData("German", "Nachladetempo +43%.", "Nachladetempo +25%, Magazingröße +50%, Feuerrate +25%.")]
+    [InlineData("Russian", "Темп перезарядки +43%.", "Темп перезарядки +25%, магазин +50%, темп стрельбы +25%.")]
+    [InlineData("Chinese", "换弹速度+43%。", "换弹速度+25%，弹匣容量+50%，射速+25%。")]
+    [InlineData("ChineseTd", "裝填速度+43%。", "裝填速度+25%，彈匣容量+50%，射速+25%。")]
+    public void Outside_a_run_the_magazine_card_names_the_reloads_a_second_that_it_gives(string language, string baseText, string ultimateText)
+    {
+        Localization.Language = language;
+        var pool = new BuilderRewardManager();
+        pool.init();
+        var card = pool.getReward(BuilderItemType.bulletCapacity);
+
+        Assert.Equal((baseText, ultimateText), (Plain(card.getDescribeText(baseLevel, 0)), Plain(card.getDescribeText(ultimateLevel, 0))));
     }
 
     /// <summary>Towers and chests share their standing zones, and with them what the explore card does to those.</summary>
@@ -103,6 +120,7 @@ public sealed partial class CardTextTests : CardTest
         return steps.Take(card.isUnite ? 1 : steps.Length).Select(step => CardFace.of(card, step.Level, step.Series));
     }
 
-    private static string Describe(BuilderItemType card, int level, int series) =>
-        Tag.Replace(Pool.getReward(card).getDescribeText(level, series), "");
+    private static string Describe(BuilderItemType card, int level, int series) => Plain(Pool.getReward(card).getDescribeText(level, series));
+
+    private static string Plain(string text) => Tag.Replace(text, "");
 }

@@ -1,5 +1,6 @@
+using System.Text.RegularExpressions;
 using Quorvane.Tests.Game.Map;
-using static Quorvane.Game.Hud.SummonItemGUI;
+using static Quorvane.Screens.Hud.SummonItemGUI;
 using static Quorvane.Game.Run.PermanentItemConfig;
 
 namespace Quorvane.Tests.Game.Hud;
@@ -72,6 +73,25 @@ public sealed class OfferPanelTests : DefenceTest
         Assert.Single(Run.gainRewardMarkView.permanentBuildRoot.AllInChildren<GainRewardMarkItem>());
     }
 
+    /// <summary>What it names is what the gun gains in reloads and shots a second, as far as it has room for it.</summary>
+    [Theory]
+    [InlineData(0f, 18, 14)]
+    [InlineData(-0.5f, 43, 14)]
+    public void The_skill_item_names_the_reloads_and_shots_a_second_that_the_gun_gains(float reloadGainedBefore, int reloads, int shots)
+    {
+        var gun = Hero.getMainWeapon();
+        gun.addReloadRatio(reloadGainedBefore);
+        var item = ((PermanentPanel)Run.popupPermanentPanel()!).permanentItems[0];
+        item.init(ConfigInstance.instance.getPermanentConfig(PermanentType.skillUp)!);
+        var (reloadTime, shootGap) = (gun.reloadTime, gun.shootGap);
+
+        var shown = Regex.Replace(item.getData().desc, "<[^>]+>", "");
+        item.doReward();
+
+        Assert.Equal($"Damage +15%\nReload speed +{reloads}%\nFire rate +{shots}%", shown);
+        Assert.Equal((reloads, shots), (GainOf(reloadTime, gun.reloadTime), GainOf(shootGap, gun.shootGap)));
+    }
+
     [Theory]
     [InlineData(SummonVehicleType.Tank, VehicleType.Tank, 1, 0)]
     [InlineData(SummonVehicleType.ArmCar, VehicleType.ArmCar, 0, 1)]
@@ -130,6 +150,9 @@ public sealed class OfferPanelTests : DefenceTest
         item.init(kind, choice);
         item.doReward();
     }
+
+    /// <summary>How many per cent more often something happens when the time that it takes goes from one length to another.</summary>
+    private static int GainOf(float timeBefore, float timeAfter) => (int)MathF.Round((timeBefore / timeAfter - 1) * 100);
 
     /// <summary>More is better in each.</summary>
     private static OrderedDictionary<string, float> Strengths() => new()

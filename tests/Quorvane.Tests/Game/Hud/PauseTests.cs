@@ -70,6 +70,22 @@ public sealed class PauseTests : GameTest
         Assert.Equal((cards, null), (Run.popUpManager.topPanel, GameMenuPanel.curPanel));
     }
 
+    /// <summary>In the half second of real time that a level-up stands still before its cards open.</summary>
+    [Fact]
+    public void A_player_who_looked_away_as_the_cards_were_coming_comes_back_to_the_cards_alone()
+    {
+        new EventHelper().fireEvent(CommonEvent.ID.enemyDie, 25f);
+        Frames(2);
+        LookAway();
+        Platform.HasFocus = true;
+        Seconds(1);
+
+        var cards = Assert.IsType<RewardPanel>(Run.popUpManager.topPanel);
+        Assert.Null(GameMenuPanel.curPanel);
+        cards.close();
+        Assert.Equal((null, 1), (Run.popUpManager.topPanel, Time.Scale));
+    }
+
     [Fact]
     public void The_menu_does_not_outlive_its_run()
     {

@@ -1,5 +1,5 @@
 using Quorvane.Tests.Game.Map;
-using static Quorvane.Game.Hud.SummonItemGUI;
+using static Quorvane.Screens.Hud.SummonItemGUI;
 using static Quorvane.Game.Map.ChestReward;
 using static Quorvane.Game.Progress.AchievementConfig.AchieveType;
 using static Quorvane.Game.Run.GamePlayInstance;

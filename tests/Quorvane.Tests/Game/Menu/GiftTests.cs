@@ -1,4 +1,4 @@
-using static Quorvane.Game.Menu.GiftGroup;
+using static Quorvane.Screens.Menu.GiftGroup;
 
 namespace Quorvane.Tests.Game.Menu;
 

@@ -58,6 +58,19 @@ public sealed class InputManagerTests : GameTest
     }
 
     [Fact]
+    public void Once_the_player_has_chosen_to_leave_the_buttons_of_the_hud_do_nothing()
+    {
+        var (watcher, skill) = (NewNode().Add(new DriveWatcher()), Run.Node.GetInChildren<SkillController>()!);
+        Tap(Key.Escape, Key.Down, Key.Down, Key.Enter);
+
+        Devices.Mouse.Click(skill.button.Rect.ScreenBounds.Center);
+        new EventHelper().fireEventImmediately(CommonEvent.ID.UIClickInteract, new SceneInteractInfo(SceneInteract.Vehicle));
+        Frames(3);
+
+        Assert.Equal((true, 0), (skill.canDoSkill, watcher.Frames));
+    }
+
+    [Fact]
     public void Without_auto_attack_the_shortest_click_fires_for_one_frame()
     {
         SettingPanel.autoAtk = false;

@@ -97,6 +97,92 @@ public sealed class RunTests : GameTest
         Assert.Equal(7, ReloadSave().carKillNum);
     }
 
+    /// <summary>The hero walks and fires, by the player's devices or of his own accord, and the player chooses to leave.</summary>
+    [Theory]
+    [InlineData("menu", "mouse")]
+    [InlineData("menu", "gamepad")]
+    [InlineData("menu", "touch")]
+    [InlineData("menu", "auto")]
+    [InlineData("result", "auto")]
+    public void From_the_choice_to_leave_the_hero_neither_fires_nor_walks(string from, string hands)
+    {
+        const long WalkingFinger = 1, FiringFinger = 2, TappingFinger = 3;
+        if (Save.autoAtk != (hands == "auto"))
+            Save.changeAutoAtk();
+        StartEmptyRun();
+        Seconds(1.5f);
+        var (run, gun) = (Run, Run.hero.getMainWeapon());
+        switch (hands)
+        {
+            case "gamepad":
+                // The stick would steer the menu as well, so this player stands.
+                Devices.Gamepad.Press(GamepadButton.RightTrigger);
+                break;
+            case "touch":
+                Devices.Touchscreen.Press(WalkingFinger, new Vector2(400, 500));
+                Devices.Touchscreen.Press(FiringFinger, new Vector2(1500, 500));
+                Frames();
+                Devices.Touchscreen.MoveTo(WalkingFinger, new Vector2(520, 500));
+                break;
+            default:
+                Devices.Keyboard.Press(Key.D);
+                if (hands == "mouse")
+                    Devices.Mouse.Press(MouseButton.Left);
+                break;
+        }
+
+        Seconds(0.5f);
+        Assert.True(Heard(gun.shotSound) > 0);
+
+        Selectable leave;
+        if (from == "menu")
+        {
+            if (hands == "touch")
+                TapOn(run.Node.GetInChildren<MenuButton>()!.Node.Require<Button>());
+            else
+                Press(Key.Escape, GamepadButton.Start);
+            leave = GameMenuPanel.curPanel!.mainMenuBtn;
+        }
+        else
+        {
+            run.gameOver();
+            leave = run.gameOverView.firstSelectable;
+        }
+
+        var (shots, place) = (Heard(gun.shotSound), run.hero.pos);
+        if (hands == "touch")
+        {
+            TapOn(leave);
+        }
+        else
+        {
+            for (var i = 0; i < 3 && UiSystem.Focus != leave; i++)
+                Press(Key.Down, GamepadButton.Down);
+            Press(Key.Enter, GamepadButton.A);
+        }
+
+        PlayUntil(() => !run.IsAlive, withinSeconds: 2);
+        Assert.Equal((shots, place), (Heard(gun.shotSound), run.hero.pos));
+
+        void Press(Key key, GamepadButton button)
+        {
+            if (hands == "gamepad")
+                Devices.Gamepad.Tap(button);
+            else
+                Devices.Keyboard.Tap(key);
+            Frames(2);
+        }
+
+        void TapOn(Selectable button)
+        {
+            Seconds(Theme.EaseSeconds);
+            Devices.Touchscreen.Press(TappingFinger, button.Rect.ScreenBounds.Center);
+            Frames();
+            Devices.Touchscreen.Release(TappingFinger);
+            Frames(2);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -25,6 +25,9 @@ public sealed class SafeFileTests : IDisposable
             return found;
         });
 
+        WriteInTurn(contents, writer: 0);
+        Assert.Equal(contents[0], File.ReadAllBytes(FilePath));
+
         Parallel.ForEach(contents, content =>
         {
             for (var write = 0; write < 25; write++)
@@ -57,6 +60,16 @@ public sealed class SafeFileTests : IDisposable
         using var next = DataFolderLock.take(_folder.Path);
         Assert.NotNull(next);
     }
+
+    /// <summary>
+    /// Holds each writer between its draft and its rename while the next one writes whole, where writers that shared one
+    /// draft took it from under each other. The order is what counts, so one thread plays them all, on any number of cores.
+    /// </summary>
+    private void WriteInTurn(byte[][] contents, int writer) => SafeFile.replace(FilePath, contents[writer], beforeRename: () =>
+    {
+        if (writer + 1 < contents.Length)
+            WriteInTurn(contents, writer + 1);
+    });
 
     private (string Name, long Length, DateTime Written)[] Listing() =>
         [.. new DirectoryInfo(_folder.Path).GetFiles().Select(file => (file.Name, file.Length, file.LastWriteTimeUtc)).OrderBy(file => file.Name, StringComparer.Ordinal)];

@@ -117,6 +117,52 @@ public sealed class SaveTests : GameTest
         Assert.Equal(10, ReloadSave().goldNum);
     }
 
+    [Fact]
+    public void A_write_that_fails_is_told_once_on_screen_and_the_next_that_goes_through_carries_every_change()
+    {
+        WithWritesRefused(() =>
+        {
+            Save.changeAutoAim();
+            Frames();
+            Save.changeGold(5);
+            Frames();
+
+            Assert.Equal(["Tips.SaveLocked"], Notices());
+        });
+
+        // One line, that names the folder, for any number of writes that fail for the same reason.
+        var refused = Assert.Single(TakeErrors());
+        Assert.Equal($"The game could not be saved: the data folder {Platform.DataFolder} is a file, not a folder.", refused.Message);
+
+        Save.changeGold(1);
+        Frames();
+
+        Assert.Equal(["Tips.SaveAgain"], Notices());
+        var save = ReloadSave();
+        Assert.Equal((6, false), (save.goldNum, save.autoAim));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_with_progress_that_could_not_be_written_tries_again_for_a_moment(bool refusalEnds)
+    {
+        // A folder where the file should be takes no file in its place, and goes in one stroke once it is empty.
+        File.Delete(DataSave.filePath);
+        var inTheWay = Directory.CreateDirectory(DataSave.filePath);
+        File.WriteAllText(Path.Combine(inTheWay.FullName, "in the way"), "");
+        Save.changeGold(5);
+        using (new Timer(_ => inTheWay.Delete(recursive: true), null, refusalEnds ? 500 : Timeout.Infinite, Timeout.Infinite))
+            Application.Close();
+
+        var errors = TakeErrors();
+        Assert.Equal(refusalEnds ? 1 : 2, errors.Length);
+        Assert.Equal(!refusalEnds, errors[^1].Message.StartsWith("The game closed with progress that could not be saved: ", StringComparison.Ordinal));
+        if (!refusalEnds)
+            inTheWay.Delete(recursive: true);
+        Assert.Equal(refusalEnds ? 5 : 0, ReloadSave().goldNum);
+    }
+
     [Theory]
     [InlineData(GameplayMode.Classic, true, false, new[] { 1, 0, 0, 0 })]
     [InlineData(GameplayMode.TimeLimit, false, true, new[] { 0, 1, 0, 0 })]
@@ -136,6 +182,10 @@ public sealed class SaveTests : GameTest
         Assert.Equal(opensGuardBase, save.gameModeGuardBaseUnlock);
         Assert.Equal(levels, new[] { save.diffLevel, save.timeLimitDiffLevel, save.broodWarDiffLevel, save.guardBaseDiffLevel });
     }
+
+    /// <summary>The keys of the notices about the save that are up.</summary>
+    private string[] Notices() =>
+        [.. World.FindAll<Label>().Select(label => label.IsLive ? label.Key ?? "" : "").Where(key => key.StartsWith("Tips.Save", StringComparison.Ordinal))];
 
     private static DataSave Load(string json)
     {

@@ -51,6 +51,42 @@ public sealed class StartUpTests : EngineTest
     }
 
     [Fact]
+    public void A_sitting_on_a_held_save_asks_for_no_name_and_writes_nothing_beside_it()
+    {
+        AppSettings.current = GameRig.Settings;
+        DataEncryptFunc.SaveStringData(DataSave.filePath, $$"""{"gameVersion":"{{Application.Version}}","goldNum":5555,"userName":"Jörg 生存"}""");
+        var intact = File.ReadAllBytes(DataSave.filePath);
+        var leaderboards = Path.Combine(Platform.DataFolder, "leaderboards.json");
+        File.WriteAllText(leaderboards, "{ torn");
+
+        using (new FileStream(DataSave.filePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        using (var game = new GameRig(World))
+        {
+            var menu = game.OpenMenu(firstVisit: true);
+            Seconds(1);
+            Assert.False(menu.isAsking);
+
+            // A rewarded ad that pays starts the wait for the next one, and a won run posts its time.
+            AdsMgr.instance.ShowAds(AdsType.RewardedAd, RewardCallback: () => DataSave.instance.changeGold(MainMenu.adRewardGold));
+            Seconds(31);
+            Devices.Keyboard.Tap(Key.Enter);
+            Frames(2);
+            FacepunchSteamworksInstance.instance.SubmitScore(RankModType.normalDiff, 300);
+            var answered = FacepunchSteamworksInstance.instance.readTopOf(default);
+            Assert.True(SpinWait.SpinUntil(() => answered.IsCompleted, TimeSpan.FromSeconds(10)));
+            Frames();
+
+            Assert.NotNull(AdsMgr.instance.untilFilled(AdsType.RewardedAd));
+            Assert.Equal(MainMenu.adRewardGold, DataSave.instance.goldNum);
+        }
+
+        Assert.Contains("cannot be read just now", Assert.Single(TakeErrors()).Message);
+        Assert.Equal(["KeshData", "leaderboards.json"], Directory.GetFiles(Platform.DataFolder).Select(Path.GetFileName).Order());
+        Assert.Equal(intact, File.ReadAllBytes(DataSave.filePath));
+        Assert.Equal("{ torn", File.ReadAllText(leaderboards));
+    }
+
+    [Fact]
     public void A_malformed_key_stops_the_start_before_the_save_is_touched()
     {
         var settings = GameRig.Settings with { save = GameRig.Settings.save with { currentKey = "c2hvcnQ=" } };

@@ -22,6 +22,31 @@ public sealed class AdsTests : ServiceTest
     }
 
     [Fact]
+    public void The_rewarded_ad_counts_only_the_time_in_which_it_was_shown()
+    {
+        OpenChoices();
+        Click(ButtonOf("RewardAd"));
+        Seconds(10);
+        var placard = (RewardedPlacard)Placard!;
+        var left = placard.secondsLeftText.Text;
+
+        // Minimised, or behind another window, for longer than the whole ad.
+        Devices.All.LoseFocus();
+        Platform.HasFocus = false;
+        Platform.TimeAway += TimeSpan.FromSeconds(35);
+        Seconds(35);
+        Platform.HasFocus = true;
+        Frames();
+        Assert.Equal((left, true, 0), (placard.secondsLeftText.Text, placard.waitingRoot.Active, Save.goldNum));
+
+        Seconds(19);
+        Assert.Equal((true, 0), (placard.waitingRoot.Active, Save.goldNum));
+        Seconds(1);
+        Tap(Key.Enter);
+        Assert.Equal(100, Save.goldNum);
+    }
+
+    [Fact]
     public void After_it_has_paid_the_rewarded_ad_is_filled_again_only_after_ten_minutes_and_the_button_says_when()
     {
         OpenChoices();

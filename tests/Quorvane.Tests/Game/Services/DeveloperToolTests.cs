@@ -55,7 +55,7 @@ public sealed class DeveloperToolTests : ServiceTest
         Run.gameComplete();
         Seconds(1);
         foreach (var range in Enum.GetValues<RankRangeType>())
-            Assert.Equal(ranked, (await Client.readTopOf(new Leaderboard(RankModType.normalDiff, range))).Count);
+            Assert.Equal(ranked, (await Answer(Client.readTopOf(new Leaderboard(RankModType.normalDiff, range)))).Count);
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class ErrorMailTests : ServiceTest
 
     private MimeKit.MimeMessage[] Mails()
     {
-        Mailer.finishSending(TimeSpan.FromSeconds(60));
+        Assert.True(Mailer.finishSending(Patience), InVain("the mail under way to leave"));
         return [.. _server.Mails];
     }
 

@@ -59,6 +59,32 @@ public sealed class LocalRankingTests : ServiceTest
         Assert.False(Game.OpenMenu(firstVisit: true).UserNameRoot.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_name_too_short_the_field_goes_on_typing_with_the_name_selected(bool confirmByClick)
+    {
+        Game.OpenMenu(firstVisit: true);
+        Seconds(0.5f);
+        Click(NamePanel.InputName);
+        Devices.TextEntry.SelectAll();
+        Devices.TextEntry.Type("ab");
+        Frames();
+        if (confirmByClick)
+            Click(NamePanel.confirmBtn);
+        else
+            Tap(Key.Enter);
+        Assert.Equal(Localization.Format("NamePanel.TooShort", 3, 25), NamePanel.problemText.Text);
+        var isMarked = NamePanel.InputName.Selection.Active;
+
+        Devices.TextEntry.SelectAll();
+        Devices.TextEntry.Type("Zorro");
+        Frames();
+        Assert.Equal(("Zorro", true), (NamePanel.InputName.Text, isMarked));
+        Tap(Key.Enter);
+        Assert.Equal(("Zorro", false), (ReloadSave().UserName, Menu.UserNameRoot.Active));
+    }
+
     [Fact]
     public void A_finger_alone_works_the_name_and_the_ranking()
     {

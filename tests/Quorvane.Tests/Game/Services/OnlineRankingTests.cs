@@ -142,6 +142,26 @@ public sealed class OnlineRankingTests : ServiceTest
         Assert.Equal(("ME", false), (Save.PlayfabID, Menu.UserNameRoot.Active));
     }
 
+    [Fact]
+    public void A_name_that_the_service_refused_comes_back_selected_in_a_field_that_is_typing()
+    {
+        _service.NameError = name => name == "Ada" ? "NameNotAvailable" : null;
+        Game.OpenMenu(firstVisit: true);
+        var field = Menu.UserNameRoot.Require<RandNamePanel>().InputName;
+        Await(() => Save.PlayfabID == "ME");
+        field.Text = "Ada";
+        Tap(Key.Enter);
+        Await(() => Menu.UserNameRoot.Active);
+
+        // Straight on, without a click or Ctrl+A.
+        Devices.TextEntry.Type("Zorro");
+        Frames();
+        Assert.Equal("Zorro", field.Text);
+        Tap(Key.Enter);
+        Await(() => _service.Names.Length == 2);
+        Assert.Equal(["Ada", "Zorro"], _service.Names);
+    }
+
     /// <summary>The slowest of them took 200 seconds.</summary>
     private static LeaderboardEntry[] Entries(int count) =>
         [.. Enumerable.Range(0, count).Select(i => new LeaderboardEntry($"P{i}", 99_799 + count - i, i))];

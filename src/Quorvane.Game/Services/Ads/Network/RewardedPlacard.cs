@@ -1,4 +1,3 @@
-using Quorvane.Engine.Platforms;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Text;
 using Quorvane.Engine.Ui;
@@ -8,8 +7,11 @@ using SoundType = Quorvane.Game.Run.SoundManager.SoundType;
 namespace Quorvane.Game.Services;
 
 /// <summary>
-/// A placard that pays once it has been up for as long as a rewarded video plays, by the calendar's clock: neither a
-/// pop-up's stopped time nor slow frames stretch it. Dismissed sooner, it pays nothing.
+/// A placard that pays once it has been shown for as long as a rewarded video plays. Like a video, it stands still
+/// while the game is minimised or behind another window: it counts the real time of the frames that ran, so neither a
+/// pop-up's stopped time nor time away counts. Each frame counts no longer than the engine's longest, which also keeps
+/// the first frame back from bringing in time away; only below ten frames a second does it last longer than it says.
+/// Dismissed sooner, it pays nothing.
 /// </summary>
 public sealed class RewardedPlacard : Placard
 {
@@ -27,8 +29,7 @@ public sealed class RewardedPlacard : Placard
 
     private IEnumerator<Wait> countDown()
     {
-        var end = Application.CalendarTime.AddSeconds(rewardSeconds);
-        for (var left = rewardSeconds; left > 0; left = (float)(end - Application.CalendarTime).TotalSeconds)
+        for (var left = rewardSeconds; left > 0; left -= Time.RealDelta)
         {
             progress.Value = 1 - left / rewardSeconds;
             secondsLeftText.Text = NumberText.Of((int)MathF.Ceiling(left));
