@@ -16,7 +16,7 @@ internal sealed class HeroSparingBlast(Node fireball, Node ring) : Component
         if (fireball.Active || ring.Active)
             return;
 
-        var toHero = (GamePlayInstance.current.getHeroPos() - Node.Position).Flat;
+        var toHero = (GamePlayInstance.instance!.getHeroPos() - Node.Position).Flat;
         (toHero.Length() < fireball.Scale.X + Clearance ? ring : fireball).Active = true;
     }
 

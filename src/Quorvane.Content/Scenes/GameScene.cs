@@ -34,7 +34,7 @@ public static class GameScene
         var focus = root.Add(new SelectController());
         var cameras = CameraScene.Add(root, hero.Node);
 
-        root.Add(new GamePlayInstance
+        var run = root.Add(new GamePlayInstance
         {
             // Heroes
             hero = hero,
@@ -84,6 +84,9 @@ public static class GameScene
             guiFactoty = PopUpScene.Factory(),
             popUpManager = PopUpScene.AddStack(root, focus),
         });
+
+        // Last, so that nothing reaches a controller that is still being wired.
+        run.open();
     }
 
     /// <summary>What the hero meets for the first time must not make the game stumble.</summary>

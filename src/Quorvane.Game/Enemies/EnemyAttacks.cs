@@ -20,11 +20,11 @@ public static class EnemyAttacks
     private const float bombFlightSeconds = 1;
 
     /// <summary>The level direction from a point to the hero.</summary>
-    public static Vector3 aimFrom(Vector3 origin) => (GamePlayInstance.current.getHeroPos() - origin).Flat.Normalized;
+    public static Vector3 aimFrom(Vector3 origin) => (GamePlayInstance.instance!.getHeroPos() - origin).Flat.Normalized;
 
     public static void shoot(Vector3 origin, Vector3 direction, float speed)
     {
-        var bullet = GamePlayInstance.current.bulletFactory.getRangeFlyBullet();
+        var bullet = GamePlayInstance.instance!.bulletFactory.getRangeFlyBullet();
         bullet.Node.Position = origin;
         bullet.damage = 1;
         bullet.pierceNum = 1;
@@ -57,7 +57,7 @@ public static class EnemyAttacks
     /// <summary>A blast that hurts the hero.</summary>
     public static void blast(Vector3 center, float scale, float damage)
     {
-        var blast = GamePlayInstance.current.bulletFactory.getEnemyBoom();
+        var blast = GamePlayInstance.instance!.bulletFactory.getEnemyBoom();
         blast.Node.Position = center;
         blast.Node.SetUniformScale(scale);
         blast.damage = damage;

@@ -42,7 +42,7 @@ public partial class EnemyBase : Component
     /// <summary>The force that drives it just after a hit.</summary>
     protected float _hitRecoverSpeedScale { get; set; }
 
-    protected static GamePlayInstance run => GamePlayInstance.current;
+    protected static GamePlayInstance run => GamePlayInstance.instance!;
     protected static Vector3 heroPos => run.getHeroPos();
 
     /// <summary>While this holds, enemies neither move nor attack.</summary>

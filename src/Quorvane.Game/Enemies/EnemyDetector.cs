@@ -95,7 +95,7 @@ public sealed class EnemyDetector : Component
         // Not when enabled: a detector that is part of the scene wakes before the run does.
         if (_manager is null)
         {
-            _manager = GamePlayInstance.current.enemyManager;
+            _manager = GamePlayInstance.instance!.enemyManager;
             _manager.enemyDieNotifyEvent += forget;
         }
 

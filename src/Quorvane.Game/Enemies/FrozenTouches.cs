@@ -12,7 +12,7 @@ public sealed class FrozenTouches
 {
     private readonly OrderedSet<EnemyBase> _waiting = [];
 
-    private static bool frozen => GamePlayInstance.current.enemyManager.enemyStopAction;
+    private static bool frozen => GamePlayInstance.instance!.enemyManager.enemyStopAction;
 
     /// <summary>Whether the touch of a living enemy that has just begun strikes now. If not, it waits for the thaw.</summary>
     public bool strikesNow(EnemyBase enemy)

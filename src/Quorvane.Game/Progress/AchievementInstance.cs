@@ -53,7 +53,7 @@ public sealed partial class AchievementInstance
             return;
         }
 
-        GamePlayInstance.current.showAchievementTips(achiType);
+        GamePlayInstance.instance!.showAchievementTips(achiType);
 
         // One write holds both the reward and the flag, so that no crash can part them.
         giveAchieveReward(achiType, needWriteFile: false);

@@ -46,7 +46,7 @@ public sealed class TapeManager
             return;
 
         DataSave.instance.getTape(Rng.Rules.Pick(candidates));
-        GamePlayInstance.current.resultTapesNum++;
+        GamePlayInstance.instance!.resultTapesNum++;
         checkTapesAchievement();
     }
 

@@ -7,7 +7,7 @@ public abstract class GameTest : EngineTest
 {
     protected GameTest(AppSettings? settings = null) => Game = new GameRig(World, settings);
 
-    protected static GamePlayInstance Run => GamePlayInstance.current;
+    protected static GamePlayInstance Run => GamePlayInstance.instance!;
 
     protected static DataSave Save => DataSave.instance;
 

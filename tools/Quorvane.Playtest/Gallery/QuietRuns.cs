@@ -17,7 +17,7 @@ internal static class QuietRuns
         /// <summary>Walkers around an offset from the hero. They give no experience, so no level-up gets in the way.</summary>
         public void AddWalkers(int count, Vector3 offset, float radius)
         {
-            var run = GamePlayInstance.current;
+            var run = GamePlayInstance.instance!;
             for (var i = 0; i < count; i++)
                 run.enemyManager.generateEnemy(
                     CharacterType.NormalZomb, run.hero.pos + offset + Rng.Looks.InCircle(radius), absoluteGenerate: true, rewardScale: 0);

@@ -49,7 +49,7 @@ internal sealed class ListeningSession(GameRig game, string file)
         Judge("music under a pop-up, against the same bars without", lowered, lowered < -Clear);
 
         game.StartQuietRun().hero.noHurt = true;
-        GamePlayInstance.current.SpawnExtra(CharacterType.NormalZomb, Vector3.UnitZ * 10, health: 1e6f);
+        GamePlayInstance.instance!.SpawnExtra(CharacterType.NormalZomb, Vector3.UnitZ * 10, health: 1e6f);
         var shots = Hear(music: 0, effects: 1);
         Judge("shots in a run, without music", shots.Level, shots.Level > Audible);
 

@@ -95,7 +95,7 @@ public sealed class Playthrough(GameRig game, Plan plan)
         if (!Repeat(_guide.TowardRun, until: () => GamePlayInstance.instance is not null))
             return Stuck("the menu leads to no run");
 
-        var outcome = PlayRun(GamePlayInstance.current);
+        var outcome = PlayRun(GamePlayInstance.instance!);
         LetMonkeyRoam();
         return outcome == Outcome.Stuck || ReturnToTitle() ? outcome : Stuck("no way leads back to the title");
     }

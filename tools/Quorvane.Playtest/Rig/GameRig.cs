@@ -36,7 +36,7 @@ public sealed class GameRig : IDisposable
         MainMenu.s_inFirstState = false;
         (setup ?? new RunSetup()).Apply();
         _world.Scenes.LoadNow(SceneNames.game);
-        return GamePlayInstance.current;
+        return GamePlayInstance.instance!;
     }
 
     /// <summary>Goes straight to the title screen, ending the run under way.</summary>

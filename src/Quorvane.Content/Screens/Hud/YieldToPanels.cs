@@ -12,7 +12,7 @@ public sealed class YieldToPanels : UiElement
 
     protected override void Prepare(ref Placement placement)
     {
-        var isCovered = PopUpManager.s_havePopUp || GamePlayInstance.current.result is not null;
+        var isCovered = PopUpManager.s_havePopUp || GamePlayInstance.instance!.result is not null;
         _presence = Scalars.MoveToward(_presence, isCovered ? 0 : 1, Time.RealDelta / Theme.EaseSeconds);
         placement.Opacity *= _presence;
     }

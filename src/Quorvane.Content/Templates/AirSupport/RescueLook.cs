@@ -31,7 +31,7 @@ internal sealed class RescueLook : Component
 
     protected override void OnFrame()
     {
-        var hero = GamePlayInstance.current.hero;
+        var hero = GamePlayInstance.instance!.hero;
         Node.Position = Vector3.Lerp(Node.Position, hero.pos, Scalars.Clamp01(FollowRate * Time.Delta));
         if (!Helicopter.Active)
             return;

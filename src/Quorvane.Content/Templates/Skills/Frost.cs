@@ -24,7 +24,7 @@ internal sealed class Frost : Drawable
     private readonly List<EnemyBase> _frozen = [];
     private double _startedAt;
 
-    private static EnemyManager Horde => GamePlayInstance.current.enemyManager;
+    private static EnemyManager Horde => GamePlayInstance.instance!.enemyManager;
 
     protected override void OnEnable()
     {

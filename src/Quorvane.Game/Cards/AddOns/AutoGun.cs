@@ -45,7 +45,7 @@ public abstract class AutoGun : Component
         _curFireGapTime = 0;
         prepareShot();
         var muzzle = fireStartPos.Position;
-        var bullet = GamePlayInstance.current.bulletFactory.getBullet(BulletFactory.BulletType.FlyRobotBullet);
+        var bullet = GamePlayInstance.instance!.bulletFactory.getBullet(BulletFactory.BulletType.FlyRobotBullet);
         bullet.init(muzzle, (target.pos - muzzle).Flat, bulletAddition, isHero: false);
         VFXBase.restartMuzzle(muzzleVFX);
         shotSound.play();

@@ -68,7 +68,7 @@ public sealed class BoomFlyObj : Component
 
     private void blastEnemies()
     {
-        var blast = GamePlayInstance.current.bulletFactory.getBoomDamageBullet();
+        var blast = GamePlayInstance.instance!.bulletFactory.getBoomDamageBullet();
         blast.setUp(_damage, blastSeconds, _destPos, _scale);
         blast.bodyFireDamage = _bodyFireDamage;
     }

@@ -47,9 +47,9 @@ public sealed class DamageBuffEquip : Component
         setLevel(Math.Min(_curLevel + 1, maxLevel));
     }
 
-    protected override void OnEnable() => GamePlayInstance.current.enemyManager.enemyDieNotifyEvent += enemyDieNotify;
+    protected override void OnEnable() => GamePlayInstance.instance!.enemyManager.enemyDieNotifyEvent += enemyDieNotify;
 
-    protected override void OnDisable() => GamePlayInstance.current.enemyManager.enemyDieNotifyEvent -= enemyDieNotify;
+    protected override void OnDisable() => GamePlayInstance.instance?.enemyManager.enemyDieNotifyEvent -= enemyDieNotify;
 
     protected override void OnFrame()
     {

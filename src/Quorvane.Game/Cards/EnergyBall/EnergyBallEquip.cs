@@ -27,7 +27,7 @@ public sealed class EnergyBallEquip : RingEquip
 
     public void doShootBall(Vector3 shootDire)
     {
-        var ball = GamePlayInstance.current.bulletFactory.getEnergyBallPrefab();
+        var ball = GamePlayInstance.instance!.bulletFactory.getEnergyBallPrefab();
         ball.Node.Position = Node.Position + Vector3.UnitY;
         ball.Node.SetUniformScale(scale);
         ball.damage = damage;
@@ -47,7 +47,7 @@ public sealed class EnergyBallEquip : RingEquip
     /// <summary>Before the player has aimed at all there is only the way the gun points.</summary>
     private static Vector3 aimDirection()
     {
-        var run = GamePlayInstance.current;
+        var run = GamePlayInstance.instance!;
         var aim = run.inputManager.lookAtDire;
         return aim == Vector3.Zero ? run.hero.equipSystem.mainWeaponShootPos.Forward : aim;
     }

@@ -31,7 +31,7 @@ public sealed class FlyRobot : AutoGun
 
     protected override SoundType shotSound => SoundType.FlyRobotShot;
 
-    private static Vector3 heroPos => GamePlayInstance.current.getHeroPos();
+    private static Vector3 heroPos => GamePlayInstance.instance!.getHeroPos();
 
     /// <summary>Draws an orbit of its own, so that several drones spread out.</summary>
     public void init()

@@ -54,7 +54,7 @@ public sealed class FollowGun : Component
 
     private void shoot(params ReadOnlySpan<float> angles)
     {
-        var run = GamePlayInstance.current;
+        var run = GamePlayInstance.instance!;
         foreach (var muzzle in gunShootPos)
         {
             foreach (var angle in angles)

@@ -41,7 +41,7 @@ public sealed class MineRewaedObj : Component
 
     public void doBoom()
     {
-        var blast = GamePlayInstance.current.bulletFactory.getMineBoomDamageBullet();
+        var blast = GamePlayInstance.instance!.bulletFactory.getMineBoomDamageBullet();
         blast.setUp(damage, blastSeconds, Node.Position, blastScale * scale);
         blast.bodyFireDamage = fireDamage;
         SoundType.BucketBoom.play();

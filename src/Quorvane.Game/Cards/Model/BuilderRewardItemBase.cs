@@ -67,7 +67,7 @@ public abstract partial class BuilderRewardItemBase
     /// <summary>The first step that is still open. A card that is complete has none.</summary>
     public CardOffer nextStep => new(this, getLevelProbability(level)[0].series);
 
-    protected static GamePlayInstance run => GamePlayInstance.current;
+    protected static GamePlayInstance run => GamePlayInstance.instance!;
 
     protected static Hero hero => run.hero;
 

@@ -19,7 +19,7 @@ public sealed class SplitLaserEquip : CrowdSeekingEquip
 
     public SplitLaserBullet doShootLaser(Vector3 startPos, Vector3 distPos, bool needSound)
     {
-        var laser = GamePlayInstance.current.bulletFactory.getSplitLaserPrefab();
+        var laser = GamePlayInstance.instance!.bulletFactory.getSplitLaserPrefab();
         laser.Node.Position = startPos;
         laser.damage = damage;
         laser.splitNum = splitNum;

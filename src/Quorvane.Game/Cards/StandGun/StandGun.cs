@@ -88,12 +88,12 @@ public sealed class StandGun : AutoGun
         }
 
         unInit();
-        GamePlayInstance.current.equipFactory.returnEquip(Node);
+        GamePlayInstance.instance!.equipFactory.returnEquip(Node);
     }
 
     protected override void prepareShot()
     {
-        var threatBonus = SuperRobotItem.s_stageAddDmageScale * GamePlayInstance.current.enemyManager.curThreaLevel;
+        var threatBonus = SuperRobotItem.s_stageAddDmageScale * GamePlayInstance.instance!.enemyManager.curThreaLevel;
         bulletAddition.damageRatio = 1 + gunNumAtkIncrease * curStandGunNum + threatBonus;
         bulletAddition.pierceNum = curStandGunNum;
     }

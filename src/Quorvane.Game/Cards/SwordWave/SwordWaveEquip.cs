@@ -27,7 +27,7 @@ public sealed class SwordWaveEquip : Component
 
     public void doShootWave()
     {
-        var wave = GamePlayInstance.current.bulletFactory.getSwordWavePrefab();
+        var wave = GamePlayInstance.instance!.bulletFactory.getSwordWavePrefab();
         wave.Node.Position = Node.Position + Vector3.UnitY;
         wave.Node.SetUniformScale(scale);
         wave.damage = damage;

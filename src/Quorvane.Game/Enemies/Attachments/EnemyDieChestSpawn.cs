@@ -27,7 +27,7 @@ public sealed class EnemyDieChestSpawn : Component
 
     private static void placeChest(ChestReward.ChestType kind, Vector3 center)
     {
-        var run = GamePlayInstance.current;
+        var run = GamePlayInstance.instance!;
         var point = center + Vector3.FromYaw(Rng.Rules.Range(0, 360)) * scatterDistance;
         run.gridFactory.placeChest(kind, point);
     }

@@ -17,7 +17,7 @@ public sealed class BossBar
     /// <summary>Shows a full bar. One that is there already is filled again, without a second warning.</summary>
     public void show(string titleKey, bool showWarning)
     {
-        _slider ??= GamePlayInstance.current.addBossHealthSlider(showWarning);
+        _slider ??= GamePlayInstance.instance!.addBossHealthSlider(showWarning);
         _slider.Value = 1;
         title.Key = titleKey;
     }

@@ -59,7 +59,7 @@ public sealed partial class EnemyManager : Component
     public float gameDurationTime => run.runSeconds;
     public string gameDurationTimeStr => ClockText.of((int)gameDurationTime);
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
     private static bool inBroodWar => GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.BroodWar;
 
     private int _finalStageScale => curStage < finalStage ? 1 : (curStage - finalStage) * 2 + 2;

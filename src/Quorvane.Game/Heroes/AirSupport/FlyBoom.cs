@@ -66,7 +66,7 @@ public sealed class FlyBoom : Component
     private void explode()
     {
         var offset = new Vector3(Rng.Rules.Range(-boomRadius, boomRadius), 0, Rng.Rules.Range(-boomRadius, boomRadius));
-        var blast = GamePlayInstance.current.bulletFactory.getBoomDamageBullet();
+        var blast = GamePlayInstance.instance!.bulletFactory.getBoomDamageBullet();
         blast.setUp(damage, blastSeconds, Node.Position + offset, boomScale);
         blast.bodyFireDamage = fireDamage;
         SoundType.BucketBoom.play();

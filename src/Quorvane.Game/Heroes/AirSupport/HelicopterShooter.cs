@@ -53,7 +53,7 @@ public sealed class HelicopterShooter : Component
         SoundType.HeliCallSkill.play();
     }
 
-    protected override void OnStep() => rigid.AddForce((GamePlayInstance.current.getHeroPos() - Node.Position).Flat * followForce);
+    protected override void OnStep() => rigid.AddForce((GamePlayInstance.instance!.getHeroPos() - Node.Position).Flat * followForce);
 
     protected override void OnFrame()
     {
@@ -85,7 +85,7 @@ public sealed class HelicopterShooter : Component
         _curRotateSpeedValue = sign * shootRotateSpeedValue * Rng.Rules.Range(slowestTurnShare, 1);
         shootParent.Yaw = Rng.Rules.Range(-90, 90);
 
-        _curBullet = GamePlayInstance.current.bulletFactory.getHelicopterBullet();
+        _curBullet = GamePlayInstance.instance!.bulletFactory.getHelicopterBullet();
         _curBullet.Node.SetParent(shootParent);
         _curBullet.Node.LocalPosition = -Vector3.UnitZ * shootRadius;
         _curBullet.pierceNum = SimpleBullet.unlimitedPierce;

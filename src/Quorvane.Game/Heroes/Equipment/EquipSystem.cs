@@ -19,7 +19,7 @@ public sealed partial class EquipSystem : Component
 
     public MainWeaponBase theMainWeapon => _mainWeapon ?? throw new InvalidOperationException("No gun has been equipped.");
 
-    private static EquipFactory factory => GamePlayInstance.current.equipFactory;
+    private static EquipFactory factory => GamePlayInstance.instance!.equipFactory;
 
     public void equipMainWeapon(EquipFactory.MainWeaponType weaponType)
     {
@@ -31,6 +31,13 @@ public sealed partial class EquipSystem : Component
 
     // The gun is hidden with the figure while the hero drives, and a reload is to go on meanwhile.
     protected override void OnStep() => theMainWeapon.reloadUpdate();
+
+    // So is the spread, by the frame's time, whether or not the crosshair is out to show it.
+    protected override void OnFrame()
+    {
+        if (_mainWeapon is { } gun && GamePlayInstance.instance is not null)
+            gun.aimSpread.update(Time.Delta);
+    }
 
     private static T mount<T>(T equip, Node parent) where T : Component
     {

@@ -61,7 +61,7 @@ public sealed class MateAttackAttach : Component
     /// <summary>Seconds between two heals of the hero; 0 or less for none.</summary>
     public float recoverSkillGap { get; init; } = -1;
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     protected override void OnStart()
     {

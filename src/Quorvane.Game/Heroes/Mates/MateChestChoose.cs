@@ -55,7 +55,7 @@ public sealed class MateChestChoose : Component
 
     public void createMateToFollow()
     {
-        var hero = GamePlayInstance.current.hero;
+        var hero = GamePlayInstance.instance!.hero;
         chosenMate.Create(hero.Node).standPos = hero.getRandomMateFollowPos();
         AchievementInstance.instance.achieveSuccess(AchieveType.GetTeamMate);
     }

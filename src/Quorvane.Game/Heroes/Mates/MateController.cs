@@ -30,7 +30,7 @@ public sealed class MateController : Component
     /// <summary>The place that it chases. Its maker sets it.</summary>
     public Node standPos { get; set; } = null!;
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     public Animator getAnimator() => animator;
 

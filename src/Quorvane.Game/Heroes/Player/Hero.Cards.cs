@@ -9,11 +9,11 @@ public sealed partial class Hero
 {
     /// <summary>Adds the mark of one step of a card to the run's overview.</summary>
     public static void addGainItem(BuilderRewardItemBase card, int level, int seriesIndex) =>
-        GamePlayInstance.current.addGainItemMark(card, level, seriesIndex);
+        GamePlayInstance.instance!.addGainItemMark(card, level, seriesIndex);
 
     private static void setUpInitBuild(HeroConfig.HeroTypeInfo typeInfo)
     {
-        var run = GamePlayInstance.current;
+        var run = GamePlayInstance.instance!;
         var pool = run.builderRewardManager;
         foreach (var (type, buildLevel) in typeInfo.initBuilds.Zip(typeInfo.buildLevel))
         {

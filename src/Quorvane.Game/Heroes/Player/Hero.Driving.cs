@@ -45,7 +45,7 @@ public sealed partial class Hero
     private void escapeWreck()
     {
         damageProtect(hurtMark: true);
-        if (GamePlayInstance.current.vehicleManager.vehicleBoomHealth)
+        if (GamePlayInstance.instance!.vehicleManager.vehicleBoomHealth)
             addHealth(1);
     }
 

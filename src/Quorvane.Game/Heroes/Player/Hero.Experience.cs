@@ -55,7 +55,7 @@ public sealed partial class Hero
         curEXP -= curUpgradeEXP;
         curLevel++;
         AchievementInstance.instance.checkLevelAchieve(curLevel);
-        GamePlayInstance.current.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)?.closeEvent += checkEXPUpgrade;
+        GamePlayInstance.instance!.popupRewardPanel(BuilderRewardItemBase.GetProbablyType.allType)?.closeEvent += checkEXPUpgrade;
         _evt.fireEvent(CommonEvent.ID.heroLevelUp, curLevel);
         announceEXP();
     }
@@ -92,7 +92,7 @@ public sealed partial class Hero
         yield return Wait.RealSeconds(levelUpDelay);
 
         // The run's end has restored the time already. Otherwise the card panel will, when it closes.
-        if (!GamePlayInstance.current.gameIsOver)
+        if (!GamePlayInstance.instance!.gameIsOver)
             checkEXPUpgrade();
     }
 

@@ -115,7 +115,7 @@ public sealed partial class Hero
     /// <summary>Pays the money that a card grants for being hit.</summary>
     public void checkDamageMoney()
     {
-        var run = GamePlayInstance.current;
+        var run = GamePlayInstance.instance!;
         if (run.hurtAddMoney <= 0)
             return;
 
@@ -149,7 +149,7 @@ public sealed partial class Hero
     {
         setHealth(skillInstant.hurtJustDead ? 0 : Math.Max(0, curHealth - damage));
         SoundType.HeroDamage.play();
-        GamePlayInstance.current.showBloodTips();
+        GamePlayInstance.instance!.showBloodTips();
     }
 
     private bool tryReborn()
@@ -171,7 +171,7 @@ public sealed partial class Hero
         (heroType.isMan ? SoundType.ManDeath : SoundType.WomenDeath).play();
         Node.Active = false;
         effects.showDeath();
-        GamePlayInstance.current.gameOver();
+        GamePlayInstance.instance!.gameOver();
     }
 
     private IEnumerator<Wait> hitRecover()

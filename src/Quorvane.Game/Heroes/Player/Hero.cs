@@ -46,7 +46,7 @@ public sealed partial class Hero : Component
     {
         characterModelChange.changeModel(heroTypeIndex, heroType.isMan);
         equipSystem.equipMainWeapon(mainWeaponType);
-        skillInstant.init(skillType, GamePlayInstance.current.overlays.skillGUIRoot);
+        skillInstant.init(skillType, GamePlayInstance.instance!.overlays.skillGUIRoot);
         curHealth = healthMax;
         setUpHero(heroType);
         remainMatePosList.AddRange(Enumerable.Range(0, mateFollowPos.Length));

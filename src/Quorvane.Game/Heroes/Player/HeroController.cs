@@ -28,12 +28,12 @@ public sealed class HeroController : Component
         return distance < insideRadius ? (center + direction * insideRadius).Flat : point;
     }
 
-    public void setRotateUpdate() => aniBody.Face(GamePlayInstance.current.inputManager.lookAtDire);
+    public void setRotateUpdate() => aniBody.Face(GamePlayInstance.instance!.inputManager.lookAtDire);
 
     protected override void OnStart()
     {
         if (GamePlayInstance.gameplayMode == GamePlayInstance.GameplayMode.GuardBase)
-            rigid.Node.Position = GamePlayInstance.current.mapCreator.heroInitPos.Flat;
+            rigid.Node.Position = GamePlayInstance.instance!.mapCreator.heroInitPos.Flat;
     }
 
     protected override void OnFrame()

@@ -58,7 +58,7 @@ public partial class BulletBase
     /// <summary>Sets off an electric blast with its effect and its sound.</summary>
     public static NovaDamageBullet createElectrNova(float damage, Vector3 pos, float scale)
     {
-        var factory = GamePlayInstance.current.bulletFactory;
+        var factory = GamePlayInstance.instance!.bulletFactory;
         var nova = factory.getNovaDamageBullet();
         nova.setUp(damage, novaSeconds, pos, scale);
 
@@ -73,7 +73,7 @@ public partial class BulletBase
     {
         for (var i = 0; i < addition.criticalDisperseNum; i++)
         {
-            var fragment = GamePlayInstance.current.bulletFactory.getFragmentBullet();
+            var fragment = GamePlayInstance.instance!.bulletFactory.getFragmentBullet();
             fragment.Node.Position = from;
             fragment.pierceNum = SimpleBullet.unlimitedPierce;
             fragment.damage = addition.criticalDisperseDamageRatio * baseDamage * addition.damageRatio;

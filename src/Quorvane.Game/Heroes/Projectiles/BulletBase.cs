@@ -178,7 +178,7 @@ public partial class BulletBase : Component
     private void generateBoom()
     {
         var damage = getDamage(out var isCrit);
-        var blast = GamePlayInstance.current.bulletFactory.getBoomDamageBullet();
+        var blast = GamePlayInstance.instance!.bulletFactory.getBoomDamageBullet();
         blast.setUp(damage, blastSeconds, Node.Position with { Y = blastHeight }, Node.LocalScale.X);
         blast.isCrit = isCrit;
         blast.baseDamage = baseDamage;

@@ -20,7 +20,7 @@ public sealed class EnergyBallBullet : SimpleBullet
         if (pierceNum > 0)
             return;
 
-        GamePlayInstance.current.bulletFactory.getEnergyBoomDamageBullet().setUp(boomDamage, blastSeconds, Node.Position, scale);
+        GamePlayInstance.instance!.bulletFactory.getEnergyBoomDamageBullet().setUp(boomDamage, blastSeconds, Node.Position, scale);
         SoundType.BucketBoom.play();
     }
 

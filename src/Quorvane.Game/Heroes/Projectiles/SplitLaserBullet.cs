@@ -54,7 +54,7 @@ public sealed class SplitLaserBullet : SimpleBullet
 
     private void branch(float angle)
     {
-        var awayFromHero = (Node.Position - GamePlayInstance.current.getHeroPos()).Flat;
+        var awayFromHero = (Node.Position - GamePlayInstance.instance!.getHeroPos()).Flat;
         if (splitLaserEquip?.doShootLaser(Node.Position, Node.Position + awayFromHero.TurnedBy(angle), needSound: false) is not { } laser)
             return;
 

@@ -16,7 +16,7 @@ public sealed class GroundShootBullet : Component
     private float _curDamageGapTime;
     private float _curTime;
 
-    public static Vector3 aimPoint => GamePlayInstance.current.inputManager.mousePointWorldPos;
+    public static Vector3 aimPoint => GamePlayInstance.instance!.inputManager.mousePointWorldPos;
 
     public required EnemyDetector detector { get; init; }
 

@@ -33,7 +33,7 @@ public sealed class SkillController : Component
 
     public bool canDoSkill { get; private set; }
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     protected override void OnStart()
     {

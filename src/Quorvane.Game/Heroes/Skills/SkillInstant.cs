@@ -45,7 +45,7 @@ public sealed partial class SkillInstant : Component
     /// <summary>Whether any hit on the hero's health kills.</summary>
     public bool hurtJustDead { get; private set; }
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     private static SkillConfig skillConfig => ConfigInstance.instance.getSkillConfig();
 

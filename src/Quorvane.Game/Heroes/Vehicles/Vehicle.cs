@@ -55,7 +55,7 @@ public sealed partial class Vehicle : Component
 
     public Vector3 pos => Node.Position;
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     /// <summary>Readies a vehicle that has just come from the pool.</summary>
     public void init()

@@ -37,7 +37,7 @@ public sealed class VehicleFactory
     /// <summary>Pulled back into GuardBase's ring, a vehicle would land on the hero who called it. So it takes his other side.</summary>
     private static Vector3 findRoom(Vector3 point)
     {
-        var run = GamePlayInstance.current;
+        var run = GamePlayInstance.instance!;
         var map = run.mapCreator;
         return map.keepInRing(point) == point ? point : map.keepInRing(2 * run.hero.pos - point);
     }

@@ -47,7 +47,7 @@ public sealed class VehicleManager : Component
     /// <summary>The factor on every vehicle's health from the card, the gift and permanent items.</summary>
     public float healthScale => 1 + rewardVehicleLifeRatioAdd + gifts.giftVehicleLifeRatio + hero.vehicleHealthScaleAdd;
 
-    private static Hero hero => GamePlayInstance.current.hero;
+    private static Hero hero => GamePlayInstance.instance!.hero;
 
     private static HeroConfig gifts => ConfigInstance.instance.getHeroConfig();
 
@@ -92,7 +92,7 @@ public sealed class VehicleManager : Component
         removeFarVehicles();
 
         // No drive begins once the run is decided: the rescue helicopter takes the hero on foot.
-        _canDriveVehiMark = GamePlayInstance.current.gameIsOver ? null : findVehicleInReach();
+        _canDriveVehiMark = GamePlayInstance.instance!.gameIsOver ? null : findVehicleInReach();
         foreach (var vehicle in _allVehicle)
             vehicle.showTips(vehicle == _canDriveVehiMark && !hero.inDriving);
 

@@ -57,7 +57,7 @@ public sealed class VehicleShooter : Component
 
     public bool followMouse => detector is null;
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     public void setShootGap(float gap) => fireGap = gap;
 

@@ -41,10 +41,10 @@ public partial class MainWeaponBase
     public void setAimRangeUpSpeedRatio(float ratio)
     {
         _addition.aimRangeUpSpeedRatio *= ratio;
-        _aimGUI.setUpSpeed(aimUpSpeed);
+        aimSpread.setUpSpeed(aimUpSpeed);
     }
 
-    public void setAimRangeMin(float range) => _aimGUI.setRangeMin(range);
+    public void setAimRangeMin(float range) => aimSpread.setRangeMin(range);
 
     /// <summary>Makes bullets mark their targets, which then take more damage for a while.</summary>
     public void setAimFollowAttack(float followGap, float followDamageScale)

@@ -33,13 +33,16 @@ public partial class MainWeaponBase : Component
 
     public MainWeaponConfig.WeaponTypeInfo weaponConfig => field ??= ConfigInstance.instance.getMainWeaponConfig(weaponType);
 
+    /// <summary>How widely the shots scatter. The equipment holder moves it on each frame, and the crosshair shows it.</summary>
+    public AimSpread aimSpread { get; } = new();
+
     /// <summary>Seconds between two shots.</summary>
     public float shootGap =>
         weaponConfig.shootGap * countedShootGapRatio() * hero.skillShootGapRatio;
 
-    protected static InputManager input => GamePlayInstance.current.inputManager;
+    protected static InputManager input => GamePlayInstance.instance!.inputManager;
 
-    private static Hero hero => GamePlayInstance.current.hero;
+    private static Hero hero => GamePlayInstance.instance!.hero;
 
     public void init(Node firePos, Slider reloadProgress, IAimMark aimGUI)
     {
@@ -47,8 +50,8 @@ public partial class MainWeaponBase : Component
         _bulletAddition.pierceNum = weaponConfig.bulletPierceNum;
         curBulletNum = bulletCapacity;
 
-        aimGUI.init(weaponConfig.aimRangeMin);
-        aimGUI.setData(weaponConfig.aimRangeMin, weaponConfig.aimRangeMax, aimUpSpeed, weaponConfig.aimDownSpeed);
+        aimSpread.init(weaponConfig.aimRangeMin, weaponConfig.aimRangeMax, aimUpSpeed, weaponConfig.aimDownSpeed);
+        aimGUI.init(aimSpread);
         input.mainAttackDown += fireStart;
         input.mainAttackUp += fireEnd;
         announceCapacity();
@@ -79,7 +82,7 @@ public partial class MainWeaponBase : Component
     /// <summary>Sends off one bullet with this gun's figures and upgrades.</summary>
     public BulletBase launchBullet(Vector3 startPos, Vector3 direction)
     {
-        var bullet = GamePlayInstance.current.bulletFactory.getBullet(shootBullet);
+        var bullet = GamePlayInstance.instance!.bulletFactory.getBullet(shootBullet);
         bullet.init(startPos, direction, _bulletAddition, isHero: true);
         bullet.setElectrAddition(_electrNovaAddition);
         bullet.baseDamageRatio = weaponConfig.bulletBaseDamageRatio;
@@ -100,7 +103,7 @@ public partial class MainWeaponBase : Component
     }
 
     /// <summary>A point on the far half of the aim circle, seen from its centre.</summary>
-    protected Vector3 getAimRangeRandomOffest() => fireStartPos.Forward.TurnedBy(Rng.Rules.Range(-90, 90)) * (_aimGUI.curRange / 2);
+    protected Vector3 getAimRangeRandomOffest() => fireStartPos.Forward.TurnedBy(Rng.Rules.Range(-90, 90)) * (aimSpread.curRange / 2);
 
     // Left on, the last flash would play again when the hero climbs out of a vehicle.
     protected override void OnDisable() => muzzleVFX?.Active = false;
@@ -112,7 +115,7 @@ public partial class MainWeaponBase : Component
 
         if (!inReload)
             cadenceUpdate();
-        _aimGUI.setRangeUpDown(input.inMoving);
+        aimSpread.setRangeUpDown(input.inMoving);
         checkStandShootSpeed(standing: !input.inMoving);
     }
 
@@ -146,6 +149,6 @@ public partial class MainWeaponBase : Component
         if (muzzleVFX is not null)
             VFXBase.restartMuzzle(muzzleVFX);
         shotSound.play(1, shotSoundDodgeTime);
-        GamePlayInstance.current.mainCameraController.startShootShake(1);
+        GamePlayInstance.instance!.mainCameraController.startShootShake(1);
     }
 }

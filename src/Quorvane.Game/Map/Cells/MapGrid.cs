@@ -16,7 +16,7 @@ public sealed partial class MapGrid : Component
     public GridData curData { get; private set; } = null!;
     public GridObj coreObj { get; private set; } = null!;
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     /// <summary>The middle of a cell.</summary>
     public static Vector3 positionOf(Vector2Int cell) => new Vector3(cell.X, 0, cell.Y) * cellLength;

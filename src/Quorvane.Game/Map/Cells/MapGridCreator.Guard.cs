@@ -23,7 +23,7 @@ public sealed partial class MapGridCreator
 
     private void createGuardCore()
     {
-        guardCore = GamePlayInstance.current.gridFactory.getGuardDefenseCore();
+        guardCore = GamePlayInstance.instance!.gridFactory.getGuardDefenseCore();
         guardCore.init();
     }
 }

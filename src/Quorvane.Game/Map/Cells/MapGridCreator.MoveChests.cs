@@ -27,7 +27,7 @@ public sealed partial class MapGridCreator
 
     public void unlockMoveChest(Vector2Int pos)
     {
-        _moveChestArrow[pos] = GamePlayInstance.current.spawnArrowGUI(isMoveChest: true);
+        _moveChestArrow[pos] = GamePlayInstance.instance!.spawnArrowGUI(isMoveChest: true);
         _moveChestArrow[pos].setPos(pos);
         infoPanelGUI.setMoveChest(true);
     }

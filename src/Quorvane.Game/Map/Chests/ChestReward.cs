@@ -53,7 +53,7 @@ public sealed partial class ChestReward : Component
     /// <summary>The key's destination that opening this chest completes, if it stands on one.</summary>
     public Vector2Int? gridChestPos { get; set; }
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     private int kindIndex => cType - ChestType.gainMoney;
 

@@ -31,7 +31,7 @@ public sealed class ChestRewardManager
         addEntry(ChestType.teamMate, odds.gainMateProbabValue, odds.gainMateTotal + extra);
         if (GamePlayInstance.gameplayMode != GamePlayInstance.GameplayMode.GuardBase)
             addEntry(ChestType.moveChestKey, odds.moveChestProbabValue, levels.moveChestNum);
-        addEntry(ChestType.tapes, odds.tapesChestProbabValue, GamePlayInstance.current.tapeManager.getRemainTapesNum());
+        addEntry(ChestType.tapes, odds.tapesChestProbabValue, GamePlayInstance.instance!.tapeManager.getRemainTapesNum());
     }
 
     public bool tryGetChestGrid() => Rng.Rules.Chance(createChestProbab);

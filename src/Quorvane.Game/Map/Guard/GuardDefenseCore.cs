@@ -53,7 +53,7 @@ public sealed partial class GuardDefenseCore : Component
 
     public Vector3 heroInitPos => heroBornPos.Position;
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     private static Slider _healthGUI => run.guardTowerHealth;
 

@@ -49,7 +49,7 @@ public sealed class GridFactory
     public ChestReward placeChest(ChestReward.ChestType kind, Vector3 point, bool needAppearVFX = true)
     {
         var placed = getChestReward();
-        placed.Node.Position = GamePlayInstance.current.mapCreator.keepInRing(point.Flat) with { Y = ChestReward.hoverHeight };
+        placed.Node.Position = GamePlayInstance.instance!.mapCreator.keepInRing(point.Flat) with { Y = ChestReward.hoverHeight };
         placed.init(kind, needAppearVFX);
         return placed;
     }

@@ -55,7 +55,7 @@ public sealed partial class GridObstruct : Component, IBreakable
 
     public ObstructStats freshStats => new(isDestroyed: false, originHealth);
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     /// <summary>Takes on a saved state, quietly: a ruin that comes back releases nothing and is not counted again.</summary>
     public void init(ObstructStats stats)

@@ -28,7 +28,7 @@ public abstract class InteractZone(SceneInteract kind) : Component
 
     protected EventHelper _evt { get; } = new();
 
-    protected static GamePlayInstance run => GamePlayInstance.current;
+    protected static GamePlayInstance run => GamePlayInstance.instance!;
 
     protected abstract void openPanel();
 

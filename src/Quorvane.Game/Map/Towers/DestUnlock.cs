@@ -20,7 +20,7 @@ public sealed class DestUnlock : Component
 
     public bool isDone { get; private set; }
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     public void init() => standProgress.init();
 

@@ -79,7 +79,7 @@ public sealed class FinishGameLogic : Component
 
     private IEnumerator<Wait> sectionIE()
     {
-        var run = current;
+        var run = instance!;
         run.enemyManager.enemyStopAction = true;
         run.hero.noHurt = true;
         checkWinGameAchievement();

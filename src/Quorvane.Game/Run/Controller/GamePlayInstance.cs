@@ -16,20 +16,21 @@ namespace Quorvane.Game.Run;
 /// </summary>
 public sealed partial class GamePlayInstance : Component
 {
-    private static GamePlayInstance? s_current;
-
     private readonly EventHelper _evt = new();
 
-    // Already here, because the scene's other components are created before their controller.
-    public GamePlayInstance() => s_current = this;
-
-    /// <summary>The run under way, or null outside one. Rules that exist only in a run use <see cref="current"/>.</summary>
+    /// <summary>
+    /// The run under way, or null outside one: from the moment its scene is whole, see <see cref="open"/>, until the
+    /// teardown. What the dying scene does after that is outside the run.
+    /// </summary>
     public static GamePlayInstance? instance { get; private set; }
 
-    /// <summary>The controller of the run's scene, from the moment the scene is built until all of it is gone.</summary>
-    public static GamePlayInstance current => s_current ?? throw new InvalidOperationException("No run is under way.");
-
     protected override FrameOrder Order => FrameOrder.Controller;
+
+    /// <summary>
+    /// Makes this the run under way. The scene's builder calls it last, once everything is wired and before any of it
+    /// comes alive, because the scene's other parts are created before their controller and may reach for the run then.
+    /// </summary>
+    public void open() => instance = this;
 
     /// <summary>Ends the run and writes the save. A second call does nothing.</summary>
     public void unInit()
@@ -68,7 +69,6 @@ public sealed partial class GamePlayInstance : Component
 
         // Whatever the dying scene still fired must not reach the next run.
         EventDispatcher.destroyInstance();
-        World.Current.Post(forgetRun);
     }
 
     /// <summary>Every class-level value that belongs to a run goes back to its start value here.</summary>
@@ -90,7 +90,6 @@ public sealed partial class GamePlayInstance : Component
     /// <summary>The order matters: each step may use what the steps before it have set up.</summary>
     private void init()
     {
-        instance = this;
         Application.Closing += unInit;
         Application.FocusReturned += pauseOnReturn;
         PlayerSettings.loadRunSettings();
@@ -123,11 +122,5 @@ public sealed partial class GamePlayInstance : Component
         SoundManager.instance.stopSoundLoop(SoundType.CarLoop);
         extraGainMoney = 0;
         World.Current.Pools.Clear();
-    }
-
-    private void forgetRun()
-    {
-        if (s_current == this)
-            s_current = null;
     }
 }

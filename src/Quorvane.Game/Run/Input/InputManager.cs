@@ -36,7 +36,7 @@ public sealed partial class InputManager : Component
 
     public bool inMoving => curMoveDire != Vector2.Zero;
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     public bool checkDriveVehicle() => _driveVehicleInput;
 

@@ -77,6 +77,6 @@ public sealed class PopUpManager : Component
         popUpBG.Active = interrupted;
         Time.Scale = interrupted ? 0 : 1;
         SoundManager.instance.calmDownBGM(interrupted);
-        GamePlayInstance.current.steerPanels(interrupted);
+        GamePlayInstance.instance!.steerPanels(interrupted);
     }
 }

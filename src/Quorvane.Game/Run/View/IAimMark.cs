@@ -1,26 +1,15 @@
 using Quorvane.Engine.Scenes;
+using Quorvane.Game.Heroes;
 
 namespace Quorvane.Game.Run;
 
-/// <summary>
-/// The crosshair, whose ring is the gun's spread: it widens while the hero moves and narrows while he stands, and the gun
-/// scatters its shots within it.
-/// </summary>
+/// <summary>The crosshair, whose ring shows the gun's spread and which the equipment holder puts away and brings back.</summary>
 public interface IAimMark
 {
     Node Node { get; }
 
-    float curRange { get; }
-
-    void init(float rangeMin);
-
-    void setData(float rangeMin, float rangeMax, float upSpeed, float downSpeed);
-
-    void setRangeMin(float rangeMin);
-
-    void setUpSpeed(float upSpeed);
-
-    void setRangeUpDown(bool isUp);
+    /// <summary>From now on the ring shows this spread.</summary>
+    void init(AimSpread spread);
 
     void setInReload(bool isReload);
 }

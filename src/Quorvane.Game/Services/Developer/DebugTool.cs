@@ -29,7 +29,7 @@ public sealed class DebugTool : Component
 
     public required Node GUIRoot { get; init; }
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     public static void addMoney() => use().extraGainMoney += moneyStep;
 

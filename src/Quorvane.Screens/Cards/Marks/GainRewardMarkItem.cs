@@ -86,7 +86,7 @@ public sealed class GainRewardMarkItem : UiElement, IScrolledItem
 
     private GainRewardMarkDescBox borrowBox()
     {
-        var box = (GainRewardMarkDescBox)GamePlayInstance.current.guiFactoty.getGUI(GUIFactory.GUIType.gainRewardMarkDescBox);
+        var box = (GainRewardMarkDescBox)GamePlayInstance.instance!.guiFactoty.getGUI(GUIFactory.GUIType.gainRewardMarkDescBox);
         box.Node.SetParent(Node);
         return box;
     }

@@ -35,7 +35,7 @@ public sealed partial class GainRewardShowRootGUI : UiElement, ICardMarks
     /// <summary>Makes the children of the root show the pool's slots, adding slots from the template as they are needed.</summary>
     public static void createHoldBuildInfo(Node root, Template<BuildSlotGUI> slotTemplate)
     {
-        var pool = GamePlayInstance.current.builderRewardManager;
+        var pool = GamePlayInstance.instance!.builderRewardManager;
         var held = pool.holdBuilderRewardList;
         var merged = pool.getInUniteChildReward();
 

@@ -27,7 +27,7 @@ public sealed partial class RewardPanel : PopUpPanelBase, ICardPanel
     /// <summary>What the tiles show, from left to right.</summary>
     public IReadOnlyList<CardOffer> offers => _rewardData;
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     private static BuilderRewardManager pool => run.builderRewardManager;
 

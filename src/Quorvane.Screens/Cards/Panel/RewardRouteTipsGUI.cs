@@ -73,7 +73,7 @@ public sealed class RewardRouteTipsGUI : UiElement
 
     private void setUnitetTips(BuilderRewardItemBase rewardItem)
     {
-        var run = GamePlayInstance.current;
+        var run = GamePlayInstance.instance!;
         var partner = run.isRewardHaveUnite(rewardItem);
         uniteTipsRoot.Active = partner is not null;
         if (partner is null)

@@ -47,7 +47,7 @@ public sealed class DestArrowGUI : UiElement, IObjectiveMark
 
     protected override FrameOrder Order => FrameOrder.Marker;
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     public void setPos(Vector3 pos)
     {

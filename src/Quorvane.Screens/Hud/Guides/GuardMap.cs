@@ -28,7 +28,7 @@ public sealed class GuardMap : UiElement, IRadar
 
     protected override void OnFrame()
     {
-        var run = GamePlayInstance.current;
+        var run = GamePlayInstance.instance!;
         var scale = mapImage.Rect.Size.X / 2 / _radius;
 
         mapImage.Count = 0;

@@ -40,7 +40,7 @@ public sealed class MapTips : UiElement, IPauseMap
     /// <summary>Whether it redraws itself once a second.</summary>
     public bool autoRefresh { get; init; }
 
-    private static MapGridCreator map => current.mapCreator;
+    private static MapGridCreator map => instance!.mapCreator;
 
     public void createInfo()
     {
@@ -87,7 +87,7 @@ public sealed class MapTips : UiElement, IPauseMap
 
     private IEnumerator<Wait> autoRefreshIE()
     {
-        while (!current.gameIsOver)
+        while (!instance!.gameIsOver)
         {
             yield return Wait.Seconds(refreshSeconds);
             createInfo();

@@ -7,7 +7,7 @@ namespace Quorvane.Screens.Hud;
 /// <summary>Shows the damage dealt to enemies. Each look has a pool of its own, which reuses its oldest number when it is full.</summary>
 public sealed class PopNumManager : IDamageNumbers
 {
-    public static PopNumManager instance => (PopNumManager)GamePlayInstance.current.popNumManager;
+    public static PopNumManager instance => (PopNumManager)GamePlayInstance.instance!.popNumManager;
 
     public required Template<GameNumPop> damagePopPool { get; init; }
     public required Template<GameNumPop> cirticalDamagePopPool { get; init; }

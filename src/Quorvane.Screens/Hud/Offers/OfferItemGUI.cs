@@ -20,7 +20,7 @@ public abstract class OfferItemGUI : UiElement
 
     public bool canClick { get; private set; } = true;
 
-    protected static GamePlayInstance run => GamePlayInstance.current;
+    protected static GamePlayInstance run => GamePlayInstance.instance!;
 
     public void doReward()
     {

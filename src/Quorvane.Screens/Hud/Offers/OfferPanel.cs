@@ -13,7 +13,7 @@ public abstract class OfferPanel : PopUpPanelBase
 
     protected EventHelper _evt { get; } = new();
 
-    protected static GamePlayInstance run => GamePlayInstance.current;
+    protected static GamePlayInstance run => GamePlayInstance.instance!;
 
     public override void init()
     {

@@ -26,7 +26,7 @@ public sealed class RefreshGUI
 
     public void checkRefreshBtn(int needGold)
     {
-        var money = GamePlayInstance.current.getGainMoney();
+        var money = GamePlayInstance.instance!.getGainMoney();
         var affordable = money >= needGold;
 
         _needGold = needGold;
@@ -44,7 +44,7 @@ public sealed class RefreshGUI
             return false;
 
         SoundType.CostClick.play(payVolume, dodgeTime: 0);
-        GamePlayInstance.current.spendMoney(_needGold);
+        GamePlayInstance.instance!.spendMoney(_needGold);
         return true;
     }
 

@@ -21,7 +21,7 @@ public sealed class GameMenuPanel : PopUpPanelBase
     public required Button settingBtn { get; init; }
     public required Button mainMenuBtn { get; init; }
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     private static GainRewardShowRootGUI overview => (GainRewardShowRootGUI)run.gainRewardMarkRootOb;
 

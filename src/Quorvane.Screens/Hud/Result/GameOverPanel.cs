@@ -68,7 +68,7 @@ public sealed class GameOverPanel : UiElement, IResultScreen
             FacepunchSteamworksInstance.instance.SubmitScore(rankMode, (int)money.seconds);
 
         firstSelectable.Clicked += doneBtnClick;
-        current.popUpManager.selectController.setCurFocusSelect(firstSelectable);
+        instance!.popUpManager.selectController.setCurFocusSelect(firstSelectable);
     }
 
     public void addGameOverItem(IEnumerable<AchieveType> resultShowAchiTypeList, int tapesNum)
@@ -86,7 +86,7 @@ public sealed class GameOverPanel : UiElement, IResultScreen
         // The screen stays a moment longer, and one ad is enough.
         firstSelectable.Clicked -= doneBtnClick;
         AdsMgr.instance.ShowAds(AdsType.InterstitialAd);
-        current.returnMainMenu();
+        instance!.returnMainMenu();
     }
 
     private string getTitleKey(GameplayMode mode) => (isMission: mode is GameplayMode.BroodWar or GameplayMode.GuardBase, isWinPanel) switch

@@ -18,7 +18,7 @@ public sealed class ScoreBoardGUI : Component, IRunGauge
     public required Label killEnemyNum { get; init; }
     public required Label gainMoneyNum { get; init; }
 
-    private static GamePlayInstance run => GamePlayInstance.current;
+    private static GamePlayInstance run => GamePlayInstance.instance!;
 
     public void refreshMoneyInfo()
     {

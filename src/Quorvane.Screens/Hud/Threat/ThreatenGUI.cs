@@ -33,7 +33,7 @@ public sealed partial class ThreatenGUI : Component, IThreatGauge
 
     public required TipShowGUI threatenUpTips { get; init; }
 
-    public static float curTime => current.runSeconds;
+    public static float curTime => instance!.runSeconds;
 
     public static string getTimeStr(int time) => ClockText.of(time);
 
@@ -79,7 +79,7 @@ public sealed partial class ThreatenGUI : Component, IThreatGauge
 
     private void moveProgress()
     {
-        var enemies = current.enemyManager;
+        var enemies = instance!.enemyManager;
         var stagesPassed = Math.Min(enemies.curThreaTime / enemies.stageSecond, _items.Length);
         progress.AnchoredPosition = _progressOriginPos - Vector2.UnitX * (stagesPassed * itemLength);
         if (enemies.curStage < _items.Length)
@@ -100,7 +100,7 @@ public sealed partial class ThreatenGUI : Component, IThreatGauge
 
     private void checkTimeLimit()
     {
-        if (curTime >= _timeLimit && !current.gameIsOver)
-            current.gemeWinComplete();
+        if (curTime >= _timeLimit && !instance!.gameIsOver)
+            instance!.gemeWinComplete();
     }
 }

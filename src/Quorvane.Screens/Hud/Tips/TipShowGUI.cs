@@ -31,7 +31,7 @@ public sealed class TipShowGUI : UiElement
         _curTime = 0;
         cg.Alpha = ac.Evaluate(0);
         if (hideAim)
-            GamePlayInstance.current.hero.showHideAimGUI(false);
+            GamePlayInstance.instance!.hero.showHideAimGUI(false);
         appearSound?.play();
     }
 

@@ -9,5 +9,5 @@ public sealed class MenuButton : Component
 {
     protected override void OnCreate() => Node.Require<Button>().Clicked += OnClick;
 
-    private static void OnClick() => GamePlayInstance.current.popupGameMenuPanel();
+    private static void OnClick() => GamePlayInstance.instance!.popupGameMenuPanel();
 }

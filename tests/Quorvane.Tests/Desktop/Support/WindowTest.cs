@@ -26,7 +26,7 @@ public abstract class WindowTest : IDisposable
         new RunSetup().Apply();
     }
 
-    protected static GamePlayInstance Run => GamePlayInstance.current;
+    protected static GamePlayInstance Run => GamePlayInstance.instance!;
 
     protected DesktopHost Host => _sandbox.Host;
 

@@ -74,16 +74,32 @@ public sealed class MainWeaponTests : EnemyTest
     [Fact]
     public void Moving_widens_the_spread_and_suspends_the_standing_bonus()
     {
-        var (row, crosshair) = (Gun.weaponConfig, Run.hero.equipSystem.aimView);
+        var (row, spread) = (Gun.weaponConfig, Gun.aimSpread);
         Gun.setStandShootSpeedUp(-0.5f);
 
         Devices.Keyboard.Press(Key.D);
         Seconds(1);
-        Assert.Equal((row.aimRangeMax, row.shootGap), (crosshair.curRange, Gun.shootGap));
+        Assert.Equal((row.aimRangeMax, row.shootGap), (spread.curRange, Gun.shootGap));
 
         Devices.Keyboard.Release(Key.D);
         Seconds(1);
-        Assert.Equal((row.aimRangeMin, row.shootGap / 2), (crosshair.curRange, Gun.shootGap));
+        Assert.Equal((row.aimRangeMin, row.shootGap / 2), (spread.curRange, Gun.shootGap));
+    }
+
+    [Fact]
+    public void The_spread_goes_on_while_the_gun_is_hidden_in_a_vehicle_and_the_ring_shows_it()
+    {
+        var (row, spread, ring) = (Gun.weaponConfig, Gun.aimSpread, Run.hero.equipSystem.aimView.rangeTrans);
+        var laidOut = ring.Size * (AimGUI._originRange / spread.curRange);
+
+        Devices.Keyboard.Press(Key.D);
+        Seconds(0.2f);
+        Run.hero.driveVehicle(Run.vehicleFactory.placeVehicle(VehicleType.NormalCar, Run.hero.pos));
+        Devices.Keyboard.Release(Key.D);
+        Seconds(1);
+
+        Assert.Equal(row.aimRangeMax, spread.curRange);
+        AssertNear(new Vector3(laidOut * (row.aimRangeMax / AimGUI._originRange), 0), new Vector3(ring.Size, 0));
     }
 
     [Fact]

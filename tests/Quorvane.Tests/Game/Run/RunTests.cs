@@ -1,3 +1,4 @@
+using Quorvane.Content.Scenes;
 using static Quorvane.Game.Run.GamePlayInstance;
 
 namespace Quorvane.Tests.Game.Run;
@@ -242,6 +243,25 @@ public sealed class RunTests : GameTest
     }
 
     [Fact]
+    public void The_parts_of_a_runs_scene_find_the_run_as_they_come_alive_and_not_once_it_is_torn_down()
+    {
+        var probe = new RunSeer();
+        World.Scenes.Register("ProbedRun", root =>
+        {
+            root.AddChild("Probe").Add(probe);
+            GameScene.Build(root);
+        });
+        new RunSetup().Apply();
+
+        World.Scenes.LoadNow("ProbedRun");
+        var run = Run;
+        run.returnMainMenu();
+        PlayUntil(() => !run.IsAlive, withinSeconds: 1);
+
+        Assert.Equal([run, null], probe.Seen);
+    }
+
+    [Fact]
     public void The_input_type_is_announced_at_the_start_and_when_it_changes()
     {
         List<InputType> announced = [];
@@ -252,5 +272,15 @@ public sealed class RunTests : GameTest
         Frames(3);
 
         Assert.Equal([InputType.MouseKey, InputType.Xbox], announced);
+    }
+
+    /// <summary>Looks for the run as it comes alive, and again as the scene goes.</summary>
+    private sealed class RunSeer : Component
+    {
+        public List<GamePlayInstance?> Seen { get; } = [];
+
+        protected override void OnCreate() => Seen.Add(instance);
+
+        protected override void OnDisable() => Seen.Add(instance);
     }
 }

@@ -92,7 +92,7 @@ public class SoundManagerTests : GameTest
         Assert.Equal(("FightTheme", "StreetAmbience"), (Sound._bgmSourceLoop.Clip?.Name, Sound._ambSourceLoop.Clip?.Name));
         Sound.playSoundLoop(SoundType.CarLoop);
 
-        GamePlayInstance.current.unInit();
+        GamePlayInstance.instance!.unInit();
 
         Assert.Null(Sound._aSourceLoop.Clip);
     }

@@ -87,7 +87,7 @@ internal static class ArsenalShots
     private static void Unite(Studio studio, float seconds, BuilderItemType card)
     {
         Fight(studio, seconds, card);
-        var run = GamePlayInstance.current;
+        var run = GamePlayInstance.instance!;
         if (card == lifeAndShield)
         {
             run.hero.noHurt = false;

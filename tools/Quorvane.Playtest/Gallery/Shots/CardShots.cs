@@ -18,7 +18,7 @@ internal static class CardShots
         new("cards-streak", Streak),
     ];
 
-    private static GamePlayInstance Run => GamePlayInstance.current;
+    private static GamePlayInstance Run => GamePlayInstance.instance!;
 
     private static void Panel(Studio studio)
     {

@@ -55,12 +55,12 @@ internal static class CityShots
 
     private static void GoTo(Studio studio, Vector3 point)
     {
-        current.hero.Node.Position = point;
+        instance!.hero.Node.Position = point;
         studio.Wait(1);
     }
 
     private static GridObstruct TallestBuilding() =>
-        current.mapCreator.gridRoot.AllInChildren<GridObstruct>().MaxBy(obstruct => obstruct.obsCollider.Core.Y)!;
+        instance!.mapCreator.gridRoot.AllInChildren<GridObstruct>().MaxBy(obstruct => obstruct.obsCollider.Core.Y)!;
 
     private static void Overview(Studio studio)
     {

@@ -58,8 +58,8 @@ internal static class EnemyShots
 
     /// <summary>Worth nothing, so that no level-up covers the picture.</summary>
     private static EnemyBase Spawn(CharacterType kind, Vector3 offset) =>
-        GamePlayInstance.current.enemyManager.generateEnemy(
-            kind, GamePlayInstance.current.getHeroPos() + offset, absoluteGenerate: true, rewardScale: 0)!;
+        GamePlayInstance.instance!.enemyManager.generateEnemy(
+            kind, GamePlayInstance.instance!.getHeroPos() + offset, absoluteGenerate: true, rewardScale: 0)!;
 
     private static void Fight(Studio studio, int stage, int enemies)
     {
@@ -71,7 +71,7 @@ internal static class EnemyShots
         manager.killAllEnemys();
 
         // The first to come fall to the hero and leave their marks on the street.
-        GamePlayInstance.current.hero.permanentDamageScale = 5;
+        GamePlayInstance.instance!.hero.permanentDamageScale = 5;
         for (var i = 0; i < 14; i++)
             Spawn(CharacterType.NormalZomb, Vector3.FromYaw(i * 50) * (6 + i * 0.8f));
         studio.Wait(7.2f);
@@ -107,7 +107,7 @@ internal static class EnemyShots
     private static void Debuffs(Studio studio)
     {
         StartRun(studio, shooting: false).enemyStopAction = true;
-        studio.Look(GamePlayInstance.current.getHeroPos() + Vector3.UnitZ * 6, distance: 22);
+        studio.Look(GamePlayInstance.instance!.getHeroPos() + Vector3.UnitZ * 6, distance: 22);
         CharacterType[] kinds = [CharacterType.NormalZomb, CharacterType.SpiderZomb, CharacterType.BoomZomb];
         EnemyBase[] Column(float x) => [.. kinds.Select((kind, row) => Spawn(kind, new(x, 0, 9 - 3 * row)))];
 

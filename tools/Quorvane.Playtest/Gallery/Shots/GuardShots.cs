@@ -24,7 +24,7 @@ internal static class GuardShots
 
     private static void GoTo(Studio studio, Vector3 point)
     {
-        current.hero.Node.Position = point;
+        instance!.hero.Node.Position = point;
         studio.Wait(0.6f);
     }
 
@@ -35,7 +35,7 @@ internal static class GuardShots
         foreach (var upgrade in new[] { ImproveCannon, ImproveCannon, AddCannon, AddCannon, AddCannon })
             StationOf(studio).doLevelUp(upgrade);
         for (var yaw = 0; yaw < 360; yaw += 45)
-            studio.AddWalkers(22, Vector3.FromYaw(yaw) * 19 - current.hero.pos, radius: 6);
+            studio.AddWalkers(22, Vector3.FromYaw(yaw) * 19 - instance!.hero.pos, radius: 6);
         GoTo(studio, new Vector3(-4, 0, -3.5f));
         studio.Wait(2.4f);
         studio.Snap();
@@ -48,7 +48,7 @@ internal static class GuardShots
     private static void Rest(Studio studio)
     {
         EnterArena(studio);
-        while (!current.mapCreator.guardCore!.moneyChestText.Node.Active)
+        while (!instance!.mapCreator.guardCore!.moneyChestText.Node.Active)
             studio.Wait(0.1f);
         studio.Wait(0.2f);
         studio.Snap("pulse");
@@ -71,9 +71,9 @@ internal static class GuardShots
     private static void Lost(Studio studio)
     {
         EnterArena(studio);
-        var core = current.mapCreator.guardCore!;
+        var core = instance!.mapCreator.guardCore!;
         core.gainDamage(core.curHealth);
-        current.gameOverView.Node.Active = false;
+        instance!.gameOverView.Node.Active = false;
         studio.Wait(1.5f);
     }
 

@@ -16,7 +16,7 @@ internal static class HudShots
         new("hud-result", Results),
     ];
 
-    private static GamePlayInstance Run => current;
+    private static GamePlayInstance Run => instance!;
 
     private static void Fight(Studio studio)
     {

@@ -44,7 +44,7 @@ internal static class GunCardEffects
         new(weakBuff, Ultimate, More, trial => trial.Line(1).Shoot(4).Damage),
     ];
 
-    private static float Spread(CardTrial trial) => trial.Hero.equipSystem.aimView.curRange;
+    private static float Spread(CardTrial trial) => trial.Hero.getMainWeapon().aimSpread.curRange;
 
     /// <summary>To a dummy that a bullet of the usual size just misses.</summary>
     private static float GrazeDamage(CardTrial trial) => DamageToLast(trial, x: 0.82f, z: 4, shots: 1);
