@@ -23,6 +23,12 @@ internal sealed class VirtualDisplay : IDisposable
         _server = new ChildProcess(
             "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName]);
         Name = $":{_server.ReadLine()}";
+
+        // The first key that xdotool presses comes from another keyboard than the server's own, and the server tells every
+        // program that the keymap changed. Openbox then lets go of all its key bindings and takes them back one by one, a
+        // round trip each, so that on a busy machine the F4 of alt+F4 can fall in between and reach the window instead.
+        // Pressed now, while no one listens, that first key leaves the keyboard as it is for the rest of the test.
+        Send("key Shift_L");
         if (!withWindowManager)
             return;
 
