@@ -49,11 +49,20 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs an xdotool command, such as "key Return", and returns what it prints.</summary>
     public string Send(string command)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), Variable);
-        var (exitCode, output, errors) = tool.Finish();
+        var (exitCode, output, errors) = Run(command);
         Assert.True(exitCode == 0, errors);
         return output.Trim();
     }
+
+    /// <summary>
+    /// Waits until the window manager holds the program's window as the active one, the one that its own keys act on.
+    /// A window in sight may not have it yet.
+    /// </summary>
+    public void WaitForFocus(ChildProcess program) => WaitFor(
+        program,
+        "its window to become the active one",
+        () => ActiveWindowOwner() == program.Id,
+        () => ActiveWindowOwner() is { } owner ? $"the active one is process {owner}'s" : "none is active");
 
     /// <summary>Takes screenshots until the share of lit pixels, from 0 to 1, is what is expected of the program.</summary>
     public void WaitFor(ChildProcess program, string what, Func<float, bool> isExpected) =>
@@ -91,6 +100,16 @@ internal sealed class VirtualDisplay : IDisposable
             Thread.Sleep(Glance);
         }
     }
+
+    private (int ExitCode, string Output, string Errors) Run(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), Variable);
+        return tool.Finish();
+    }
+
+    /// <summary>The process whose window the window manager holds as the active one, if any.</summary>
+    private int? ActiveWindowOwner() =>
+        Run("getactivewindow getwindowpid") is (0, var output, _) && int.TryParse(output, out var owner) ? owner : null;
 
     private float LitShare()
     {
