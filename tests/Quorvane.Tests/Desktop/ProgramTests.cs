@@ -109,6 +109,7 @@ public sealed class ProgramTests : IDisposable
         using var game = Start(["--scene", "GameScene"], display.Variable, NoSound, $"LANG={locale}", $"LC_ALL={locale}", "LANGUAGE=");
 
         display.WaitFor(game, "the street", lit => lit > StreetLit);
+        display.WaitForFocus(game);
         File.Delete(SavePath);
         display.Send("key alt+F4");
         var (exitCode, _, errors) = game.Finish();

@@ -23,6 +23,12 @@ internal sealed class VirtualDisplay : IDisposable
         _server = new ChildProcess(
             "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName]);
         Name = $":{_server.ReadLine()}";
+
+        // The first key that xdotool presses comes from another keyboard than the server's own, and the server tells every
+        // program that the keymap changed. Openbox then lets go of all its key bindings and takes them back one by one, a
+        // round trip each, so that on a busy machine the F4 of alt+F4 can fall in between and reach the window instead.
+        // Pressed now, while no one listens, that first key leaves the keyboard as it is for the rest of the test.
+        Send("key Shift_L");
         if (!withWindowManager)
             return;
 
@@ -43,11 +49,20 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs an xdotool command, such as "key Return", and returns what it prints.</summary>
     public string Send(string command)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), Variable);
-        var (exitCode, output, errors) = tool.Finish();
+        var (exitCode, output, errors) = Run(command);
         Assert.True(exitCode == 0, errors);
         return output.Trim();
     }
+
+    /// <summary>
+    /// Waits until the window manager holds the program's window as the active one, the one that its own keys act on.
+    /// A window in sight may not have it yet.
+    /// </summary>
+    public void WaitForFocus(ChildProcess program) => WaitFor(
+        program,
+        "its window to become the active one",
+        () => ActiveWindowOwner() == program.Id,
+        () => ActiveWindowOwner() is { } owner ? $"the active one is process {owner}'s" : "none is active");
 
     /// <summary>Takes screenshots until the share of lit pixels, from 0 to 1, is what is expected of the program.</summary>
     public void WaitFor(ChildProcess program, string what, Func<float, bool> isExpected) =>
@@ -85,6 +100,16 @@ internal sealed class VirtualDisplay : IDisposable
             Thread.Sleep(Glance);
         }
     }
+
+    private (int ExitCode, string Output, string Errors) Run(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), Variable);
+        return tool.Finish();
+    }
+
+    /// <summary>The process whose window the window manager holds as the active one, if any.</summary>
+    private int? ActiveWindowOwner() =>
+        Run("getactivewindow getwindowpid") is (0, var output, _) && int.TryParse(output, out var owner) ? owner : null;
 
     private float LitShare()
     {
