@@ -6,8 +6,9 @@ using Quorvane.Engine.Scenes;
 namespace Quorvane.Engine.Ui;
 
 /// <summary>
-/// Walks the canvases once a frame, laying them out and filling the draw list and the pointer's targets.
-/// Nothing is remembered between walks but the text layouts, so no change ever has to be announced.
+/// Walks the canvases once a frame, laying them out and filling the draw list, the pointer's targets and the shown boxes
+/// of the canvases that keep them. Nothing is remembered between walks but the text layouts, so no change ever has to be
+/// announced.
 /// </summary>
 internal sealed class Composer(UiDrawList drawList, HitList hits)
 {
@@ -17,6 +18,9 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
     private readonly List<Canvas> _canvases = [];
     private readonly List<WorldCanvas> _worldCanvases = [];
     private readonly Queue<(Node Node, Placement Placement)> _overlays = [];
+
+    /// <summary>Where the canvas being walked keeps its shown boxes, if it does.</summary>
+    private List<Box>? _shownBoxes;
 
     public void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
 
@@ -43,6 +47,7 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
 
     private void ComposeCanvases()
     {
+        _shownBoxes = null;
         var screen = new Placement { Clip = new Box(Vector2.Zero, Canvas.ScreenSize), Opacity = 1 };
         if (Camera.Main is { } camera)
             ComposeWorldCanvases(camera.View, screen);
@@ -53,10 +58,13 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
         foreach (var canvas in _canvases)
         {
             canvas.FitToScreen();
+            _shownBoxes = canvas.RestartShownBoxes();
             ComposeBranch(canvas.Node, screen);
             while (_overlays.TryDequeue(out var overlay))
                 ComposeBranch(overlay.Node, overlay.Placement with { Clip = screen.Clip });
         }
+
+        _shownBoxes = null;
     }
 
     private void ComposeWorldCanvases(in CameraView view, Placement placement)
@@ -83,13 +91,25 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
                 element.Prepare(ref placement);
         }
 
+        UiRect? shown = null;
         foreach (var component in node.Components)
         {
-            if (component is Graphic { Enabled: true } graphic && placement.Opacity > 0)
-                graphic.Paint(placement, drawList);
+            if (component is Graphic { Enabled: true } graphic)
+            {
+                shown = graphic.Rect;
+                if (placement.Opacity > 0)
+                    graphic.Paint(placement, drawList);
+            }
             else if (component is PointerArea { Enabled: true } area && placement.TakesPointer)
+            {
                 hits.Add(area, placement);
+            }
         }
+
+        // Where the layout puts it, before any motion, and cut to the masks above it.
+        if (shown is not null && _shownBoxes is not null && shown.OnScreen(placement.Bounds).Intersect(placement.Clip) is var box &&
+            box.Size is { X: > 0, Y: > 0 })
+            _shownBoxes.Add(box);
 
         foreach (var child in node.Children)
         {

@@ -39,6 +39,30 @@ public sealed class DrawOrderTests : UiTest
     }
 
     [Fact]
+    public void A_canvas_keeps_the_boxes_that_its_last_layout_pass_showed_where_the_layout_puts_them()
+    {
+        Root.KeepsShownBoxes = true;
+        var masked = Root.Area().At(Anchor.BottomLeft).Sized(100, 100);
+        masked.Node.Add(new Mask());
+        masked.Shape(Color.White).At(Anchor.BottomLeft, 60, 70).Sized(100, 100);
+        var moving = Root.Shape(Color.White).At(Anchor.BottomLeft, 200, 0).Sized(10, 20);
+        moving.Node.Add(new UiMotion { Offset = new Vector2(500, 0), Scale = 3, Opacity = 0 });
+        Root.Shape(Color.White).Sized(10, 10).Hidden();
+        Root.Shape(Color.White).Sized(10, 10).Enabled = false;
+        Root.Area().Sized(10, 10);
+        Frames();
+        Assert.Equal([new Box(new Vector2(60, 70), new Vector2(100, 100)), new Box(new Vector2(200, 0), new Vector2(210, 20))], Root.ShownBoxes.ToArray());
+
+        masked.Node.Active = false;
+        moving.Rect.AnchoredPosition = new Vector2(300, 0);
+        Frames();
+        Assert.Equal([new Box(new Vector2(300, 0), new Vector2(310, 20))], Root.ShownBoxes.ToArray());
+
+        Root.Node.Active = false;
+        Assert.True(Root.ShownBoxes.IsEmpty);
+    }
+
+    [Fact]
     public void Hundreds_of_changing_numbers_allocate_nothing()
     {
         NewNode("Camera", new Vector3(0, 0, -10)).Add(new Camera());
