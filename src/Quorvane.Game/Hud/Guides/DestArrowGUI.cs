@@ -15,7 +15,7 @@ namespace Quorvane.Game.Hud;
 public sealed class DestArrowGUI : UiElement, IObjectiveMark
 {
     /// <summary>Keeps the mark from covering what it marks.</summary>
-    private const float hoverHeight = 4;
+    public const float hoverHeight = 4;
 
     // A goal that the hero stands before is plain to see, and a tall one would still lie under its mark, so that fades.
     private const float fadedAlpha = 0.2f;
