@@ -32,7 +32,7 @@ public sealed class Canvas : UiElement
 
     /// <summary>
     /// With <see cref="KeepsShownBoxes"/>, the boxes of the graphics that the last layout pass showed, cut to the masks above
-    /// them. None while the canvas is off.
+    /// them. A graphic that lies wholly within the box of one above it adds none. None while the canvas is off.
     /// </summary>
     public ReadOnlySpan<Box> ShownBoxes => CollectionsMarshal.AsSpan(_shownBoxes);
 

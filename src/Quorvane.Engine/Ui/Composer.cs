@@ -17,7 +17,7 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
 
     private readonly List<Canvas> _canvases = [];
     private readonly List<WorldCanvas> _worldCanvases = [];
-    private readonly Queue<(Node Node, Placement Placement)> _overlays = [];
+    private readonly Queue<(Node Node, Placement Placement, Keeping Keeping)> _overlays = [];
 
     /// <summary>Where the canvas being walked keeps its shown boxes, if it does.</summary>
     private List<Box>? _shownBoxes;
@@ -59,9 +59,9 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
         {
             canvas.FitToScreen();
             _shownBoxes = canvas.RestartShownBoxes();
-            ComposeBranch(canvas.Node, screen);
+            ComposeBranch(canvas.Node, screen, new Keeping(screen.Transform, default));
             while (_overlays.TryDequeue(out var overlay))
-                ComposeBranch(overlay.Node, overlay.Placement with { Clip = screen.Clip });
+                ComposeBranch(overlay.Node, overlay.Placement with { Clip = screen.Clip }, overlay.Keeping);
         }
 
         _shownBoxes = null;
@@ -79,11 +79,11 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
 
             placement.Transform = Matrix3x2.CreateScale(canvas.Node.Scale.AsVector2() * scale) with { Translation = point.AsVector2() };
             placement.Bounds = canvas.Rect.BoundsWithin(Vector2.Zero);
-            ComposeBranch(canvas.Node, placement);
+            ComposeBranch(canvas.Node, placement, default);
         }
     }
 
-    private void ComposeBranch(Node node, Placement placement)
+    private void ComposeBranch(Node node, Placement placement, Keeping keeping)
     {
         foreach (var component in node.Components)
         {
@@ -91,12 +91,12 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
                 element.Prepare(ref placement);
         }
 
-        UiRect? shown = null;
+        var shown = false;
         foreach (var component in node.Components)
         {
             if (component is Graphic { Enabled: true } graphic)
             {
-                shown = graphic.Rect;
+                shown = true;
                 if (placement.Opacity > 0)
                     graphic.Paint(placement, drawList);
             }
@@ -106,19 +106,22 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
             }
         }
 
-        // Where the layout puts it, before any motion, and cut to the masks above it.
-        if (shown is not null && _shownBoxes is not null && shown.OnScreen(placement.Bounds).Intersect(placement.Clip) is var box &&
-            box.Size is { X: > 0, Y: > 0 })
+        // Where the layout puts it, before any motion, and cut to the masks above it. Within a graphic above, it adds nothing.
+        if (shown && _shownBoxes is not null && placement.Bounds.Transformed(keeping.LaidOut).Intersect(placement.Clip) is var box &&
+            box.Size is { X: > 0, Y: > 0 } && !keeping.Within.Encloses(box))
+        {
             _shownBoxes.Add(box);
+            keeping = keeping with { Within = box };
+        }
 
         foreach (var child in node.Children)
         {
             if (child.Active)
-                ComposeChild(child, placement);
+                ComposeChild(child, placement, keeping);
         }
     }
 
-    private void ComposeChild(Node node, Placement placement)
+    private void ComposeChild(Node node, Placement placement, Keeping keeping)
     {
         UiRect? rect = null;
         var isOverlay = false;
@@ -133,12 +136,15 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
         // A node without a rectangle only groups its children, which see the rectangle above it.
         if (rect is not null)
             placement.Bounds = rect.Place(placement.Bounds);
-        placement.Transform = LocalTransform(node) * placement.Transform;
+        var local = LocalTransform(node);
+        placement.Transform = local * placement.Transform;
+        if (_shownBoxes is not null)
+            keeping = keeping with { LaidOut = local * keeping.LaidOut };
 
         if (isOverlay)
-            _overlays.Enqueue((node, placement));
+            _overlays.Enqueue((node, placement, keeping));
         else
-            ComposeBranch(node, placement);
+            ComposeBranch(node, placement, keeping);
     }
 
     private static Matrix3x2 LocalTransform(Node node)
@@ -149,4 +155,10 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
             : (rotation.Rotate(Vector3.UnitX), rotation.Rotate(Vector3.UnitY));
         return Matrix3x2.Create(right.AsVector2() * scale.X, up.AsVector2() * scale.Y, node.LocalPosition.AsVector2());
     }
+
+    /// <summary>
+    /// What a walk carries for a canvas that keeps its shown boxes: the transform as the layout leaves it, before anything
+    /// moves how the branch is shown, and the box of the nearest graphic above, within which a graphic adds no box.
+    /// </summary>
+    private readonly record struct Keeping(Matrix3x2 LaidOut, Box Within);
 }

@@ -59,11 +59,18 @@ public sealed class UiRect : UiElement
         set => OwnSize = value - (AnchorMax - AnchorMin) * ParentBounds.Size;
     }
 
-    /// <summary>The rectangle in its node's own space.</summary>
-    public Box Bounds => BoundsWithin(ParentBounds.Size);
+    /// <summary>The rectangle in its node's own space. Only anchors that lie apart need the parent's size.</summary>
+    public Box Bounds => BoundsWithin(IsInSlot || AnchorMin == AnchorMax ? Vector2.Zero : ParentBounds.Size);
 
     /// <summary>The upright box around the rectangle, in screen pixels.</summary>
-    public Box ScreenBounds => OnScreen(Bounds);
+    public Box ScreenBounds
+    {
+        get
+        {
+            var (right, up) = (Node.Right * Node.Scale.X, Node.Up * Node.Scale.Y);
+            return Bounds.Transformed(Matrix3x2.Create(right.AsVector2(), up.AsVector2(), Node.Position.AsVector2()));
+        }
+    }
 
     internal float PreferredWidth =>
         FitsWidth && Content is { } content ? Math.Max(content.PreferredWidth, MinWidth) : OwnSize.X;
@@ -115,13 +122,6 @@ public sealed class UiRect : UiElement
         }
 
         return new Box(-Pivot * size, (Vector2.One - Pivot) * size);
-    }
-
-    /// <summary>The upright box, in screen pixels, around a box in the node's own space.</summary>
-    internal Box OnScreen(in Box bounds)
-    {
-        var (right, up) = (Node.Right * Node.Scale.X, Node.Up * Node.Scale.Y);
-        return bounds.Transformed(Matrix3x2.Create(right.AsVector2(), up.AsVector2(), Node.Position.AsVector2()));
     }
 
     private Vector2 AnchorPoint(in Box parent) => parent.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
