@@ -16,6 +16,9 @@ public sealed class DestArrowArea : Component
     /// <summary>How far, in pixels, a mark stands off what it steps back from.</summary>
     private const float clearance = 1;
 
+    private Box _bounds;
+    private long _boundsIn = -1;
+
     /// <summary>The part of the screen that marks stay within.</summary>
     public required UiRect rect { get; init; }
 
@@ -39,7 +42,10 @@ public sealed class DestArrowArea : Component
     /// </summary>
     public float reach(Vector2 start, Vector2 way, in Box footprint)
     {
-        var bounds = rect.ScreenBounds;
+        // Every mark asks, and the area changes only with the window, so it is found once a frame.
+        if (_boundsIn != Time.FrameCount)
+            (_bounds, _boundsIn) = (rect.ScreenBounds, Time.FrameCount);
+        var bounds = _bounds;
         var room = new Box(bounds.Min - footprint.Min, bounds.Max - footprint.Max);
         var share = Math.Min(shareWithin(start.X, way.X, room.Min.X, room.Max.X), shareWithin(start.Y, way.Y, room.Min.Y, room.Max.Y));
         if (share < 0)
