@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvane.Engine.Platforms;
 using Quorvane.Engine.Scenes;
 
@@ -11,11 +12,29 @@ public sealed class Canvas : UiElement
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
+    private List<Box>? _shownBoxes;
+
     /// <summary>Screen pixels to one canvas unit.</summary>
     public static float Scale => Math.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
 
     /// <summary>A higher canvas is drawn over a lower one; among equals, the one that was shown last.</summary>
     public int SortOrder { get; init; }
+
+    /// <summary>
+    /// Whether each layout pass keeps the screen box of every graphic that the canvas shows, for whatever must keep clear
+    /// of them. A graphic counts however faded or animated it is, at the place where its layout puts it.
+    /// </summary>
+    public bool KeepsShownBoxes
+    {
+        get => _shownBoxes is not null;
+        set => _shownBoxes = value ? _shownBoxes ?? [] : null;
+    }
+
+    /// <summary>
+    /// With <see cref="KeepsShownBoxes"/>, the boxes of the graphics that the last layout pass showed, cut to the masks above
+    /// them. A graphic that lies wholly within the box of one above it adds none. None while the canvas is off.
+    /// </summary>
+    public ReadOnlySpan<Box> ShownBoxes => CollectionsMarshal.AsSpan(_shownBoxes);
 
     internal static Vector2 ScreenSize => Vector2.Max(Screen.Size, Vector2.One);
 
@@ -28,7 +47,18 @@ public sealed class Canvas : UiElement
         World.Current.Ui.Composer.Add(this);
     }
 
-    protected override void OnDisable() => World.Current.Ui.Composer.Remove(this);
+    protected override void OnDisable()
+    {
+        World.Current.Ui.Composer.Remove(this);
+        _shownBoxes?.Clear();
+    }
+
+    /// <summary>Empties the boxes of the last layout pass, to be filled by this one; null if the canvas keeps none.</summary>
+    internal List<Box>? RestartShownBoxes()
+    {
+        _shownBoxes?.Clear();
+        return _shownBoxes;
+    }
 
     internal void FitToScreen()
     {

@@ -6,8 +6,9 @@ using Quorvane.Engine.Scenes;
 namespace Quorvane.Engine.Ui;
 
 /// <summary>
-/// Walks the canvases once a frame, laying them out and filling the draw list and the pointer's targets.
-/// Nothing is remembered between walks but the text layouts, so no change ever has to be announced.
+/// Walks the canvases once a frame, laying them out and filling the draw list, the pointer's targets and the shown boxes
+/// of the canvases that keep them. Nothing is remembered between walks but the text layouts, so no change ever has to be
+/// announced.
 /// </summary>
 internal sealed class Composer(UiDrawList drawList, HitList hits)
 {
@@ -16,7 +17,10 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
 
     private readonly List<Canvas> _canvases = [];
     private readonly List<WorldCanvas> _worldCanvases = [];
-    private readonly Queue<(Node Node, Placement Placement)> _overlays = [];
+    private readonly Queue<(Node Node, Placement Placement, Keeping Keeping)> _overlays = [];
+
+    /// <summary>Where the canvas being walked keeps its shown boxes, if it does.</summary>
+    private List<Box>? _shownBoxes;
 
     public void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
 
@@ -43,6 +47,7 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
 
     private void ComposeCanvases()
     {
+        _shownBoxes = null;
         var screen = new Placement { Clip = new Box(Vector2.Zero, Canvas.ScreenSize), Opacity = 1 };
         if (Camera.Main is { } camera)
             ComposeWorldCanvases(camera.View, screen);
@@ -53,10 +58,13 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
         foreach (var canvas in _canvases)
         {
             canvas.FitToScreen();
-            ComposeBranch(canvas.Node, screen);
+            _shownBoxes = canvas.RestartShownBoxes();
+            ComposeBranch(canvas.Node, screen, new Keeping(screen.Transform, default));
             while (_overlays.TryDequeue(out var overlay))
-                ComposeBranch(overlay.Node, overlay.Placement with { Clip = screen.Clip });
+                ComposeBranch(overlay.Node, overlay.Placement with { Clip = screen.Clip }, overlay.Keeping);
         }
+
+        _shownBoxes = null;
     }
 
     private void ComposeWorldCanvases(in CameraView view, Placement placement)
@@ -71,11 +79,11 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
 
             placement.Transform = Matrix3x2.CreateScale(canvas.Node.Scale.AsVector2() * scale) with { Translation = point.AsVector2() };
             placement.Bounds = canvas.Rect.BoundsWithin(Vector2.Zero);
-            ComposeBranch(canvas.Node, placement);
+            ComposeBranch(canvas.Node, placement, default);
         }
     }
 
-    private void ComposeBranch(Node node, Placement placement)
+    private void ComposeBranch(Node node, Placement placement, Keeping keeping)
     {
         foreach (var component in node.Components)
         {
@@ -83,22 +91,37 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
                 element.Prepare(ref placement);
         }
 
+        var shown = false;
         foreach (var component in node.Components)
         {
-            if (component is Graphic { Enabled: true } graphic && placement.Opacity > 0)
-                graphic.Paint(placement, drawList);
+            if (component is Graphic { Enabled: true } graphic)
+            {
+                shown = true;
+                if (placement.Opacity > 0)
+                    graphic.Paint(placement, drawList);
+            }
             else if (component is PointerArea { Enabled: true } area && placement.TakesPointer)
+            {
                 hits.Add(area, placement);
+            }
+        }
+
+        // Where the layout puts it, before any motion, and cut to the masks above it. Within a graphic above, it adds nothing.
+        if (shown && _shownBoxes is not null && placement.Bounds.Transformed(keeping.LaidOut).Intersect(placement.Clip) is var box &&
+            box.Size is { X: > 0, Y: > 0 } && !keeping.Within.Encloses(box))
+        {
+            _shownBoxes.Add(box);
+            keeping = keeping with { Within = box };
         }
 
         foreach (var child in node.Children)
         {
             if (child.Active)
-                ComposeChild(child, placement);
+                ComposeChild(child, placement, keeping);
         }
     }
 
-    private void ComposeChild(Node node, Placement placement)
+    private void ComposeChild(Node node, Placement placement, Keeping keeping)
     {
         UiRect? rect = null;
         var isOverlay = false;
@@ -113,12 +136,15 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
         // A node without a rectangle only groups its children, which see the rectangle above it.
         if (rect is not null)
             placement.Bounds = rect.Place(placement.Bounds);
-        placement.Transform = LocalTransform(node) * placement.Transform;
+        var local = LocalTransform(node);
+        placement.Transform = local * placement.Transform;
+        if (_shownBoxes is not null)
+            keeping = keeping with { LaidOut = local * keeping.LaidOut };
 
         if (isOverlay)
-            _overlays.Enqueue((node, placement));
+            _overlays.Enqueue((node, placement, keeping));
         else
-            ComposeBranch(node, placement);
+            ComposeBranch(node, placement, keeping);
     }
 
     private static Matrix3x2 LocalTransform(Node node)
@@ -129,4 +155,10 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
             : (rotation.Rotate(Vector3.UnitX), rotation.Rotate(Vector3.UnitY));
         return Matrix3x2.Create(right.AsVector2() * scale.X, up.AsVector2() * scale.Y, node.LocalPosition.AsVector2());
     }
+
+    /// <summary>
+    /// What a walk carries for a canvas that keeps its shown boxes: the transform as the layout leaves it, before anything
+    /// moves how the branch is shown, and the box of the nearest graphic above, within which a graphic adds no box.
+    /// </summary>
+    private readonly record struct Keeping(Matrix3x2 LaidOut, Box Within);
 }

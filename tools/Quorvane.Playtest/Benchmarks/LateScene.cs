@@ -3,8 +3,8 @@ using static Quorvane.Game.Cards.BuilderRewardItemBase.BuilderItemType;
 namespace Quorvane.Playtest;
 
 /// <summary>
-/// The end of a long run, held for good: a hero with a full build in the city, and the horde of the highest threat level,
-/// which is topped up as fast as it falls.
+/// The end of a long run, held for good: a hero with a full build in the city, the marks of a tower and of a key's
+/// destination, and the horde of the highest threat level, which is topped up as fast as it falls.
 /// </summary>
 public sealed class LateScene
 {
@@ -35,6 +35,7 @@ public sealed class LateScene
         _run.hero.noHurt = true;
         SettingPanel.autoAim = SettingPanel.autoAtk = SettingPanel.needDamageNum = true;
         Array.ForEach(Build, card => _run.CompleteCard(card));
+        _run.unlockMoveChest(_run.getNewMoveChestDest()!.Value);
     }
 
     public int Enemies => _run.enemyManager.enemySet.Count;

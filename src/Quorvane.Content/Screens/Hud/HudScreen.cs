@@ -28,14 +28,15 @@ public sealed class HudScreen
         Radar = Maps.AddRadar(Canvas);
         Maps.AddCornerMap(Canvas);
 
-        var arrows = Canvas.Area("Arrows").Stretched();
+        var arrows = root.AddChild("Marks").AddCanvas(CanvasOrder.Marks);
+        arrows.Node.Add(new YieldToPanels());
         Canvas.Node.Add(new ShownWhile(arrows.Node, () => IsRunOn));
         DestinationMark = GoalMarks.Destination.Create(arrows.Node);
         Toast = AchievementToast.Add(root);
 
         // The marks keep to the HUD's margin, and step back from whatever else it draws, however many bars and banners come.
         ArrowArea = Canvas.Area("ArrowArea").Stretched(Margin);
-        arrows.Node.Add(new DestArrowArea { rect = ArrowArea, covering = [Canvas.Node, top.Node, Toast.Node.GetInParents<Canvas>()!.Node] });
+        arrows.Node.Add(new DestArrowArea { rect = ArrowArea, covering = [Canvas, top, Toast.Node.GetInParents<Canvas>()!] });
 
         // One stack, so that the tips stay clear of however many bars there are.
         var middle = top.Column(gap: 14).At(Anchor.Top, y: -Top).Wide(HudTips.Width);

@@ -3,6 +3,9 @@ namespace Quorvane.Content.Screens;
 /// <summary>Which canvas is drawn over which. The HUD and the menu lie at the bottom, at 0.</summary>
 public static class CanvasOrder
 {
+    /// <summary>The marks of goals, which keep clear of the rest of the HUD.</summary>
+    public const int Marks = 1;
+
     public const int Developer = 4;
     public const int Crosshair = 5;
 

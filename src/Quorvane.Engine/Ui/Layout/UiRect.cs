@@ -59,8 +59,8 @@ public sealed class UiRect : UiElement
         set => OwnSize = value - (AnchorMax - AnchorMin) * ParentBounds.Size;
     }
 
-    /// <summary>The rectangle in its node's own space.</summary>
-    public Box Bounds => BoundsWithin(ParentBounds.Size);
+    /// <summary>The rectangle in its node's own space. Only anchors that lie apart need the parent's size.</summary>
+    public Box Bounds => BoundsWithin(IsInSlot || AnchorMin == AnchorMax ? Vector2.Zero : ParentBounds.Size);
 
     /// <summary>The upright box around the rectangle, in screen pixels.</summary>
     public Box ScreenBounds

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using Quorvane.Engine.Platforms;
 using Quorvane.Engine.Scenes;
 using Quorvane.Engine.Ui;
 
@@ -7,8 +5,8 @@ namespace Quorvane.Screens.Hud;
 
 /// <summary>
 /// Where the marks of goals under it may lie: within the arrow area, and clear of everything else that the HUD draws
-/// there, from the clock and its banners to the buttons in the corners. What is drawn is gathered anew once a frame, so a
-/// banner or a button that comes up takes its room at once.
+/// there, from the clock and its banners to the buttons in the corners. What is drawn is as each layout pass leaves it,
+/// so a banner or a button that comes up takes its room from the next frame on.
 /// </summary>
 public sealed class DestArrowArea : Component
 {
@@ -18,14 +16,20 @@ public sealed class DestArrowArea : Component
     /// <summary>How far, in pixels, a mark stands off what it steps back from.</summary>
     private const float clearance = 1;
 
-    private readonly List<Box> _covers = [];
-    private long _gatheredIn = -1;
+    private Box _bounds;
+    private long _boundsIn = -1;
 
     /// <summary>The part of the screen that marks stay within.</summary>
     public required UiRect rect { get; init; }
 
-    /// <summary>The canvases whose drawings a mark keeps clear of.</summary>
-    public required Node[] covering { get; init; }
+    /// <summary>The canvases whose drawings a mark keeps clear of. The marks lie on a canvas of their own.</summary>
+    public required Canvas[] covering { get; init; }
+
+    protected override void OnCreate()
+    {
+        foreach (var canvas in covering)
+            canvas.KeepsShownBoxes = true;
+    }
 
     /// <summary>Whether a mark whose boxes reach this far around its point lies wholly inside the area and on nothing.</summary>
     /// <param name="footprint">What the mark draws, around its own point.</param>
@@ -38,8 +42,10 @@ public sealed class DestArrowArea : Component
     /// </summary>
     public float reach(Vector2 start, Vector2 way, in Box footprint)
     {
-        gather();
-        var bounds = rect.ScreenBounds;
+        // Every mark asks, and the area changes only with the window, so it is found once a frame.
+        if (_boundsIn != Time.FrameCount)
+            (_bounds, _boundsIn) = (rect.ScreenBounds, Time.FrameCount);
+        var bounds = _bounds;
         var room = new Box(bounds.Min - footprint.Min, bounds.Max - footprint.Max);
         var share = Math.Min(shareWithin(start.X, way.X, room.Min.X, room.Max.X), shareWithin(start.Y, way.Y, room.Min.Y, room.Max.Y));
         if (share < 0)
@@ -49,17 +55,20 @@ public sealed class DestArrowArea : Component
         {
             var point = start + way * share;
             var steppedBack = false;
-            foreach (var cover in CollectionsMarshal.AsSpan(_covers))
+            foreach (var canvas in covering)
             {
-                // Where the mark's point may not be: anywhere its boxes would overlap the cover's.
-                var banned = new Box(cover.Min - footprint.Max, cover.Max - footprint.Min);
-                if (!within(point, banned))
-                    continue;
+                foreach (var cover in canvas.ShownBoxes)
+                {
+                    // Where the mark's point may not be: anywhere its boxes would overlap the cover's.
+                    var banned = new Box(cover.Min - footprint.Max, cover.Max - footprint.Min);
+                    if (!within(point, banned))
+                        continue;
 
-                share = entering(start, way, banned) - clearance / Math.Max(way.Length(), clearance);
-                if (share <= 0 || way == Vector2.Zero)
-                    return 0;
-                (point, steppedBack) = (start + way * share, true);
+                    share = entering(start, way, banned) - clearance / Math.Max(way.Length(), clearance);
+                    if (share <= 0 || way == Vector2.Zero)
+                        return 0;
+                    (point, steppedBack) = (start + way * share, true);
+                }
             }
 
             if (!steppedBack)
@@ -92,41 +101,5 @@ public sealed class DestArrowArea : Component
         if (way.Y != 0)
             enter = Math.Max(enter, ((way.Y > 0 ? box.Min.Y : box.Max.Y) - start.Y) / way.Y);
         return enter;
-    }
-
-    private void gather()
-    {
-        if (_gatheredIn == Time.FrameCount)
-            return;
-
-        _gatheredIn = Time.FrameCount;
-        _covers.Clear();
-        foreach (var canvas in covering)
-        {
-            if (canvas.ActiveInTree)
-                gather(canvas, new Box(Vector2.Zero, Screen.Size));
-        }
-    }
-
-    /// <summary>Every graphic of the branch that is shown, cut to the masks above it.</summary>
-    private void gather(Node node, Box clip)
-    {
-        // The marks' own branch covers nothing.
-        if (node == Node)
-            return;
-
-        if (node.Get<UiRect>() is { } rect)
-        {
-            if (node.Get<Mask>() is { Enabled: true })
-                clip = clip.Intersect(rect.ScreenBounds);
-            if (node.Get<Graphic>() is { Enabled: true } && rect.ScreenBounds.Intersect(clip) is var box && box.Size is { X: > 0, Y: > 0 })
-                _covers.Add(box);
-        }
-
-        foreach (var child in node.Children)
-        {
-            if (child.Active)
-                gather(child, clip);
-        }
     }
 }

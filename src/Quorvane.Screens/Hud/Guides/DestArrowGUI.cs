@@ -15,7 +15,7 @@ namespace Quorvane.Screens.Hud;
 public sealed class DestArrowGUI : UiElement, IObjectiveMark
 {
     /// <summary>Keeps the mark from covering what it marks.</summary>
-    private const float hoverHeight = 4;
+    public const float hoverHeight = 4;
 
     // A goal that the hero stands before is plain to see, and a tall one would still lie under its mark, so that fades.
     private const float fadedAlpha = 0.2f;
@@ -33,6 +33,11 @@ public sealed class DestArrowGUI : UiElement, IObjectiveMark
 
     private Vector3 _worldPos;
     private Sprite _ownIcon;
+
+    /// <summary>How far the distance stands from the middle of the mark, below it or above.</summary>
+    private float _distReach;
+
+    private bool _distAbove;
 
     public required CanvasGroup cg { get; init; }
 
@@ -59,7 +64,11 @@ public sealed class DestArrowGUI : UiElement, IObjectiveMark
 
     public void setImage(Sprite sp) => iconImage.Sprite = sp;
 
-    protected override void OnCreate() => _ownIcon = iconImage.Sprite;
+    protected override void OnCreate()
+    {
+        _ownIcon = iconImage.Sprite;
+        _distReach = Math.Abs(distText.Rect.AnchoredPosition.Y);
+    }
 
     protected override void OnReuse() => setImage(_ownIcon);
 
@@ -82,35 +91,39 @@ public sealed class DestArrowGUI : UiElement, IObjectiveMark
 
         // On the goal where it has room there; otherwise as far out toward it as the room allows, and pointing at it.
         var area = Node.GetInParents<DestArrowArea>()!;
-        var (centre, point) = (Screen.Size / 2, goal);
-        showArrow(false, goal - centre);
-        if (!area.fits(goal, footprint()))
+        var centre = Screen.Size / 2;
+        var (point, way) = (goal, goal - centre);
+        putDistance(above: false);
+        var drawn = Rect.ScreenBounds.Union(distText.Rect.ScreenBounds);
+        var points = !area.fits(goal, around(drawn));
+        if (points)
         {
-            showArrow(true, goal - centre);
-            point = centre + (goal - centre) * area.reach(centre, goal - centre, footprint());
+            arrowTrans.LocalEuler = Vector3.UnitZ * float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+
+            // Under a mark whose arrow points down, the distance would stand in the arrow's way.
+            if (putDistance(above: way.Y < -arrowDownSine * way.Length()))
+                drawn = Rect.ScreenBounds.Union(distText.Rect.ScreenBounds);
+            point = centre + way * area.reach(centre, way, around(drawn.Union(arrowTip.ScreenBounds)));
         }
 
+        arrowTrans.Active = points;
         Node.Position = new Vector3(point, 0);
     }
 
-    private void showArrow(bool shown, Vector2 way)
+    /// <summary>Puts the distance below the mark or above it, and tells whether that moved it.</summary>
+    private bool putDistance(bool above)
     {
-        arrowTrans.Active = shown;
-        arrowTrans.LocalEuler = Vector3.UnitZ * float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
-
-        // Under a mark whose arrow points down, the distance would stand in the arrow's way.
-        var reach = Math.Abs(distText.Rect.AnchoredPosition.Y);
-        var above = shown && way.Y < -arrowDownSine * way.Length();
-        distText.Rect.AnchoredPosition = new Vector2(0, above ? reach : -reach);
+        if (above == _distAbove)
+            return false;
+        _distAbove = above;
+        distText.Rect.AnchoredPosition = new Vector2(0, above ? _distReach : -_distReach);
+        return true;
     }
 
-    /// <summary>The boxes of the mark, its distance and its arrow while that is shown, around the point where the mark stands.</summary>
-    private Box footprint()
+    /// <summary>Boxes on the screen, seen from the point where the mark stands.</summary>
+    private Box around(Box drawn)
     {
         var at = Node.Position.AsVector2();
-        var drawn = Rect.ScreenBounds.Union(distText.Rect.ScreenBounds);
-        if (arrowTrans.Active)
-            drawn = drawn.Union(arrowTip.ScreenBounds);
         return new Box(drawn.Min - at, drawn.Max - at);
     }
 }

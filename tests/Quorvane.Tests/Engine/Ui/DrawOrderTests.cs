@@ -39,6 +39,33 @@ public sealed class DrawOrderTests : UiTest
     }
 
     [Fact]
+    public void A_canvas_keeps_the_boxes_that_its_last_layout_pass_showed_where_the_layout_puts_them_and_none_within_another()
+    {
+        Root.KeepsShownBoxes = true;
+        var masked = Root.Area().At(Anchor.BottomLeft).Sized(100, 100);
+        masked.Node.Add(new Mask());
+        masked.Shape(Color.White).At(Anchor.BottomLeft, 60, 70).Sized(100, 100);
+        var moving = Root.Shape(Color.White).At(Anchor.BottomLeft, 200, 0).Sized(10, 20);
+        moving.Node.Add(new UiMotion { Offset = new Vector2(500, 0), Scale = 3, Opacity = 0 });
+        var panel = Root.Shape(Color.White).At(Anchor.BottomLeft, 400, 0).Sized(50, 50);
+        panel.Shape(Color.White).At(Anchor.BottomLeft, 10, 10).Sized(30, 30).Shape(Color.White).At(Anchor.BottomLeft, 20, 20).Sized(30, 30);
+        Root.Shape(Color.White).Sized(10, 10).Hidden();
+        Root.Shape(Color.White).Sized(10, 10).Enabled = false;
+        Root.Area().Sized(10, 10);
+        Frames();
+        Box[] shown = [new(new(60, 70), new(100, 100)), new(new(200, 0), new(210, 20)), new(new(400, 0), new(450, 50)), new(new(430, 30), new(460, 60))];
+        Assert.Equal(shown, Root.ShownBoxes.ToArray());
+
+        masked.Node.Active = panel.Node.Active = false;
+        moving.Rect.AnchoredPosition = new Vector2(300, 0);
+        Frames();
+        Assert.Equal([new Box(new Vector2(300, 0), new Vector2(310, 20))], Root.ShownBoxes.ToArray());
+
+        Root.Node.Active = false;
+        Assert.True(Root.ShownBoxes.IsEmpty);
+    }
+
+    [Fact]
     public void Hundreds_of_changing_numbers_allocate_nothing()
     {
         NewNode("Camera", new Vector3(0, 0, -10)).Add(new Camera());

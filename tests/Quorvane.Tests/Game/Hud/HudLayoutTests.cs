@@ -43,6 +43,35 @@ public sealed class HudLayoutTests : GameTest
         }
     }
 
+    /// <summary>
+    /// Something of the HUD comes up where a mark stands on its goal: a banner, a button, or the corner map of a narrower
+    /// window. On the next frame the mark has stepped aside and points at the goal.
+    /// </summary>
+    [Theory]
+    [InlineData("banner")]
+    [InlineData("button")]
+    [InlineData("window")]
+    public void A_mark_makes_room_by_the_next_frame_for_what_comes_up(string what)
+    {
+        StartSettledRun();
+        var (bring, takeAway, cover) = Arrival(what);
+        bring();
+        Seconds(1);
+        var goal = GoalUnder(cover().ScreenBounds.Center);
+        takeAway();
+        Seconds(1);
+
+        var mark = (DestArrowGUI)Run.spawnArrowGUI(isMoveChest: false);
+        mark.setPos(goal);
+        Frames(2);
+        Assert.False(mark.arrowTrans.Active, "With nothing in the way, the mark stands on its goal.");
+
+        bring();
+        Frames(2);
+        var (covered, drawn) = (cover().ScreenBounds, mark.Rect.ScreenBounds.Union(mark.distText.Rect.ScreenBounds));
+        Assert.True(mark.arrowTrans.Active && !Overlap(covered, drawn), $"The mark at {drawn} lies on {covered}.");
+    }
+
     [Theory]
     [MemberData(nameof(Windows))]
     public void The_crosshair_passes_under_the_clock(int width, int height)
@@ -134,6 +163,30 @@ public sealed class HudLayoutTests : GameTest
         Box[] drawn = [.. Draws().Select(DrawnBox).Where(box => box.Size is { X: > 0, Y: > 0 }).Distinct()];
         Array.ForEach(hidden, component => component.Enabled = !component.Enabled);
         return drawn;
+    }
+
+    /// <summary>How something comes up and goes away again, and what of it a mark must not lie on.</summary>
+    private (Action Bring, Action TakeAway, Func<UiRect> Cover) Arrival(string what)
+    {
+        var tips = Run.overlaysView.tipsShowRoot;
+        return what switch
+        {
+            "banner" => (Run.showDestUnlockTips, () => PlayUntil(() => !tips.AllInChildren<TipShowGUI>().Any(tip => tip.IsLive)),
+                () => tips.AllInChildren<TipShowGUI>().Single(tip => tip.IsLive).Node.GetInChildren<Label>()!.Rect),
+            "button" => (() => ShowInteraction(true), () => ShowInteraction(false), () => World.FindAll<VehicleUI>().Single().Shop.Rect),
+            _ => (() => Platform.Screen.SetResolution(new Vector2Int(1440, 1080)), () => Platform.Screen.SetResolution(new Vector2Int(1920, 1080)),
+                () => World.FindAll<MapTips>().Single(map => map.autoRefresh).Node.Require<UiRect>()),
+        };
+    }
+
+    private void ShowInteraction(bool shown) =>
+        _events.fireEvent(CommonEvent.ID.Interact, new SceneInteractInfo(SceneInteract.MapShop, isShow: shown));
+
+    /// <summary>The place on the ground whose mark, hovering above it, stands at this point of the screen.</summary>
+    private static Vector3 GoalUnder(Vector2 screenPoint)
+    {
+        var ray = Run.curCamera.ScreenToRay(screenPoint);
+        return ray.Origin - ray.Direction * ((ray.Origin.Y - DestArrowGUI.hoverHeight) / ray.Direction.Y) - Vector3.UnitY * DestArrowGUI.hoverHeight;
     }
 
     private static Vector3 GroundUnder(Vector2 screenPoint)
