@@ -5,6 +5,8 @@ namespace Quorvane.Tests.Support;
 /// <summary>Gives each test the real game, started without a window on a new save in a folder of its own.</summary>
 public abstract class GameTest : EngineTest
 {
+    private const string LeaderboardsSilent = "The leaderboards did not answer within 5 s.";
+
     protected GameTest(AppSettings? settings = null) => Game = new GameRig(World, settings);
 
     protected static GamePlayInstance Run => GamePlayInstance.instance!;
@@ -76,21 +78,42 @@ public abstract class GameTest : EngineTest
         return copy;
     }
 
-    /// <summary>Does something while a file stands where the data folder was, so that every write there fails.</summary>
+    /// <summary>
+    /// Does something while a file stands where the data folder was, so that every write there fails. The leaderboards
+    /// write on a thread of their own, which makes the folder again if it is missing: the folder goes and comes back only
+    /// once they have done all that was asked of them, so that what the action asks of them meets the refusal as well, and
+    /// none of it lands between the two steps of putting the folder back.
+    /// </summary>
     protected void WithWritesRefused(Action action)
     {
         var folder = Platform.DataFolder;
+        Assert.True(LeaderboardsAnswered(), LeaderboardsSilent);
         Directory.Move(folder, folder + ".away");
         File.WriteAllText(folder, "in the way of the folder");
+        bool answered;
         try
         {
             action();
         }
         finally
         {
+            answered = LeaderboardsAnswered();
             File.Delete(folder);
             Directory.Move(folder + ".away", folder);
         }
+
+        Assert.True(answered, LeaderboardsSilent);
+    }
+
+    /// <summary>
+    /// Waits until the leaderboards on the disk have answered every request made so far: they take one at a time, in the
+    /// order in which they were made, so a read asked for now comes back last.
+    /// </summary>
+    /// <returns>False if they have not within 5 s.</returns>
+    private static bool LeaderboardsAnswered()
+    {
+        var last = FacepunchSteamworksInstance.instance.readTopOf(new Leaderboard(RankModType.normalDiff, RankRangeType.Global));
+        return SpinWait.SpinUntil(() => last.IsCompleted, TimeSpan.FromSeconds(5));
     }
 
     /// <summary>The save as the next start of the program would find it.</summary>
