@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvane.Engine.Diagnostics;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Maths;
@@ -106,13 +107,8 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
             }
         }
 
-        // Where the layout puts it, before any motion, and cut to the masks above it. Within a graphic above, it adds nothing.
-        if (shown && _shownBoxes is not null && placement.Bounds.Transformed(keeping.LaidOut).Intersect(placement.Clip) is var box &&
-            box.Size is { X: > 0, Y: > 0 } && !keeping.Within.Encloses(box))
-        {
-            _shownBoxes.Add(box);
-            keeping = keeping with { Within = box };
-        }
+        if (shown && _shownBoxes is not null)
+            keeping = KeepShownBox(placement, keeping);
 
         foreach (var child in node.Children)
         {
@@ -139,12 +135,30 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
         var local = LocalTransform(node);
         placement.Transform = local * placement.Transform;
         if (_shownBoxes is not null)
-            keeping = keeping with { LaidOut = local * keeping.LaidOut };
+            keeping = keeping.Under(local);
 
         if (isOverlay)
             _overlays.Enqueue((node, placement, keeping));
         else
             ComposeBranch(node, placement, keeping);
+    }
+
+    /// <summary>
+    /// Keeps the box of a graphic where the layout puts it, before any motion, and cut to the masks above it. Within a
+    /// graphic above, it adds nothing; otherwise the branch below lies within it.
+    /// </summary>
+    /// <remarks>
+    /// Compiled in full from its first call: for the first seconds of a run the walk runs unoptimised code, in which these
+    /// few sums cost about a tenth of the whole walk.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Keeping KeepShownBox(in Placement placement, in Keeping keeping)
+    {
+        var box = placement.Bounds.Transformed(keeping.LaidOut).Intersect(placement.Clip);
+        if (box.Size is not { X: > 0, Y: > 0 } || keeping.Within.Encloses(box))
+            return keeping;
+        _shownBoxes!.Add(box);
+        return keeping with { Within = box };
     }
 
     private static Matrix3x2 LocalTransform(Node node)
@@ -160,5 +174,10 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
     /// What a walk carries for a canvas that keeps its shown boxes: the transform as the layout leaves it, before anything
     /// moves how the branch is shown, and the box of the nearest graphic above, within which a graphic adds no box.
     /// </summary>
-    private readonly record struct Keeping(Matrix3x2 LaidOut, Box Within);
+    private readonly record struct Keeping(Matrix3x2 LaidOut, Box Within)
+    {
+        /// <summary>What a child's branch is kept by, the child's own transform taken as laid out.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public Keeping Under(in Matrix3x2 local) => this with { LaidOut = local * LaidOut };
+    }
 }
