@@ -31,6 +31,9 @@ public sealed class DestArrowArea : Component
             canvas.KeepsShownBoxes = true;
     }
 
+    /// <summary>Whether a point lies in the area at all, as the point of a mark that fits there must.</summary>
+    public bool holds(Vector2 point) => bounds().Contains(point);
+
     /// <summary>Whether a mark whose boxes reach this far around its point lies wholly inside the area and on nothing.</summary>
     /// <param name="footprint">What the mark draws, around its own point.</param>
     public bool fits(Vector2 point, in Box footprint) => reach(point, Vector2.Zero, footprint) == 1;
@@ -42,10 +45,7 @@ public sealed class DestArrowArea : Component
     /// </summary>
     public float reach(Vector2 start, Vector2 way, in Box footprint)
     {
-        // Every mark asks, and the area changes only with the window, so it is found once a frame.
-        if (_boundsIn != Time.FrameCount)
-            (_bounds, _boundsIn) = (rect.ScreenBounds, Time.FrameCount);
-        var bounds = _bounds;
+        var bounds = this.bounds();
         var room = new Box(bounds.Min - footprint.Min, bounds.Max - footprint.Max);
         var share = Math.Min(shareWithin(start.X, way.X, room.Min.X, room.Max.X), shareWithin(start.Y, way.Y, room.Min.Y, room.Max.Y));
         if (share < 0)
@@ -76,6 +76,14 @@ public sealed class DestArrowArea : Component
         }
 
         return 0;
+    }
+
+    /// <summary>The area on the screen. Every mark asks, and it changes only with the window, so it is found once a frame.</summary>
+    private Box bounds()
+    {
+        if (_boundsIn != Time.FrameCount)
+            (_bounds, _boundsIn) = (rect.ScreenBounds, Time.FrameCount);
+        return _bounds;
     }
 
     /// <summary>Strictly inside: a mark that only touches a cover lies beside it.</summary>

@@ -93,31 +93,34 @@ public sealed class DestArrowGUI : UiElement, IObjectiveMark
         var area = Node.GetInParents<DestArrowArea>()!;
         var centre = Screen.Size / 2;
         var (point, way) = (goal, goal - centre);
-        putDistance(above: false);
-        var drawn = Rect.ScreenBounds.Union(distText.Rect.ScreenBounds);
-        var points = !area.fits(goal, around(drawn));
+        var points = !area.holds(goal) || !fitsOn(goal, area);
         if (points)
         {
             arrowTrans.LocalEuler = Vector3.UnitZ * float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
 
             // Under a mark whose arrow points down, the distance would stand in the arrow's way.
-            if (putDistance(above: way.Y < -arrowDownSine * way.Length()))
-                drawn = Rect.ScreenBounds.Union(distText.Rect.ScreenBounds);
-            point = centre + way * area.reach(centre, way, around(drawn.Union(arrowTip.ScreenBounds)));
+            putDistance(above: way.Y < -arrowDownSine * way.Length());
+            var drawn = Rect.ScreenBounds.Union(distText.Rect.ScreenBounds).Union(arrowTip.ScreenBounds);
+            point = centre + way * area.reach(centre, way, around(drawn));
         }
 
         arrowTrans.Active = points;
         Node.Position = new Vector3(point, 0);
     }
 
-    /// <summary>Puts the distance below the mark or above it, and tells whether that moved it.</summary>
-    private bool putDistance(bool above)
+    /// <summary>Whether the mark, without its arrow and with the distance below it, has room on its goal.</summary>
+    private bool fitsOn(Vector2 goal, DestArrowArea area)
+    {
+        putDistance(above: false);
+        return area.fits(goal, around(Rect.ScreenBounds.Union(distText.Rect.ScreenBounds)));
+    }
+
+    private void putDistance(bool above)
     {
         if (above == _distAbove)
-            return false;
+            return;
         _distAbove = above;
         distText.Rect.AnchoredPosition = new Vector2(0, above ? _distReach : -_distReach);
-        return true;
     }
 
     /// <summary>Boxes on the screen, seen from the point where the mark stands.</summary>
