@@ -148,8 +148,8 @@ internal sealed class Composer(UiDrawList drawList, HitList hits)
     /// graphic above, it adds nothing; otherwise the branch below lies within it.
     /// </summary>
     /// <remarks>
-    /// Compiled in full from its first call: for the first seconds of a run the walk runs unoptimised code, in which these
-    /// few sums cost about a tenth of the whole walk.
+    /// Compiled in full at its first call. A build that is not compiled ahead of time runs the walk unoptimised for its
+    /// first seconds, and these few sums would then cost about a tenth of it.
     /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Keeping KeepShownBox(in Placement placement, in Keeping keeping)
