@@ -95,6 +95,9 @@ public sealed class MishapTests : WindowTest
             WaitUntil(() => tool.HasExited);
         }
 
+        // The desktop hands the clicks on in its own time, on a busy machine after the tool has gone; then a click more
+        // would still have its time to show.
+        _ = Waited(() => presses >= 2, TimeSpan.FromSeconds(10));
         Seconds(0.5f);
         Devices.All.Updated -= CountPress;
         Assert.Equal(2, presses);

@@ -59,11 +59,17 @@ public abstract class WindowTest : IDisposable
     }
 
     /// <summary>Waits for news from the desktop, which takes its own time. The game's time stands still meanwhile.</summary>
-    protected void WaitUntil(Func<bool> happened) => Assert.True(SpinWait.SpinUntil(() =>
+    protected void WaitUntil(Func<bool> happened) => Assert.True(Waited(happened, ChildProcess.Patience));
+
+    /// <summary>
+    /// Waits as <see cref="WaitUntil"/> does, and tells whether the news came in time, for a test that then says what came
+    /// instead.
+    /// </summary>
+    protected bool Waited(Func<bool> happened, TimeSpan patience) => SpinWait.SpinUntil(() =>
     {
         Frame(seconds: 0, draws: false);
         return happened();
-    }, ChildProcess.Patience));
+    }, patience);
 
     /// <summary>Shows the window, and waits until the desktop has given it the screen and the focus.</summary>
     protected unsafe void ShowWindow()
