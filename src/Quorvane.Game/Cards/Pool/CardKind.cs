@@ -12,13 +12,15 @@ public sealed record CardKind(BuilderItemType type, Func<IConfigFiles, RewardIte
     /// <summary>The parents of a unite, in the order that the overviews show them.</summary>
     public (BuilderItemType first, BuilderItemType second) parents { get; private init; }
 
-    /// <summary>Puts back the class-level values that the card's steps set, as the run is left.</summary>
-    public Action reset { get; private init; } = static () => { };
+    /// <summary>
+    /// Puts back the class-level values that the card's steps set, as the run is left; null for a card that sets none.
+    /// </summary>
+    public Action? reset { get; private init; }
 
     public static CardKind of<TConfig, TCard>(BuilderItemType type, Action? reset = null)
         where TConfig : RewardItemConfig
         where TCard : BuilderRewardItemBase, new() =>
-        new(type, files => read<TConfig>(files, type), () => new TCard()) { reset = reset ?? (static () => { }) };
+        new(type, files => read<TConfig>(files, type), () => new TCard()) { reset = reset };
 
     public static CardKind unite<TConfig, TCard>(BuilderItemType type, BuilderItemType first, BuilderItemType second, Action? reset = null)
         where TConfig : RewardItemConfig

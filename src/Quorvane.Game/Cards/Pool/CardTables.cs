@@ -66,7 +66,7 @@ public static class CardTables
     {
         CardAutoPick.stopAutoChoose();
         foreach (var kind in allCards)
-            kind.reset();
+            kind.reset?.Invoke();
     }
 
     public static bool isAchievementCard(BuilderItemType type) => achievementCards.Any(kind => kind.type == type);
