@@ -51,8 +51,11 @@ public abstract class GameTest : EngineTest
         var deadline = Time.RealNow + withinSeconds;
         while (!happened() && Time.RealNow < deadline)
             Frames();
-        Assert.True(happened(), $"Played {withinSeconds} s in vain for {what.Replace("() => ", "")}.");
+        Assert.True(happened(), $"Played {withinSeconds} s in vain for {Described(what)}.");
     }
+
+    /// <summary>What a test waited for, as its code reads without the lambda's arrow.</summary>
+    protected static string Described(string condition) => condition.Replace("() => ", "");
 
     /// <summary>Presses and releases keys in turn, and plays the two frames that each takes.</summary>
     protected void Tap(params Key[] keys)

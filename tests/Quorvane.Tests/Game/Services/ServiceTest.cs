@@ -32,5 +32,5 @@ public abstract class ServiceTest(AppSettings? settings = null) : MenuTest(setti
         return await request;
     }
 
-    protected static string InVain(string what) => $"Waited {Patience.TotalSeconds} s in vain for {what.Replace("() => ", "")}.";
+    protected static string InVain(string what) => $"Waited {Patience.TotalSeconds} s in vain for {Described(what)}.";
 }
